@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Veilmoore.Engine;
+
+/// <summary>
+/// Rasterizes each picture once, at the size it is shown and off the main thread. Pictures go with the scene that
+/// showed them, or earlier when they have been out of sight longest and room is short.
+/// </summary>
+public sealed class PictureCache : IDisposable
+{
+    private const int BudgetInScreens = 12;
+
+    private readonly Dictionary<(string Name, SKSizeI Size), CachedPicture> pictures = [];
+    private readonly HashSet<string> reported = [];
+    private readonly Run run;
+    private long pass;
+    private bool hasGrown;
+
+    internal PictureCache(Run run) => this.run = run;
+
+    /// <summary>Starts rasterizing a picture for a box of the given size in canvas units, and keeps it.</summary>
+    public PictureLease Lease(string picture, Vector2 size) =>
+        new(run.Screen.PixelScale > 0 && ViewOf(picture) is { } view ? Get(picture, view, PixelSize(size)) : null);
+
+    public void Dispose() => Release(_ => true);
+
+    /// <summary>The picture's box; a missing picture is reported, once.</summary>
+    internal Box? ViewOf(string picture)
+    {
+        var view = PictureIndex.Of(run.Content).ViewOf(picture);
+        if (view is null)
+        {
+            Report(picture, "it is missing or unreadable");
+        }
+
+        return view;
+    }
+
+    internal SKSizeI PixelSize(Vector2 size)
+    {
+        var pixels = Vector2.Max(Vector2.Round(size * run.Screen.PixelScale), Vector2.One);
+        return new SKSizeI((int)pixels.X, (int)pixels.Y);
+    }
+
+    internal CachedPicture Get(string picture, Box view, SKSizeI size)
+    {
+        if (!pictures.TryGetValue((picture, size), out var cached))
+        {
+            pictures[(picture, size)] = cached = Start(picture, view, size);
+        }
+
+        cached.LastWanted = pass;
+        return cached;
+    }
+
+    /// <summary>Ends one pass over the screen, and makes room if the last pictures to arrive went over the budget.</summary>
+    internal void Trim()
+    {
+        if (hasGrown)
+        {
+            hasGrown = false;
+            ReleaseOverBudget();
+        }
+
+        pass++;
+    }
+
+    internal void ReleaseUnleased() => Release(picture => picture.Leases == 0 && picture.LastWanted < pass - 1);
+
+    private CachedPicture Start(string picture, Box view, SKSizeI size)
+    {
+        var job = Task.Run(() => SvgRasterizer.Rasterize(run.Content, PictureName.Parse(picture), view, size));
+        job.OnMainThread(done =>
+        {
+            hasGrown = true;
+            run.Screen.InvalidatePicture();
+            if (done.Exception is { } fault)
+            {
+                Report(picture, fault.GetBaseException().Message);
+            }
+        });
+        return new CachedPicture(job);
+    }
+
+    private void ReleaseOverBudget()
+    {
+        var screen = PixelSize(Screen.Bounds.Size);
+        var room = 4L * screen.Width * screen.Height * BudgetInScreens;
+        var surplus = pictures.Values.Where(picture => picture.Leases == 0).OrderByDescending(picture => picture.LastWanted)
+            .Where(picture => (room -= picture.Bytes) < 0 && picture.LastWanted < pass).ToHashSet();
+        Release(surplus.Contains);
+    }
+
+    private void Release(Predicate<CachedPicture> match)
+    {
+        foreach (var (key, picture) in pictures)
+        {
+            if (match(picture))
+            {
+                picture.Release();
+                pictures.Remove(key);
+            }
+        }
+    }
+
+    private void Report(string picture, string reason)
+    {
+        if (reported.Add(picture))
+        {
+            Log.Error($"Cannot show the picture {picture}: {reason}");
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Veilmoore.Engine;
+
+public enum FontWeight
+{
+    Regular,
+    Medium,
+    SemiBold,
+    Bold,
+}

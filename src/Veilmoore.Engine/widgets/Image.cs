@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace Veilmoore.Engine;
+
+/// <summary>Shows a picture such as "icons/gem" or "clothes/TO1#Front", never stretched.</summary>
+public class Image : Node
+{
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+
+    private Box? view;
+    private bool isViewKnown;
+    private CachedPicture? shown;
+    private SKColorFilter? tintFilter;
+
+    public Image(string? picture = null) => Picture = picture;
+
+    public string? Picture
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                (field, isViewKnown, shown) = (value, false, null);
+                InvalidateLayout();
+            }
+        }
+    }
+
+    /// <summary>Multiplies the picture's colours, so a white glyph takes this colour.</summary>
+    public Color Tint
+    {
+        get;
+        set
+        {
+            tintFilter = field == value ? tintFilter : null;
+            Repaint(ref field, value);
+        }
+    } = Color.White;
+
+    /// <summary>Fills the whole box and crops the rest, instead of fitting inside it.</summary>
+    public bool Crops { get; init; }
+
+    /// <summary>The point of the picture that stays in view when it is cropped.</summary>
+    public Vector2 Focus { get; init; } = Place.Center;
+
+    public float CornerRadius { get; init; }
+
+    /// <summary>How much of the picture shows, from the left: 0 to 1.</summary>
+    public float FillAmount { get; set => Repaint(ref field, value); } = 1;
+
+    internal bool IsOpaque =>
+        shown?.Raster is { IsOpaque: true } && Tint.A >= 1 && FillAmount >= 1 && CornerRadius == 0
+        && Target.Inset(Edges.All(-0.5f)).Contains(new Box(Vector2.Zero, Frame.Size));
+
+    private Box? View
+    {
+        get
+        {
+            if (!isViewKnown)
+            {
+                (view, isViewKnown) = (Picture is null ? null : Run.Current.Screen.Pictures.ViewOf(Picture), true);
+            }
+
+            return view;
+        }
+    }
+
+    /// <summary>Where the picture's whole box lies in the node.</summary>
+    private Box Target
+    {
+        get
+        {
+            var natural = View?.Size ?? Vector2.One;
+            var ratio = Frame.Size / natural;
+            var size = natural * (Crops ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
+            return new Box((Frame.Size - size) * Focus, size);
+        }
+    }
+
+    /// <summary>Asks for the pixels; true when there is something to show or nothing to wait for.</summary>
+    internal bool Prepare(Screen screen)
+    {
+        if (Picture is null || View is not { } box)
+        {
+            return true;
+        }
+
+        // While the window is being resized, the old pixels stand in for the new.
+        var wanted = screen.Pictures.Get(Picture, box, screen.Pictures.PixelSize(Target.Size));
+        shown = wanted.Job.IsCompleted || shown is not { IsReleased: false } ? wanted : shown;
+        return shown.Job.IsCompleted;
+    }
+
+    protected override Vector2 MeasureContent(float maxWidth)
+    {
+        var natural = View?.Size ?? Vector2.One;
+        return natural * (FillsWidth || Width is not null ? maxWidth / natural.X : Height / natural.Y ?? 1);
+    }
+
+    protected override void ArrangeContent(Box area)
+    {
+        // Looked up here so that a missing picture is reported even when nobody paints.
+        _ = View;
+        base.ArrangeContent(area);
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (shown?.Raster is not { } raster)
+        {
+            return;
+        }
+
+        var (size, target) = (Frame.Size, Target);
+        if (Crops || FillAmount < 1)
+        {
+            painter.Canvas.ClipRect(new Box(0, 0, size.X * FillAmount, size.Y));
+        }
+
+        if (CornerRadius > 0)
+        {
+            using var corners = new SKRoundRect(new Box(Vector2.Zero, size), CornerRadius);
+            painter.Canvas.ClipRoundRect(corners, antialias: true);
+        }
+
+        var paint = painter.Fill(Color.White.WithAlpha(Tint.A));
+        paint.IsAntialias = false;
+        if (Tint.WithAlpha(1) != Color.White)
+        {
+            paint.ColorFilter = tintFilter ??= SKColorFilter.CreateBlendMode((SKColor)(SKColorF)Tint.WithAlpha(1), SKBlendMode.Modulate);
+        }
+
+        var place = new Box(target.Origin + (raster.Area.Origin * target.Size), raster.Area.Size * target.Size);
+        painter.Canvas.DrawImage(raster.Image, place, Sampling, paint);
+    }
+}
