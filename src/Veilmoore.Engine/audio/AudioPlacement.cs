@@ -1,0 +1,8 @@
+namespace Veilmoore.Engine;
+
+/// <summary>Where a sound sits in a room. A source carries this, but the mix is flat and dry, so it changes nothing heard.</summary>
+public sealed record AudioPlacement(
+    bool BypassEffects = false,
+    bool BypassReverbZones = false,
+    float SpatialBlend = 0,
+    float ReverbZoneMix = 1);
