@@ -1,0 +1,14 @@
+namespace Veilmoore.Platform;
+
+/// <summary>Where the <see cref="DeviceStore"/> keeps its values between runs.</summary>
+public interface ISaveFile : IDisposable
+{
+    /// <summary>True when the file found at start was damaged, so it was set aside and an empty one begun.</summary>
+    bool WasDamaged { get; }
+
+    IReadOnlyDictionary<string, object> Load();
+
+    /// <summary>Keeps all of the changes or none of them. A null value deletes its key.</summary>
+    /// <exception cref="IOException">Nothing was kept.</exception>
+    void Write(IReadOnlyDictionary<string, object?> changes);
+}
