@@ -64,6 +64,7 @@ public sealed class PlatformServices : IDisposable
     /// <summary>Makes these the services of the run, whose every frame then ends with a commit of the store.</summary>
     public void Install(Run run)
     {
+        run.MakeCurrent();
         run.Provide(this);
         run.FrameEnding.AddListener(Store.Commit);
         Localization.SelectStartingLocale(Store.GetString(Localization.SavedLocaleKey), Host.SystemLanguage);

@@ -13,7 +13,7 @@ public static class ContentTables
     public static JObject? ReadTable(this ContentStore content, string name)
     {
         JObject? table = null;
-        foreach (var path in content.List(name, "*.json").Prepend(name + ".json").Where(content.Exists))
+        foreach (var path in content.List(name).Prepend(name + ".json").Where(IsJsonFile))
         {
             table ??= [];
             try
@@ -30,5 +30,7 @@ public static class ContentTables
         }
 
         return table;
+
+        bool IsJsonFile(string path) => path.EndsWith(".json", StringComparison.Ordinal) && content.Exists(path);
     }
 }

@@ -1,0 +1,10 @@
+namespace Veilmoore.Game;
+
+/// <summary>An event that carries a switch's new position.</summary>
+public sealed class MyEvent : Signal<bool>;
+
+/// <summary>An event that carries a text.</summary>
+public sealed class UnityEventString : Signal<string>;
+
+/// <summary>An event that carries the reason why the cloud services did not start.</summary>
+public sealed class FirebaseInitStringEvent : Signal<string>;
