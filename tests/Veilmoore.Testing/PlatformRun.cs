@@ -14,11 +14,14 @@ public class PlatformRun : EngineRun
 
     public PlatformServices Services { get; private set; }
 
-    /// <summary>Starts the cloud, the key-value store, remote configuration, the clock and the connection check, and waits.</summary>
+    /// <summary>
+    /// Starts the cloud, the key-value store, remote configuration, the clock and the connection check, and waits.
+    /// </summary>
     public PlatformRun StartServices()
     {
         Show(new OnlineServices().Build());
-        WaitUntil(() => CorvantaGamesTimeManager.IsInitialized && CorvantaGamesFirebaseRemoteConfig.Instance.RemoteConfigFetchCompleted);
+        WaitUntil(() => CorvantaGamesTimeManager.IsInitialized
+            && CorvantaGamesFirebaseRemoteConfig.Instance.RemoteConfigFetchCompleted);
         return this;
     }
 

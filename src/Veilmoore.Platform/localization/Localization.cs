@@ -21,9 +21,10 @@ public sealed class Localization(ContentStore content)
 
     public static Localization Current => PlatformServices.Current.Localization;
 
-    public IReadOnlyList<Locale> AvailableLocales => field ??= content.ReadTable("locales/available") is JObject { Count: > 0 } names
-        ? [.. names.ToTexts().Select(entry => new Locale(entry.Key, entry.Value))]
-        : [English];
+    public IReadOnlyList<Locale> AvailableLocales =>
+        field ??= content.ReadTable("locales/available") is JObject { Count: > 0 } names
+            ? [.. names.ToTexts().Select(entry => new Locale(entry.Key, entry.Value))]
+            : [English];
 
     public Signal<Locale> SelectedLocaleChanged { get; } = new();
 

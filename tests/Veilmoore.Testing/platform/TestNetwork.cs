@@ -25,7 +25,8 @@ public sealed class TestNetwork : INetwork
     {
         var sinceEpoch = Time.UtcNow + ClockOffset - new DateTime(1900, 1, 1);
         var reply = new byte[48];
-        BinaryPrimitives.WriteUInt64BigEndian(reply.AsSpan(40), (ulong)(((UInt128)sinceEpoch.Ticks << 32) / TimeSpan.TicksPerSecond));
+        BinaryPrimitives.WriteUInt64BigEndian(
+            reply.AsSpan(40), (ulong)(((UInt128)sinceEpoch.Ticks << 32) / TimeSpan.TicksPerSecond));
         return Answer(reply);
     }
 

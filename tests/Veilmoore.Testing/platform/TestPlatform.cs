@@ -37,7 +37,9 @@ public sealed class TestPlatform
     /// <summary>Every toast posted so far.</summary>
     public List<string> Toasts { get; } = [];
 
-    /// <summary>Publishes a remote value for the next fetch: a text, a number, a bool, or an object to be given as JSON.</summary>
+    /// <summary>
+    /// Publishes a remote value for the next fetch: a text, a number, a bool, or an object to be given as JSON.
+    /// </summary>
     public TestPlatform SetRemote(string key, object value)
     {
         var published = JsonText.ParseObject(Files.Read(EmbeddedRemoteConfig.FileName) ?? "{}");

@@ -12,7 +12,8 @@ public static class IntHelpers
     {
         if (number < 0)
         {
-            throw new ApplicationException(FormattableString.Invariant($"Assert failed - Number is not positive. Value is {number}"));
+            throw new ApplicationException(
+                FormattableString.Invariant($"Assert failed - Number is not positive. Value is {number}"));
         }
     }
 }

@@ -8,7 +8,9 @@ public static class StringHelpers
     public static string RemovePrefix(this string name, string prefix) =>
         name.StartsWith(prefix, StringComparison.Ordinal) ? name[prefix.Length..] : name;
 
-    /// <summary>What follows the first occurrence of <paramref name="prefixEnd"/>, or the whole name when there is none.</summary>
+    /// <summary>
+    /// What follows the first occurrence of <paramref name="prefixEnd"/>, or the whole name when there is none.
+    /// </summary>
     public static string RemovePrefixEndingWith(this string name, string prefixEnd) =>
         name.IndexOf(prefixEnd, StringComparison.Ordinal) is >= 0 and var at ? name[(at + prefixEnd.Length)..] : name;
 

@@ -12,10 +12,12 @@ public static class Get
     /// <exception cref="KeyNotFoundException">No asset of exactly this type is registered.</exception>
     public static T The<T>()
     {
-        var registry = serviceLocatorSO ?? throw new ApplicationException("ServiceLocator - Service locator instance not registered!");
+        var registry =
+            serviceLocatorSO ?? throw new ApplicationException("ServiceLocator - Service locator instance not registered!");
         if (!registry.objectsCache.ContainsKey(typeof(T)))
         {
-            DebugHelpers.Error(LogSubSystem.Utilities, $"Objects cache does not contain an object for key {typeof(T)}!", typeof(Get));
+            DebugHelpers.Error(
+                LogSubSystem.Utilities, $"Objects cache does not contain an object for key {typeof(T)}!", typeof(Get));
         }
 
         return (T)registry.objectsCache[typeof(T)];

@@ -13,7 +13,8 @@ public sealed class InstanceSlot<T>
         set => Run.State<InstanceSlot<T>>().holder = value;
     }
 
-    public static T Required => Holder ?? throw new InvalidOperationException($"No {typeof(T).Name} has been created in this run.");
+    public static T Required =>
+        Holder ?? throw new InvalidOperationException($"No {typeof(T).Name} has been created in this run.");
 
     /// <summary>Registers the component, unless another is registered. True when it is the one.</summary>
     public static bool Claim(T candidate) => (Holder ??= candidate) == candidate;

@@ -33,7 +33,9 @@ public static partial class CorvantaGamesFirestorePlayerPrefs
         }
     }
 
-    /// <summary>Replaces the document's copy in the cloud. With mirroring off it does nothing, and calls neither callback.</summary>
+    /// <summary>
+    /// Replaces the document's copy in the cloud. With mirroring off it does nothing, and calls neither callback.
+    /// </summary>
     public static void UpdateDataToFirestoreDocument(
         string document, Action? successCallback = null, Action<Task>? failedCallback = null)
     {
@@ -92,7 +94,8 @@ public static partial class CorvantaGamesFirestorePlayerPrefs
 
         var path = $"users/{user}/dataCollection/{document}";
         var write = services.Documents.SetAsync(path, FieldsOf(document));
-        _ = services.Documents.UpdateAsync(path, new Dictionary<string, object> { ["timestamp"] = IDocumentStore.ServerTimestamp });
+        var stamp = new Dictionary<string, object> { ["timestamp"] = IDocumentStore.ServerTimestamp };
+        _ = services.Documents.UpdateAsync(path, stamp);
         return write;
     }
 

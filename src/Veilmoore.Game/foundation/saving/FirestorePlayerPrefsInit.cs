@@ -5,7 +5,8 @@ public sealed class FirestorePlayerPrefsInit : Component
 {
     protected override void Start() => CorvantaGamesFirebaseInitialization.WhenReady(this, () =>
     {
-        CorvantaGamesFirestorePlayerPrefs.OnInitialized.AddListener(this, () => Log.Info("Firestore Player Prefs package initialized!"));
+        CorvantaGamesFirestorePlayerPrefs.OnInitialized.AddListener(
+            this, () => Log.Info("Firestore Player Prefs package initialized!"));
         CorvantaGamesFirestorePlayerPrefs.Initialize(writeToFirestore: false);
     });
 }

@@ -36,7 +36,8 @@ public static partial class PersistenceWrapper
     public static void SetVideoRewardReadyTimeString(string name, string time) => SetGlobal(name + "_videoRewardReadyTime", time);
 
     /// <summary>"used#maximum", or empty.</summary>
-    public static string GetVideoRewardCurrentAndMaxAttempts(string name) => GetString(name + "_videoRewardCurrentAndMaxAttempts");
+    public static string GetVideoRewardCurrentAndMaxAttempts(string name) =>
+        GetString(name + "_videoRewardCurrentAndMaxAttempts");
 
     public static void SetVideoRewardCurrentAndMaxAttempts(string name, int used, int maximum) =>
         SetGlobal(name + "_videoRewardCurrentAndMaxAttempts", Join('#', used, maximum));
@@ -61,7 +62,8 @@ public static partial class PersistenceWrapper
 
     public static int GetSpecialOfferShowTriggerCount(string offerName) => GetInt(offerName + "_triggerCount");
 
-    public static void SetSpecialOfferShowTriggerCount(string offerName, int count) => SetGlobal(offerName + "_triggerCount", count);
+    public static void SetSpecialOfferShowTriggerCount(string offerName, int count) =>
+        SetGlobal(offerName + "_triggerCount", count);
 
     public static int GetSpecialOfferShowCount(string productId) => GetInt(productId + "_showCount");
 

@@ -42,7 +42,8 @@ public static partial class PersistenceWrapper
 
     private static string GetKeyEpisodeNameBeginning(string story, int episode) => $"{story}_{Join('_', episode)}";
 
-    private static string GetKeyLevelNameBeginning(string story, int episode, int level) => $"{story}_{Join('_', episode, level)}";
+    private static string GetKeyLevelNameBeginning(string story, int episode, int level) =>
+        $"{story}_{Join('_', episode, level)}";
 
     private static string GetDocumentNameForEpisodeProgress(string story, int episode) =>
         "progress_" + GetKeyEpisodeNameBeginning(story, episode);

@@ -22,14 +22,18 @@ public static partial class PersistenceWrapper
     public static void SetCurrentTimer(string story, float seconds) =>
         SetFloat(DocumentName.currentProgress, GetKeyCurrentTimerForStory(story), seconds);
 
-    public static void ClearCurrentTimer(string story) => DeleteKey(DocumentName.currentProgress, GetKeyCurrentTimerForStory(story));
+    public static void ClearCurrentTimer(string story) =>
+        DeleteKey(DocumentName.currentProgress, GetKeyCurrentTimerForStory(story));
 
     /// <summary>The index of the chosen answer by choice id.</summary>
     public static Dictionary<string, int> GetCurrentChoicesForEpisode(string story, int episode) =>
         GetMap(GetKeyChoicesForEpisode(story, episode), $"choices for story {story} ep {episode}");
 
     public static void SetCurrentChoicesForEpisode(string story, int episode, IReadOnlyDictionary<string, int> choices) => SetMap(
-        DocumentName.currentProgress, GetKeyChoicesForEpisode(story, episode), choices, $"choices for story {story} ep {episode}");
+        DocumentName.currentProgress,
+        GetKeyChoicesForEpisode(story, episode),
+        choices,
+        $"choices for story {story} ep {episode}");
 
     public static bool GetCurrentFashionChoiceCompleted(string story, int episode, int level) =>
         GetFlag(GetKeyFashionTaskForLevel(story, episode, level));

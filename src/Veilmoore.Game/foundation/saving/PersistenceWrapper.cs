@@ -50,5 +50,6 @@ public static partial class PersistenceWrapper
         }
     }
 
-    private static void Report(string message) => DebugHelpers.Error(LogSubSystem.Persistence, message, typeof(PersistenceWrapper));
+    private static void Report(string message) =>
+        DebugHelpers.Error(LogSubSystem.Persistence, message, typeof(PersistenceWrapper));
 }

@@ -22,7 +22,8 @@ public static class NameHelpers
     /// <summary>Every character lives under the main story's prefix, whichever story they appear in.</summary>
     public static string GetCharacterAssetName(string soName) => MainStoryPrefix + soName;
 
-    public static bool AreAssetNamesEqual(string first, string second, bool firstNameHasStoryPrefix, bool secondNameHasStoryPrefix) =>
+    public static bool AreAssetNamesEqual(
+        string first, string second, bool firstNameHasStoryPrefix, bool secondNameHasStoryPrefix) =>
         string.Equals(
             firstNameHasStoryPrefix ? RemoveStoryPrefix(first) : first,
             secondNameHasStoryPrefix ? RemoveStoryPrefix(second) : second,

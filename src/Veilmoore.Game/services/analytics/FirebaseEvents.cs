@@ -19,7 +19,8 @@ public static partial class FirebaseEvents
 
     public static void LoadingStart(string loadingType) => FireEvent("cg_loading_start", [new("loading_type", loadingType)]);
 
-    public static void LoadingComplete(string loadingType) => FireEvent("cg_loading_complete", [new("loading_type", loadingType)]);
+    public static void LoadingComplete(string loadingType) =>
+        FireEvent("cg_loading_complete", [new("loading_type", loadingType)]);
 
     public static void LoadingFail(string loadingType, string reason) =>
         FireEvent("cg_loading_fail", [new("loading_type", loadingType), new("reason", reason)]);
@@ -33,7 +34,8 @@ public static partial class FirebaseEvents
 
     public static void NameEntryStart() => FireEvent("cg_name_entry_start", []);
 
-    public static void NameEntryEnd(string characterName) => FireEvent("cg_name_entry_end", [new("character_name", characterName)]);
+    public static void NameEntryEnd(string characterName) =>
+        FireEvent("cg_name_entry_end", [new("character_name", characterName)]);
 
     public static void NameChange(string characterName) => FireEvent("cg_name_change", [new("character_name", characterName)]);
 

@@ -1,6 +1,8 @@
 namespace Veilmoore.Game;
 
-/// <summary>The ways to check one endpoint. Each sets its result and calls back, also when the request could not be made.</summary>
+/// <summary>
+/// The ways to check one endpoint. Each sets its result and calls back, also when the request could not be made.
+/// </summary>
 public static class CorvantaConnectionCheckMethods
 {
     private const float LongestTimeout = 3600;
@@ -47,7 +49,8 @@ public static class CorvantaConnectionCheckMethods
         var seconds = Math.Max(1, (int)Math.Min(endpoint.timeout, LongestTimeout));
         var request = Network.GetAsync(endpoint.endpointUrl, TimeSpan.FromSeconds(seconds));
         yield return Wait.For(request);
-        endpoint.isSuccess = request is { IsCompletedSuccessfully: true, Result.StatusCode: 200 } && isExpected(request.Result.Body);
+        endpoint.isSuccess =
+            request is { IsCompletedSuccessfully: true, Result.StatusCode: 200 } && isExpected(request.Result.Body);
         callback(endpoint);
     }
 }

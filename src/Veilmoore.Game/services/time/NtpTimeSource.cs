@@ -25,7 +25,8 @@ internal sealed class NtpTimeSource : TimeSource
 
         var request = new byte[PacketLength];
         request[0] = Version3Client;
-        var exchange = network.ExchangeAsync(new IPEndPoint(address, Settings.Current.Get<ushort>("ntpPort", 123)), request, Timeout);
+        var exchange =
+            network.ExchangeAsync(new IPEndPoint(address, Settings.Current.Get<ushort>("ntpPort", 123)), request, Timeout);
         yield return Wait.For(exchange);
         if (!HasFailed(exchange))
         {
@@ -35,7 +36,8 @@ internal sealed class NtpTimeSource : TimeSource
 
     private static DateTime? ReadTransmitTime(byte[] reply)
     {
-        var timestamp = reply.Length < PacketLength ? 0 : BinaryPrimitives.ReadUInt64BigEndian(reply.AsSpan(TransmitTimestampOffset));
+        var timestamp =
+            reply.Length < PacketLength ? 0 : BinaryPrimitives.ReadUInt64BigEndian(reply.AsSpan(TransmitTimestampOffset));
         if (timestamp == 0)
         {
             Report("The reply carries no time.");

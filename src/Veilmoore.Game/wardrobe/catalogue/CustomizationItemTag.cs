@@ -1,6 +1,8 @@
 namespace Veilmoore.Game;
 
-/// <summary>A style of clothing. Its name is its key in the "Fashion_Tags" table and its text in a story's fashion line.</summary>
+/// <summary>
+/// A style of clothing. Its name is its key in the "Fashion_Tags" table and its text in a story's fashion line.
+/// </summary>
 public enum CustomizationItemTag
 {
     Casual,
