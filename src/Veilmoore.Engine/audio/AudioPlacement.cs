@@ -1,6 +1,6 @@
 namespace Veilmoore.Engine;
 
-/// <summary>Where a sound sits in a room. A source carries this, but the mix is flat and dry, so it changes nothing heard.</summary>
+/// <summary>Where a sound sits in a room. Sources carry it, but the mix is flat and dry: it changes nothing heard.</summary>
 public sealed record AudioPlacement(
     bool BypassEffects = false,
     bool BypassReverbZones = false,

@@ -43,7 +43,7 @@ public sealed partial class VeilmooreAudioManager
 
     public void MusicFadeOutFadeIn(VeilmooreAudioEvent theme) => Restart(ref themeChange, ChangeTheme(theme));
 
-    /// <summary>Fades out what plays, then fades in the clip, if any. Stopping the music meanwhile calls the switch off.</summary>
+    /// <summary>Fades out what plays and fades in the clip, if any. Stopping the music meanwhile calls the switch off.</summary>
     public IEnumerable<Wait> SwitchMusic(CorvantaGamesAudioClipSO? musicClip)
     {
         GoalFadeMusic = musicClip;
