@@ -8,7 +8,7 @@ public sealed class StoryConverter(ICollection<Mistake> mistakes)
 {
     private readonly Dictionary<string, int> answerCounts = [];
 
-    /// <summary>Returns the episode's JSON, which is of no use if a mistake was noted.</summary>
+    /// <summary>Returns the episode's JSON, which may not play through if a mistake was noted.</summary>
     public string Convert(string file, string screenplay)
     {
         List<Mistake> found = [];

@@ -5,7 +5,7 @@ public static class StoryFolders
 {
     private const string EpisodePrefix = "episode-";
 
-    /// <summary>Leaves the output untouched unless every screenplay is sound.</summary>
+    /// <summary>Writes every episode, a faulty one as well as it can, so that a draft can be played.</summary>
     public static IReadOnlyList<Mistake> Convert(string source, string output)
     {
         List<Mistake> mistakes = [];
@@ -22,11 +22,7 @@ public static class StoryFolders
             }
         }
 
-        if (mistakes.Count == 0)
-        {
-            Write(converted, output);
-        }
-
+        Write(converted, output);
         return mistakes;
     }
 
