@@ -36,20 +36,20 @@ Victor: The real one rolled off twenty minutes ago. If I move my thumb, four lit
   | Ele a rosqueou e ficou onde estava, me olhando de baixo, com a cabeça num suéter dobrado.
 $ Slide under the car beside him.
 | Deitar ao lado dele, sob o carro.
-  bubble: One lamp, very little room, and a doctor who notices your pulse.
-  | Uma lâmpada, pouquíssimo espaço e um médico que repara no seu pulso.
+  bubble: One lamp, very little room, and his hand over yours.
+  | Uma lâmpada, pouquíssimo espaço e a mão dele sobre a sua.
   Narrator: He spread his sweater for me, one-handed. Underneath, it was all lamplight and warm shoulder.
   | Ele estendeu o suéter para mim com uma mão só. Lá embaixo, tudo era luz de lâmpada e ombro quente.
   Victor: On three I move my thumb and you put that in. Backwards first, until you feel the thread click. There.
   | No três eu tiro o dedo e você encaixa. Primeiro ao contrário, até sentir a rosca estalar. Isso.
   Narrator: His fingers closed over mine for the last turn. One drop fell. He caught it an inch above my collar.
   | Os dedos dele cobriram os meus na última volta. Caiu uma gota. Ele a aparou a um dedo da minha gola.
-  Victor (Worry): A hundred and ten. I'm sorry, your wrist was there. Has somebody frightened you tonight?
-  | Cento e dez. Desculpe, seu pulso estava à mão. Alguém assustou você esta noite?
-  Me (Flirt): Earlier. I'm not sure that accounts for all of it.
-  | Mais cedo. Não sei se isso explica tudo.
-  Victor (Flirt): Then we'd better lie still and see what it settles at. It can take some time.
-  | Então é melhor ficarmos quietos e ver em quanto estabiliza. Às vezes demora.
+  Victor (Worry): Your hand's like ice. Are you warm enough? ...What have I said? You've stopped breathing.
+  | Sua mão está um gelo. Não está com frio? ...O que foi que eu disse? Você parou de respirar.
+  Me (Sadness): Nothing. Somebody was supposed to ask me that today.
+  | Nada. É que alguém devia ter me perguntado isso hoje.
+  Victor (Flirt): Then I'll keep this hand until it's up to temperature. It may be some time. I'm very thorough.
+  | Então fico com esta mão até ela chegar à temperatura certa. Pode demorar. Sou muito meticuloso.
 Victor: You're dressed for somebody. I don't flatter myself that it's the gearbox.
 | Você se arrumou para alguém. Não vou me iludir achando que foi para o câmbio.
 Me (Sadness): I was stood up. In person. It's hard to explain. Can we talk about your book?
@@ -59,8 +59,8 @@ Narrator: Every margin was full of pencil, small and upright. A date, a figure, 
 | Todas as margens estavam cheias de lápis, em letra miúda e reta. Uma data, um número e as mesmas palavras, sem fim.
 Narrator (center): 9 February^Noise. 50 minutes. Not found.
 | 9 de fevereiro^Barulho. 50 minutos. Não encontrado.
-Victor: My father. Inspector of weights and measures. He heard a noise in this car, and he hunted it for six years.
-| Meu pai. Fiscal de pesos e medidas. Ouviu um barulho neste carro e passou seis anos atrás dele.
+Victor: My father. Inspector of weights and measures. He heard a noise in this car, and he hunted it for five years.
+| Meu pai. Fiscal de pesos e medidas. Ouviu um barulho neste carro e passou cinco anos atrás dele.
 Me: What sort of noise?
 | Que tipo de barulho?
 Victor (Sadness): I never heard it. That was my job, too. He'd fetch me out of bed to sit in the front seat and listen.
@@ -97,8 +97,8 @@ Narrator: I left him on the floor, and found I was brave enough for Juno's. Unde
 | Deixei-o no chão e descobri que já tinha coragem de ir ver a Juno. Sob um poste, fui guardar o capítulo.
 Narrator: Old books come folded, and the first reader slits the pages. These were still joined at the top. All sixteen.
 | Livro antigo vem dobrado, e o primeiro leitor corta as folhas. Aquelas continuavam presas no alto. As dezesseis.
-Me (Surprise, thinking): Six years of hunting, and this is the one chapter his father never opened.
-| Seis anos de caçada, e este é o único capítulo que o pai dele nunca abriu.
+Me (Surprise, thinking): Five years of hunting, and this is the one chapter his father never opened.
+| Cinco anos de caçada, e este é o único capítulo que o pai dele nunca abriu.
 Narrator (center): Chapter Twelve^Noises, and How to Trace Them
 | Capítulo Doze^Barulhos e Como Localizá-los
 @end

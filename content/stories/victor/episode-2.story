@@ -92,7 +92,7 @@ Narrator: Then bed four started sleepwalking, and he went to steer. I lifted the
 @item Letter
 @sound PageTurn
 Narrator: Transfer of Patient, to a Dr. Okafor. My name. Every box filled in except the seventh: Reason.
-| Transferência de Paciente, para Okafor. Meu nome. Todos os campos preenchidos, menos o sétimo: Motivo.
+| Transferência de Paciente, para uma Dra. Okafor. Meu nome. Todos os campos preenchidos, menos o sétimo: Motivo.
 Narrator: It was furry with rubbing out. But I read erased pencil for a living. I tilted it to the lamp.
 | O papel estava felpudo de tanta borracha. Mas eu vivo de ler lápis apagado. Inclinei a folha contra a luz.
 Narrator: "Workload." Under that, "Loss of objectivity." And under that, pressed hard: "She hums."

@@ -21,8 +21,8 @@ Victor (Worry): Also you've been grey since the business with Tobias, and I'm no
 @sound Engine
 Me: What am I listening for?
 | O que eu tenho que escutar?
-Victor: Anything that shouldn't be there. Once round the lake, nineteen kilometres. We'll be back by six.
-| Qualquer coisa que não devia estar aí. Uma volta no lago, dezenove quilômetros. Às seis estamos de volta.
+Victor: Anything. Once round the lake, nineteen kilometres. It's the only flat road, and one needn't look at the water.
+| Qualquer coisa. Uma volta no lago, dezenove quilômetros. É a única estrada plana, e não é preciso olhar para a água.
 Narrator: I listened. The coupé ran like a cat being stroked. I have never been so sorry to hear nothing wrong.
 | Escutei. O cupê ronronava como gato no colo. Nunca lamentei tanto não ouvir nada de errado.
 ? v3_hear Victor (Worry): Well?
@@ -39,8 +39,8 @@ Narrator: I listened. The coupé ran like a cat being stroked. I have never been
   | Talvez tenha um tique-tique? Do lado esquerdo?
   Victor (Joy): That's your fingernail on the door. It's the kindest bad data I've ever been given.
   | É a sua unha na porta. É o dado falso mais gentil que já me deram.
-Me: I'll keep trying. It's just that the heater's very good.
-| Vou continuar tentando. É que o aquecedor é muito bom.
+Me: I'll keep trying. It's just that you've mended the heater.
+| Vou continuar tentando. É que você consertou o aquecedor.
 Victor: How long since you slept without having to go somewhere?
 | Há quanto tempo você não dorme sem ter que ir a algum lugar?
 Me (Sadness): I'm not tired. I lie there till three with my shoes on, that's all. I'm listening. I'm listening to the...
@@ -51,8 +51,8 @@ Narrator (dream): No pier. No boat. Nobody wanting anything back. Just a long br
 @music Romance
 Me (Surprise): I wasn't asleep. Why are there stars? Is this your coat?
 | Eu não estava dormindo. Por que tem estrelas? Este casaco é seu?
-Victor: It was in the way. It's ten past nine.
-| Estava atrapalhando. São nove e dez.
+Victor: It was in the way. I said we'd be back by six, and I'm afraid it's ten past nine.
+| Estava atrapalhando. Eu disse que voltaríamos às seis, e receio que sejam nove e dez.
 Me (Surprise): The dial says a hundred and seventy-one. Victor, that's nine times round the lake.
 | O painel marca cento e setenta e um. Victor, são nove voltas no lago.
 Victor (Worry): I thought I heard something. Near the boathouse. I wanted to be sure.

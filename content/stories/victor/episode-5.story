@@ -41,7 +41,7 @@ Victor (Surprise): It's thicker. You've put blank pages at the back. And chapter
 Narrator: In the window light I saw what the smile was resting on. He had the colour of old paste.
 | À luz da janela, vi em que aquele sorriso se apoiava. Ele estava da cor de cola velha.
 Me (Worry): It's over, you know. I sleep like a brick. Dr. Okafor says I'm the dullest trace in the building.
-| Acabou, sabia? Eu durmo feito pedra. Okafor diz que o meu traçado é o mais sem graça do prédio.
+| Acabou, sabia? Eu durmo feito pedra. A Dra. Okafor diz que o meu traçado é o mais sem graça do prédio.
 Victor (Sadness): I've seen it. It's beautiful. I just like to be up at four minutes past three, in case.
 | Eu vi. É lindo. Só gosto de estar de pé às três e quatro, por via das dúvidas.
 Victor (Sadness): And then it's hardly worth lying down. Don't look like that. I don't need anything. Thank you for the book.

@@ -1,0 +1,112 @@
+story: Asher's Story
+episode: FieldWork
+languages: en-us, pt-br
+
+@bg Pier
+@music Wonder
+@fashion Lunar
+Narrator (big): Episode 1^Field Work
+| Episódio 1^Pesquisa de Campo
+@item Letter
+Narrator: The note was pinned to the ferry. "Tutor wanted. Must have woken up at least once. Wear something I can see in the dark."
+| O bilhete estava na balsa. "Procura-se professora que já tenha acordado ao menos uma vez. Vir com algo visível no escuro."
+@item off
+@music AsherTheme
+Asher (Joy): Footnote! You're the only applicant, and you look like the moon's better-read sister. When can you start?
+| Nota de Rodapé! Você é a única candidata e parece a irmã mais culta da lua. Quando pode começar?
+Me: Start what?
+| Começar o quê?
+Asher: The thing you did on the quay. Mid-conversation, no run-up. I've never seen such technique.
+| Aquilo que você fez no mercado. No meio da conversa, sem tomar impulso. Nunca vi tanta técnica.
+Me (Surprise): You want lessons in waking up.
+| Você quer aulas de acordar.
+Asher: When the bell goes, other people leave. I just find it's evening again and I'm tuning. I may be doing it wrong.
+| Quando o sino toca, os outros vão embora. Eu só descubro que é noite de novo e estou afinando. Devo estar fazendo errado.
+Me: I don't do anything. It's more that I stop holding on.
+| Eu não faço nada. É mais como se eu parasse de segurar.
+Narrator: He wrote that down with a stub of pencil, shut his eyes, and relaxed so hard that a vein stood out.
+| Ele anotou com um toco de lápis, fechou os olhos e relaxou com tanta força que uma veia saltou.
+Asher (Worry): Anything?
+| E aí?
+? a1_method Me (thinking): We are going to need stronger methods.
+| Vamos precisar de métodos mais fortes.
+* Pinch him.
+| Dar um beliscão nele.
+  Asher (Anger): Ow! What are those fingers made of? Who has that ever helped?
+  | Ai! Esses dedos são feitos de quê? Quem foi que isso já ajudou?
+  Me (Joy): I fold paper eight hours a day.
+  | Eu dobro papel oito horas por dia.
+* Push him off the pier.
+| Empurrá-lo do cais.
+  @sound Splash
+  Narrator: A sudden fall always does it for me. He came up wearing a lily pad, holding the notebook over his head.
+  | Comigo, uma queda repentina sempre funciona. Ele emergiu de vitória-régia na cabeça, com o caderno erguido no ar.
+  Asher (Joy): Negative. But I admire the experimental design.
+  | Negativo. Mas admiro o desenho do experimento.
+$ Try the traditional method.
+| Tentar o método tradicional.
+  bubble: It has always worked on princesses.
+  | Com as princesas sempre deu certo.
+  Asher (Surprise): The traditional... Oh. Well, it is very widely attested. Should I lie down? I'll lie down.
+  | O método tradi... Ah. Bom, é amplamente documentado. Eu deito? Vou deitar.
+  Narrator: He arranged himself on the planks with the guitar on his chest, like a knight on a tomb. One eye was open.
+  | Ele se ajeitou nas tábuas com a guitarra sobre o peito, feito cavaleiro em túmulo. Um olho ficou aberto.
+  Narrator: I kissed that one shut. Then, since the sources are clear on the point, the very corner of his mouth.
+  | Fechei esse olho com um beijo. Depois, como as fontes são claras a respeito, beijei bem o cantinho da boca.
+  @sound GuitarStrum
+  Narrator: His hand had tightened on the strings. They went on ringing for some time.
+  | A mão dele tinha se fechado sobre as cordas. Elas ficaram soando por um bom tempo.
+  Me (Flirt): Well? Are you awake?
+  | E então? Acordou?
+  Asher (Flirt): No. And for the first time in my life, I was praying I wouldn't be.
+  | Não. E pela primeira vez na vida eu estava rezando para não acordar.
+Narrator: We tried an alarm clock, a cockerel, and my impression of Mrs. Pell on the stairs. I took over the notebook.
+| Tentamos um despertador, um galo e a minha imitação da Sra. Pell na escada. Eu assumi o caderno.
+Narrator: He pushed up his sleeves for another go. Thin pale stripes crossed both forearms, like the lines on music paper.
+| Ele arregaçou as mangas para tentar de novo. Riscas finas e claras cruzavam os antebraços, como linhas de uma pauta.
+Me: What are those from?
+| De onde vêm essas marcas?
+Asher: Duelling, I like to think. They just turn up.
+| De duelos, gosto de pensar. Elas simplesmente aparecem.
+@music Romance
+Asher (Worry): Suppose I did get through. How would I know? What should I be looking out for?
+| Digamos que eu conseguisse. Como ia saber? No que eu devo reparar?
+Me: The colours come back one at a time. Blue first. Red's always last, like someone who's lost a shoe.
+| As cores voltam uma de cada vez. Primeiro o azul. O vermelho chega por último, como quem perdeu um sapato.
+Asher (Sadness): And if a person tried everything, with the best tuition, and it turned out there was no bed to wake up in?
+| E se a pessoa tentasse de tudo, com a melhor professora, e no fim não houvesse cama nenhuma onde acordar?
+Asher (Joy): I ask for a friend. He's a viola player, so it's no loss. Look, a heron.
+| Pergunto para um amigo. Ele toca viola, então não se perde nada. Olha, uma garça.
+? a1_heron Me (Sadness, thinking): There is no heron.
+| Não há garça nenhuma.
+* Look at the heron.
+| Olhar para a garça.
+  Narrator: I admired the empty water until he had got his face back on.
+  | Admirei a água vazia até ele conseguir recompor o rosto.
+  Asher: Thank you. It's a fine specimen, isn't it? It comes whenever I need it.
+  | Obrigado. Belo exemplar, não? Vem sempre que eu preciso.
+* Keep looking at him.
+| Continuar olhando para ele.
+  Me: Then your friend would still be due here on Thursday. I don't drop pupils.
+  | Então o seu amigo continuaria tendo aula na quinta. Eu não largo aluno.
+  Asher (Surprise): Nobody has ever not looked at the heron. I've nothing prepared for after it.
+  | Ninguém nunca deixou de olhar para a garça. Não tenho nada preparado para depois dela.
+@sound TowerBell
+Asher (Joy): There's your bell. Do it slowly, so I can see the fingering.
+| É o seu sino. Faça devagar, para eu ver o dedilhado.
+Narrator: I tried. The last thing to go was his face, very close, attending with all its might.
+| Eu tentei. A última coisa a sumir foi o rosto dele, bem perto, prestando atenção com todas as forças.
+@bg Bedroom
+@music Everyday
+Narrator: In the morning something was digging into my palm. I'd done what I do at every bank and post office. I had kept the pencil.
+| De manhã, algo espetava a minha mão. Eu tinha feito o que faço em todo banco e correio: ficado com o lápis.
+@music Mystery
+Narrator: By moonlight it had been plain. By day there was gold print down one side, sharpened away to the last five digits.
+| Ao luar ele era liso. De dia havia algo impresso em dourado, já comido pelo apontador até os cinco últimos algarismos.
+Me (Surprise, thinking): Nobody dreams of a free pencil. This came from a real counter.
+| Ninguém sonha com lápis de brinde. Isto saiu de um balcão de verdade.
+Narrator: The end was chewed, and the tooth marks were packed with fine white dust. I touched it to my tongue.
+| A ponta estava mastigada, com um pó fino e branco nas marcas dos dentes. Provei com a ponta da língua.
+Narrator (center): Flour.^And most of a telephone number.
+| Farinha.^E quase um número de telefone.
+@end

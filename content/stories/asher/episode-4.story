@@ -1,0 +1,102 @@
+story: Asher's Story
+episode: TheDefence
+languages: en-us, pt-br
+
+@bg Cafe
+@music Mystery
+@fashion Date
+Narrator (big): Episode 4^The Defence
+| Episódio 4^A Defesa
+Narrator: It is hard to know what to wear to meet a man for the first time when you have already had the quarrel.
+| É difícil saber o que vestir para conhecer um homem com quem você já teve a primeira briga.
+@sound Knock
+Narrator: Juno had lent me her keys. At five, in the pitch dark, a tray of rolls backed in through the door.
+| Juno tinha me emprestado as chaves. Às cinco, no breu, uma bandeja de pães entrou de ré pela porta.
+Asher (Surprise): Oh. There isn't usually anybody.
+| Ah. Normalmente não tem ninguém.
+if a2_call
+  0:
+    Asher (Worry): You're the one who hums. I lost forty croissants to you.
+    | Você é a que cantarola. Perdi quarenta croissants por sua causa.
+  1:
+    Asher (Worry): You're the white loaf. You never collected it. I've made it every night since, I don't know why.
+    | Você é a do pão branco. Nunca foi buscar. Faço um toda noite desde então, nem sei por quê.
+Me: How did you hurt your wrist?
+| Como você machucou o pulso?
+Asher: I have a lie-down at three, while the second batch proves. I must have flung my arm out. Hit the oven door.
+| Eu deito um pouco às três, enquanto a segunda fornada cresce. Devo ter esticado o braço. Bateu na porta do forno.
+Narrator: I turned his left hand over. He let me, like a horse being shod. The fingertips were as hard as thimbles.
+| Virei a mão esquerda dele. Ele deixou, como cavalo no ferrador. As pontas dos dedos eram duras como dedais.
+Asher (Sadness): Eight years, and they won't go soft. There's a place on the flour sacks where I've worn through. Four little holes.
+| Oito anos, e não amolecem. Tem um ponto nos sacos de farinha que eu gastei dormindo. Quatro furinhos.
+Asher (Sadness): Lately I'd been waking up happy, it was a nuisance. Then it stopped. Did I do something to you?
+| Ultimamente eu vinha acordando feliz, um transtorno. Aí parou. Eu fiz alguma coisa para você?
+Me (Joy): You're sulking under a sheet. Leave it with me. Can I take a roll?
+| Você está emburrado debaixo de um lençol. Deixe comigo. Posso levar um pãozinho?
+@bg Academy
+@music Sorrow
+@sound Wind
+Narrator: The storm had blown every dust sheet in the market into the lake. I found him above the music hall, out on the slates.
+| A tempestade tinha jogado no lago todos os lençóis do mercado. Encontrei-o acima do salão de música, sobre as telhas.
+Asher (Sadness): Stock isn't allowed on the roof. I'm hoping to be written off.
+| Estoque não pode subir no telhado. Minha esperança é darem baixa em mim.
+Me (Anger): Sit up. I'm defending a thesis, and you're the panel. "That Asher Zayne Is an Idiot, in Two Volumes."
+| Sente direito. Vim defender uma tese, e a banca é você. "Asher Zayne É um Idiota, em Dois Volumes."
+Me: One. You have his burns. Two. He has your calluses. Three. Lot ninety will not stay on its stand.
+| Um: você tem as queimaduras dele. Dois: ele tem os seus calos. Três: o lote noventa não para no suporte.
+Me: He gave you up, and it didn't take. He lies down on a flour sack every night and comes straight here and puts you on.
+| Ele desistiu de você, e não pegou. Toda noite ele deita num saco de farinha, vem direto para cá e veste você.
+Asher (Worry): The panel asks the candidate to state plainly whether it is dreaming or dreamt.
+| A banca solicita que a candidata diga claramente se a banca sonha ou é sonhada.
+? a4_both Me (thinking): He has shut his eyes for it.
+| Ele fechou os olhos para ouvir.
+* Both. So is everybody.
+| As duas coisas. Como todo mundo.
+  Me: We're all somebody we made up at fifteen, and someone who has to get the rolls out. Most of us just share a bed.
+  | Todo mundo é alguém que inventou aos quinze anos e alguém que tem pão para entregar. Só que em geral dividem a cama.
+* You're one book, bound in two.
+| Você é um livro só, em dois tomos.
+  Me: Somebody dropped you and you broke at the spine. The page numbers run straight on. I've checked.
+  | Alguém deixou você cair e a lombada partiu. A numeração das páginas continua certinha. Eu conferi.
+Narrator: I opened my hand. The roll was a bit crushed. He took one bite, and frowned.
+| Abri a mão. O pãozinho estava meio amassado. Ele deu uma mordida e franziu a testa.
+Asher (Surprise): I've underproved this. I knew I had, I was rushing because of the... Oh. I was. That was me.
+| Deixei crescer pouco. Eu sabia, estava com pressa por causa do... Ah. Eu estava. Era eu.
+@music AsherTheme
+@sound GuitarStrum
+Asher (Joy): Passed without corrections. Stay there. I've only ever played it at people. I'd like to try playing it to one.
+| Aprovada sem ressalvas. Fique aí. Até hoje eu só toquei isso contra as pessoas. Queria tentar tocar para uma.
+@cinematic Serenade
+Narrator: Seven bars, so slowly that I could have walked about in them. On the edge of the eighth he laid his palm on the strings.
+| Sete compassos, tão lentos que dava para passear lá dentro. À beira do oitavo, ele pousou a palma sobre as cordas.
+Asher (Worry): Here's what I've never told my supervisor. If I finish, I graduate. Then there's nothing to come back here for.
+| Eis o que nunca contei ao meu orientador. Se eu terminar, eu me formo. E aí não sobra motivo para voltar aqui.
+Asher (Sadness): He'll wake up with a nice tune. And he loses me by the time he's found his shoes. He'll lose you.
+| Ele vai acordar com uma melodia bonita. E ele me esquece antes de achar os sapatos. Vai esquecer você.
+@music Romance
+? a4_keep Me (Sadness, thinking): I am getting to be an authority on being forgotten.
+| Estou virando autoridade em ser esquecida.
+* Then I'll introduce myself again.
+| Então eu me apresento de novo.
+  Asher (Joy): Lead with the heckling. It's what I fell for.
+  | Comece pela implicância. Foi o que me pegou.
+$ Put it where his hands will remember.
+| Guardar onde as mãos dele vão lembrar.
+  bubble: Only what he learns by touch gets across. Teach him your face.
+  | Só atravessa o que ele aprende pelo tato. Ensine a ele o seu rosto.
+  Me: The calluses got across. Put the guitar down. You're going to practise.
+  | Os calos atravessaram. Largue a guitarra. Você vai estudar.
+  Narrator: I set his left hand on my face. Brow, cheekbone, the corner of my mouth. He found the fingering, and went over it.
+  | Pus a mão esquerda dele no meu rosto. Testa, maçã, o canto da boca. Ele achou o dedilhado e repassou.
+  Asher (Flirt): It's a difficult passage. There's a stretch to the ear. How many times does it take, to learn a thing for good?
+  | É um trecho difícil. Tem uma abertura até a orelha. Quantas vezes é preciso repetir para aprender de vez?
+  Me (Flirt): Tobias says a thousand.
+  | O Tobias diz que mil.
+  Narrator: Around thirty he began using his mouth as well. A slate slid off into the dark, and neither of us heard it land.
+  | Lá pela trigésima ele passou a usar também a boca. Uma telha escorregou no escuro, e nenhum de nós a ouviu cair.
+Asher: I shan't look for the eighth bar just yet. Not while you've got feathers to fetch. You'll want someone here who's a nuisance.
+| Não vou procurar o oitavo compasso por enquanto. Você ainda tem penas para buscar. Vai precisar de um estorvo por aqui.
+@sound TowerBell
+Asher (Surprise): Footnote, can you smell burning? Oh, hell. The second batch.
+| Nota de Rodapé, está sentindo cheiro de queimado? Ai, droga. A segunda fornada.
+@end

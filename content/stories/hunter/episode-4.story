@@ -1,0 +1,113 @@
+story: Hunter's Story
+episode: Received
+languages: en-us, pt-br
+
+@bg Tower
+@music HunterTheme
+@fashion Urban, Winter
+Narrator (big): Episode 4^Received
+| Episódio 4^Recebido
+@outfit Hunter Keeper
+@sound Wind
+Narrator: I had very little left that I wanted, by then. But I'd been given a job by a bus driver, and I dressed for the climb.
+| Àquela altura, restava muito pouco que eu quisesse. Mas uma motorista de ônibus me dera uma tarefa, e me vesti para subir.
+Me: When I buy something here, I sign for it. What did you sign?
+| Quando eu compro algo aqui, assino. O que você assinou?
+Hunter (Worry): Nothing. It was understood.
+| Nada. Ficou subentendido.
+Me: By Corvin? He doesn't understand good morning unless it's in duplicate. Have you ever asked him?
+| Pelo Corvin? Ele não entende nem bom-dia se não vier em duas vias. Você já perguntou a ele?
+Hunter (Anger): I asked you not to mend it.
+| Eu pedi para você não consertar.
+? h4_push Me (thinking): He did. It's the only thing he has ever asked me for.
+| Pediu. Foi a única coisa que ele já me pediu.
+* Tell him that his mother sent me.
+| Contar que a mãe dele me mandou.
+  Me: She knows about the potatoes, Hunter. She's always known. She would like to sit down.
+  | Ela sabe das batatas, Hunter. Sempre soube. Ela queria se sentar.
+  Hunter (Sadness): ...Get my coat.
+  | ...Vou pegar o casaco.
+* Tell him I may not get another chance.
+| Dizer que posso não ter outra chance.
+  Me (Sadness): There's one feather left. Next week I may not know I was ever fond of you. I'd like to use it while I have it.
+  | Resta uma pena. Semana que vem posso nem saber que gostei de você. Queria usar isso enquanto tenho.
+  Hunter (Sadness): That's cheating. Come on, then.
+  | Isso é golpe baixo. Então vamos.
+@bg Archive
+@music Mystery
+@sound Footsteps
+Narrator: He walked the length of the hall and stopped ten metres from the desk. Corvin, who has manners, spoke up.
+| Ele atravessou o salão e parou a dez metros da mesa. Corvin, que tem educação, falou mais alto.
+Corvin: Mr. Woods. You have been drying my pages for six years. I have often wished to be able to stand.
+| Sr. Woods. O senhor seca as minhas páginas há seis anos. Muitas vezes desejei poder me levantar.
+Hunter (Worry): I want the terms. What I can finish and what I can't. For my mother.
+| Quero as condições. O que posso terminar e o que não posso. Pela minha mãe.
+@item Ledger
+@sound PageTurn
+Narrator: Corvin did not need to look it up. He looked it up anyway, slowly, to give the man time.
+| Corvin não precisava consultar. Consultou assim mesmo, devagar, para dar tempo ao homem.
+@item off
+Corvin: "Woods, H. One race. Received with thanks." That is the whole entry.
+| "Woods, H. Uma corrida. Recebida, com agradecimentos." O registro é só esse.
+Hunter: And what I got for it.
+| E o que eu ganhei em troca.
+Corvin (Sadness): You did not get anything, Mr. Woods. You put it down, and we picked it up. That is what usually happens.
+| O senhor não ganhou nada, Sr. Woods. O senhor a largou, e nós a recolhemos. É o que costuma acontecer.
+Corvin: We have never heard of your mother. I gather she is well. I am afraid it has nothing to do with you.
+| Nunca ouvimos falar da sua mãe. Consta que está bem. Receio que isso nada tenha a ver com o senhor.
+@music Tension
+Narrator: I had thought it would be like opening a cage. He turned round and ran. I had never seen him flat out. It was appalling.
+| Eu achava que seria como abrir uma gaiola. Ele deu meia-volta e correu. Eu nunca o vira a toda. Era de dar medo.
+@bg Tower
+@music Sorrow
+@sound Wind
+Narrator: It took me twenty-two minutes. He was sitting where the track ends, with his legs over the edge.
+| Levei vinte e dois minutos. Ele estava sentado onde a pista acaba, com as pernas para fora.
+Hunter (Anger): Six years. I was twenty-three. I'd have been at the Games. For nothing.
+| Seis anos. Eu tinha vinte e três. Teria ido aos Jogos. Por nada.
+Hunter (Sadness): That's not even it. I could've stood that. If I'm not holding her up, Books, then nobody is.
+| E nem é isso. Isso eu aguentava. Se não sou eu que estou segurando ela, Livros, então ninguém está.
+Hunter (Sadness): She could just die. Any day. Whatever I do.
+| Ela pode simplesmente morrer. Qualquer dia. Faça eu o que fizer.
+? h4_truth Me (Sadness, thinking): There's no glue for this one.
+| Para essa não existe cola.
+* Yes. She could.
+| Sim. Pode.
+  Me: And you could have the potato, and look at her instead of checking.
+  | E você podia comer a batata e olhar para ela, em vez de conferir.
+* Then you can put your arms down.
+| Então você já pode baixar os braços.
+  Me: She's stood up on her own for six years. You've been under a ceiling that wasn't falling.
+  | Ela está de pé sozinha há seis anos. Você ficou escorando um teto que não estava caindo.
+Narrator: He said nothing for a long time. But his shoulders came down, by about the thickness of a book.
+| Ele ficou muito tempo calado. Mas os ombros desceram, mais ou menos a espessura de um livro.
+Hunter (Worry): You've got one feather. And I can't not-finish anything to stop it. I'd been doing soup for you.
+| Você só tem uma pena. E não adianta eu deixar nada pela metade. Eu vinha deixando a sopa por você.
+@music Romance
+? h4_soup Me (Surprise, thinking): Soup. Nobody has ever been so eloquent at me.
+| A sopa. Nunca ninguém foi tão eloquente comigo.
+* Tell him to finish the soup.
+| Mandar que ele termine a sopa.
+  Hunter: Might work up to it. Start with a grape.
+  | Vou chegar lá aos poucos. Começo com uma uva.
+$ Ask what he'd do, with nothing to hold up.
+| Perguntar o que faria de mãos livres.
+  bubble: For the first time in six years, he has both hands free.
+  | Pela primeira vez em seis anos, ele não tem nada para segurar.
+  Narrator: He looked at his hands. Then he picked me up off the track, with no more fuss than a cone, and set me on his knees.
+  | Ele olhou as mãos. Depois me ergueu da pista, sem mais cerimônia do que a um cone, e me sentou no colo.
+  Hunter: Not checking. Just looking. You've got ink on your ear. One eyebrow's more worried than the other.
+  | Não estou conferindo. Só olhando. Tem tinta na sua orelha. Uma sobrancelha é mais preocupada que a outra.
+  Me (Sadness): I might not be in here next week.
+  | Semana que vem posso não estar mais aqui dentro.
+  Hunter (Flirt): I know. Scared stiff. Still looking.
+  | Eu sei. Estou apavorado. Continuo olhando.
+  Narrator: He kissed the ink, and the worried eyebrow. Under us the whole wall was cheering, and for once it had a reason.
+  | Ele beijou a tinta e a sobrancelha preocupada. Debaixo de nós a parede inteira torcia, e enfim tinha motivo.
+Narrator: The tape hung out there in the dark, ten metres off. He was looking straight at it.
+| A fita pendia no escuro, a dez metros. Ele olhava direto para ela.
+Hunter: Not tonight. You first. Whatever you've got to do to that book, I'll hold the other end.
+| Hoje não. Primeiro você. Seja lá o que tiver que fazer com aquele livro, eu seguro a outra ponta.
+Hunter (Worry): Then I've got to ask her something. If it wasn't me, what was it? They gave her till March.
+| Depois tenho que perguntar uma coisa para ela. Se não fui eu, foi o quê? Tinham dado até março.
+@end

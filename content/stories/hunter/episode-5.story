@@ -1,0 +1,121 @@
+story: Hunter's Story
+episode: OfficialTime
+languages: en-us, pt-br
+
+@bg LakeShore
+@music Everyday
+@fashion Casual, Summer
+Narrator (big): Episode 5^Official Time
+| Episódio 5^Tempo Oficial
+Narrator: The second Saturday in July, hot by eight. I tied one end of the tape to the tree, and thought about another morning.
+| Segundo sábado de julho, calor desde as oito. Amarrei uma ponta da fita na árvore e pensei em outra manhã.
+@bg Tower
+@music Wonder
+@outfit Hunter Keeper
+Narrator: I have left this out until now. On the day the Ledger was sewn, before the last ferry, I climbed the tower once more.
+| Até agora eu não tinha contado. No dia em que o Livro-Razão foi costurado, antes da última balsa, subi a torre outra vez.
+Narrator: The roar was melting out of the walls. The track had grown its last ten metres, and the tape was in reach of a stroll.
+| O clamor derretia nas paredes. A pista tinha ganhado os últimos dez metros, e a fita estava a um passeio dali.
+@music HunterTheme
+@cinematic Sunrise
+Me: They're giving it back. Forty thousand people, and you in front. You could win it, Hunter. Now.
+| Estão devolvendo. Quarenta mil pessoas, e você na frente. Você pode vencer, Hunter. Agora.
+Hunter (Joy): Yeah. Look at it. Never seen it lit.
+| É. Olha só. Nunca tinha visto com luz.
+Hunter: No. Wrong timekeeper.
+| Não. Falta a cronometrista.
+Narrator: He untied the tape, rolled it up small, and closed my hand on it.
+| Ele desamarrou a fita, enrolou bem pequena e fechou a minha mão sobre ela.
+@bg LakeShore
+@music Everyday
+@outfit Hunter Track
+@sound Engine
+Narrator: So that was the tape. At five past eight the number nine pulled up on the grass, a long way off its route, with passengers.
+| Era essa a fita. Às oito e cinco, o ônibus da linha nove estacionou na grama, bem longe do itinerário, com passageiros.
+Hunter (Worry): Mum. Before I do. They gave you till March. What happened?
+| Mãe. Antes de eu ir. Tinham te dado até março. O que aconteceu?
+Narrator: "What happened? I'd got my coat on to die, and my son stood still in a national final. I have never been so angry."
+| "O que aconteceu? Eu já estava de casaco para morrer, e meu filho me para numa final nacional. Nunca senti tanta raiva."
+Narrator: "I signed for the second course on the Monday. Eleven months of poison, so I'd be well enough to kill you."
+| "Na segunda-feira assinei o novo tratamento. Onze meses de veneno, só para ficar boa o bastante para te matar."
+Hunter (Surprise): So it did work.
+| Então funcionou.
+Narrator: "Once. For about a day. The rest was me and a Dr. Rao. You've been six years pushing a bus that had started."
+| "Uma vez. Por um dia. O resto fomos eu e a Dra. Rao. Você passou seis anos empurrando um ônibus que já estava andando."
+Narrator: She reached up and did something unnecessary to his collar. "Thank you. Now get on your mark."
+| Ela se esticou e fez algo desnecessário na gola dele. "Obrigada. Agora vá para a sua marca."
+@music Tension
+Narrator: Bea had measured it twice. He put his toe to the chalk. Fourteen children and a busload of strangers went quiet.
+| Bea tinha medido duas vezes. Ele pôs o pé no giz. Catorze crianças e um ônibus de estranhos fizeram silêncio.
+@sound Heartbeat
+Narrator: Nothing happened. He had turned his head. She had her thumb on the button.
+| Nada aconteceu. Ele tinha virado a cabeça. Ela estava com o dedo no botão.
+? h5_call Me (Worry, thinking): It's the photograph. It's exactly the photograph.
+| É a fotografia. É exatamente a fotografia.
+* "What's your left foot doing?"
+| "O que o seu pé esquerdo está fazendo?"
+  Hunter (Worry): Nothing. Thinking about it. It's... huh. It's going.
+  | Nada. Pensando no assunto. Está... ué. Está indo.
+* "Bea, where does the race end?"
+| "Bea, onde acaba a corrida?"
+  Narrator: "THREE STEPS AFTER THE LINE!" It was all fourteen. Three steps after the line was where I happened to be.
+  | "TRÊS PASSOS DEPOIS DA LINHA!" Foram os catorze. Três passos depois da linha era justamente onde eu estava.
+@music HunterTheme
+@sound Footsteps
+Narrator: It takes six strides. I had expected him to walk. He ran it properly, with his arms, and dipped.
+| São seis passadas. Achei que ele fosse andar. Ele correu de verdade, com os braços, e projetou o peito.
+@item Stopwatch
+@sound Chime
+Narrator: Click.
+| Clique.
+@item off
+Narrator: He didn't turn round. He stood with the ribbon across his chest and his eyes shut.
+| Ele não se virou. Ficou de olhos fechados, com a fita atravessada no peito.
+Hunter (Worry): Books. Is she...
+| Livros. Ela está...
+Me (Joy): She's doing a sum on her hand.
+| Está fazendo uma conta na mão.
+Narrator (center): Woods, H., 1500 metres^7 years, 3 minutes, 41 seconds. Twelfth.
+| Woods, H., 1500 metros^7 anos, 3 minutos e 41 segundos. Décimo segundo.
+Narrator: "Room for improvement," said Delphine, and sat down on the grass, and went on being alive.
+| "Dá para melhorar", disse Delphine, e sentou na grama, e continuou viva.
+@bg Street
+@music Romance
+Narrator: He ate everything at lunch, including a garnish. In the evening he walked me home, reading the last page of a thriller.
+| No almoço ele comeu tudo, até o enfeite. À noite me levou para casa lendo a última página de um policial.
+if h1_notice
+  0:
+    Hunter (Anger): Wasn't the nephew. Four years I've been thinking badly of that lad.
+    | Não foi o sobrinho. Quatro anos pensando mal do rapaz.
+  1:
+    Hunter: You owe me a corner of a sandwich, by the way. I'm collecting.
+    | Aliás, você me deve um canto de sanduíche. Vou cobrar.
+Narrator: The lamp post went by. Neither of us mentioned it. He came all the way up Mrs. Pell's steps and ran out of street.
+| O poste ficou para trás. Ninguém comentou. Ele subiu todos os degraus da Sra. Pell, e a rua acabou.
+? h5_door Hunter (Surprise): So this is your door. It's green. Thought it was black, from there.
+| Então essa é a sua porta. É verde. De lá eu achava que era preta.
+* Sit on the top step with him.
+| Sentar com ele no último degrau.
+  Narrator: We stayed for the whole of the sunset, right to the end. He had heard they were good.
+  | Ficamos para o pôr do sol inteiro, até o fim. Ele tinha ouvido falar que valia a pena.
+$ Ask if he's left anything unfinished.
+| Perguntar se ficou algo por terminar.
+  bubble: There is one sentence he has never dared take to the end.
+  | Há uma frase que ele nunca ousou levar até o fim.
+  Hunter (Worry): One sentence. Started it on the tower. Been carrying the first bit round since winter.
+  | Uma frase. Comecei na torre. Estou carregando o começo desde o inverno.
+  Me (Flirt): How far have you got?
+  | Até onde você chegou?
+  Hunter (Flirt): "I." Hang on. Love you, ****. Full stop. That's it, that's the whole thing.
+  | "Eu." Espera. Te amo, ****. Ponto final. Pronto, é isso, inteira.
+  Narrator: He kissed me against the green door, all the way to the end. It had a very good end. Then there was another one.
+  | Ele me beijou contra a porta verde, até o fim. Era um fim muito bom. Depois veio outro.
+  Hunter (Joy): Nobody told me that. You finish one, you get to start the next.
+  | Isso ninguém me contou. Você termina um e pode começar o próximo.
+Me: Is this where you stop?
+| É aqui que você para?
+Hunter (Flirt): That's the line. Race ends three steps after.
+| Aqui é a linha. A corrida acaba três passos depois.
+Narrator (center): I opened the door.^He did all three.
+| Abri a porta.^Ele deu os três.
+@end
