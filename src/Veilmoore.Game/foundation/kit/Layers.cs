@@ -1,0 +1,14 @@
+namespace Veilmoore.Game;
+
+/// <summary>The sort orders that lift a node out of its scene's own order, from back to front.</summary>
+public static class Layers
+{
+    /// <summary>What the tutorial lifts above its dimming; a highlight adds its own small order to this.</summary>
+    public const int AbovePopUps = 100;
+
+    public const int Flights = 200;
+    public const int Blocker = 300;
+    public const int Loading = 400;
+    public const int NoNetwork = 500;
+    public const int Toasts = 600;
+}

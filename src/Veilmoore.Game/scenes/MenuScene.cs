@@ -1,0 +1,46 @@
+namespace Veilmoore.Game;
+
+/// <summary>The maps and everything reached from them, from back to front.</summary>
+internal static class MenuScene
+{
+    public static Node Build(GameAssets assets) => new()
+    {
+        new MenuInitializer { menuControllerSO = assets.Menus, menuInitializerSO = WaysBack(assets.Menus) },
+
+        // The maps and home.
+
+        // Stories to choose from.
+
+        // Clothes and shopping.
+
+        // Bars and badges.
+        CommonLayouts.BackButton(assets),
+
+        // Popups of the hub.
+        InfoSidePopupLayout.Build(assets),
+
+        // Popups of the wardrobe.
+
+        // Offers.
+
+        SharedScreens.OnTop(assets),
+    };
+
+    private static SceneMenuInitializerSO WaysBack(MenuControllerSO menus)
+    {
+        MenuSOScript[] offTheMap =
+        [
+            menus.levelSelectMenu, menus.homeMenu, menus.customizationMenu, menus.boutiqueMenu,
+            menus.shopMenu, menus.settingsMenu, menus.loveInterestMenu,
+        ];
+        return new()
+        {
+            mainMenu = menus.dayMenu,
+            sceneMenuInfos =
+            [
+                .. offTheMap.Select(menu => new SceneMenuInfo(menu, menus.dayMenu, menus.nightMenu)),
+                new(menus.loveInterestEpisodeSelectMenu, menus.loveInterestMenu),
+            ],
+        };
+    }
+}

@@ -1,0 +1,33 @@
+namespace Veilmoore.Game;
+
+/// <summary>The stage and everything that can come up while a level is played, from back to front.</summary>
+internal static class StoryScene
+{
+    public static Node Build(GameAssets assets) => new()
+    {
+        new MenuInitializer { menuControllerSO = assets.Menus, menuInitializerSO = WaysBack(assets.Menus) },
+
+        // The stage and its interface.
+
+        // Clothes and shopping.
+
+        // The end of a level.
+
+        // Bars.
+        CommonLayouts.BackButton(assets),
+
+        // Rewards.
+
+        // Popups of the wardrobe.
+
+        // Offers.
+
+        SharedScreens.OnTop(assets),
+    };
+
+    private static SceneMenuInitializerSO WaysBack(MenuControllerSO menus) => new()
+    {
+        mainMenu = menus.ingameMenu,
+        sceneMenuInfos = [new(menus.shopMenu, menus.ingameMenu), new(menus.boutiqueMenu, menus.customizationMenu)],
+    };
+}

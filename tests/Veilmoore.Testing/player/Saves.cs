@@ -1,0 +1,39 @@
+namespace Veilmoore.Testing;
+
+/// <summary>What is on the device before a play starts.</summary>
+public sealed record Saves
+{
+    /// <summary>A first start.</summary>
+    public static Saves Empty { get; } = new();
+
+    /// <summary>A free player on the day map: intro and tutorial done, no level played, the starting wallet.</summary>
+    public static Saves AfterTutorial { get; } = Empty.And(() =>
+    {
+        PersistenceWrapper.SetIntroComplete(1);
+        PersistenceWrapper.SetWelcomePopUpShown(1);
+        PersistenceWrapper.SetTutorialCheckpointDone();
+    });
+
+    /// <summary>Balances that replace the starting wallet's once the game is up.</summary>
+    public int? Gems { get; init; }
+
+    public int? SunEnergy { get; init; }
+
+    public int? MoonEnergy { get; init; }
+
+    public string Locale { get; init; } = "en-US";
+
+    public int Seed { get; init; } = 1;
+
+    public ContentStore Content { get; init; } = ContentStore.Shipped;
+
+    internal Action<TestPlatform> Prepare { get; private init; } = _ => { };
+
+    /// <summary>Also writes saved values, through <see cref="PersistenceWrapper"/>.</summary>
+    public Saves And(Action write) => And(_ => write());
+
+    /// <summary>Also prepares the device or its services.</summary>
+    public Saves And(Action<TestPlatform> prepare) => this with { Prepare = Prepare + prepare };
+
+    public Saves WithRemote(string key, object value) => And(platform => platform.SetRemote(key, value));
+}
