@@ -13,6 +13,8 @@ public sealed partial class GameAssets
 
     public TutorialMessagesSO TutorialMessages { get; } = new();
 
+    public TutorialPhaseListSO TutorialPhases { get; } = TutorialPhaseListSO.Chain(HardcodedPlaceholders.tutorialDone.Split('#'));
+
     public AvatarImageHolderSO AvatarImages =>
         field ??= new() { avatars = [.. Enumerable.Range(0, 5).Select(skin => $"avatar/skin-{skin}#Portrait")] };
 }

@@ -8,6 +8,7 @@ internal static class SharedScreens
     [
         GenericConfirmationPopupLayout.Build(assets),
         InfoPopupLayout.Build(assets),
+        new Node { new TutorialController { tutorialPhaseListSO = assets.TutorialPhases, dontDestroy = false } },
         CommonLayouts.Blocker(assets.Menus.invisibleBlocker),
         CommonLayouts.Blocker(assets.Menus.invisibleBlockerTop),
         CommonLayouts.LoadingSpinner(assets),

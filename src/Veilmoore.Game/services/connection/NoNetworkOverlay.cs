@@ -39,18 +39,19 @@ public sealed class NoNetworkOverlay : Menu
     public void RetryButtonClick()
     {
         ShowRetrying(true);
-        CorvantaConnectionCheck.Instance?.CheckConnection();
+        CorvantaConnectionCheck.Instance.CheckConnection();
     }
 
     public void ResetRetryButton() => ShowRetrying(false);
 
     protected override void OnEnable()
     {
-        if (Run.Current.Scenes.ActiveScene == "Splash" || CorvantaConnectionCheck.Instance is not { } check)
+        if (Run.Current.Scenes.ActiveScene == "Splash")
         {
             return;
         }
 
+        var check = CorvantaConnectionCheck.Instance;
         check.InternetConnectionResolutionSuccess.AddListener(OnOnline);
         check.InternetConnectionResolutionFailed.AddListener(ResetRetryButton);
         if (!check.HasInternet)
@@ -63,7 +64,7 @@ public sealed class NoNetworkOverlay : Menu
     {
         while (true)
         {
-            CorvantaConnectionCheck.Instance?.CheckConnection();
+            CorvantaConnectionCheck.Instance.CheckConnection();
             yield return Wait.Seconds(SecondsBetweenChecks);
         }
     }

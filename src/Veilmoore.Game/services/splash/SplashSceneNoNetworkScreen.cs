@@ -19,12 +19,12 @@ public sealed class SplashSceneNoNetworkScreen : Component
 
     protected override void Start()
     {
-        CorvantaConnectionCheck.Instance?.InternetConnectionResolutionSuccess.AddListener(OnSuccess);
-        CorvantaConnectionCheck.Instance?.InternetConnectionResolutionFailed.AddListener(OnFailure);
+        CorvantaConnectionCheck.Instance.InternetConnectionResolutionSuccess.AddListener(OnSuccess);
+        CorvantaConnectionCheck.Instance.InternetConnectionResolutionFailed.AddListener(OnFailure);
         Check();
     }
 
-    private static void Check() => CorvantaConnectionCheck.Instance?.CheckConnection();
+    private static void Check() => CorvantaConnectionCheck.Instance.CheckConnection();
 
     private void OnFailure()
     {

@@ -1,0 +1,136 @@
+namespace Veilmoore.Game;
+
+/// <summary>
+/// Runs the tutorial of one scene; its steps are the children of its node. Screens report what the player did by
+/// phase name, and a report of a phase that is not active is ignored.
+/// </summary>
+public sealed partial class TutorialController : SingletonPattern<TutorialController>
+{
+    private TutorialStep? currentStep;
+
+    public required TutorialPhaseListSO tutorialPhaseListSO { get; init; }
+
+    /// <summary>While true, the maps and offers hold their own popups back.</summary>
+    public bool AtLeastOnePhaseWasInitializedInThisScene { get; private set; }
+
+    /// <summary>Worked out on first use, because a screen may ask before this controller has started.</summary>
+    private List<TutorialPhaseSO> activeTutorialPhases => field ??= CatchUp();
+
+    private IEnumerable<TutorialStep> Steps => Node.Children.Select(child => child.Get<TutorialStep>()).OfType<TutorialStep>();
+
+    public bool CheckIfCurrentPhaseActive(string phaseName) =>
+        tutorialPhaseListSO.GetPhaseByName(phaseName) is { } phase && activeTutorialPhases.Contains(phase);
+
+    public bool CheckIfPhaseCompleted(string phaseName) => tutorialPhaseListSO.CheckIfPhaseCompleted(phaseName);
+
+    public void CheckActivePhaseAndInitializeFirstStep(string phaseName)
+    {
+        if (tutorialPhaseListSO.GetPhaseByName(phaseName) is { } phase)
+        {
+            CheckActivePhaseAndInitializeFirstStep(phase);
+        }
+    }
+
+    public void CheckActivePhaseAndInitializeFirstStep(TutorialPhaseSO phase)
+    {
+        if (activeTutorialPhases.Contains(phase))
+        {
+            Enter(Steps.FirstOrDefault(step => step.tutorialPhaseSO == phase));
+        }
+    }
+
+    /// <summary>Ends the current step if the phase is active; when strict, only if the step belongs to that phase.</summary>
+    public void CheckCurrentPhaseAndInvokeNextStep(string phaseName, bool invokeAlternativeStep = false, bool strict = false)
+    {
+        if (CheckIfCurrentPhaseActive(phaseName)
+            && (!strict || currentStep?.tutorialPhaseSO == tutorialPhaseListSO.GetPhaseByName(phaseName)))
+        {
+            InvokeOnExitPhase(invokeAlternativeStep);
+        }
+    }
+
+    public bool CheckCurrentPhaseAndInvokeNextStepAfterDelay(string phaseName, float delay)
+    {
+        var isActive = CheckIfCurrentPhaseActive(phaseName);
+        if (isActive)
+        {
+            InvokeOnExitPhaseAfterDelay(delay);
+        }
+
+        return isActive;
+    }
+
+    public void InvokeOnExitPhase(bool invokeAlternativeNextStep = false)
+    {
+        if (currentStep is { } step)
+        {
+            step.shouldGoToAlternativePhase |= invokeAlternativeNextStep;
+            step.CheckForSave();
+            step.DoActionAfterExitPhaseWithDelay();
+            step.OnExitPhase.Invoke();
+        }
+    }
+
+    public void InvokeOnExitPhaseAfterDelay(float delay) => After(delay, () => InvokeOnExitPhase());
+
+    public void GoToNextPhase() =>
+        GoTo(currentStep is { shouldGoToAlternativePhase: true } ? currentStep.nextPhaseAlternative : currentStep?.nextPhase);
+
+    public void GoToNextPhaseAlternative() => GoTo(currentStep?.nextPhaseAlternative);
+
+    public void RefreshActivePhases(TutorialPhaseSO completedPhase)
+    {
+        activeTutorialPhases.AddRange([.. completedPhase.possibleNextPhases.Except(activeTutorialPhases)]);
+        activeTutorialPhases.Remove(completedPhase);
+    }
+
+    /// <summary>Sends a tutorial event to analytics, once for each installation.</summary>
+    public void LogFirebaseEvent(string eventName)
+    {
+        if (PersistenceWrapper.GetTutorialFiredEvents().Contains(eventName))
+        {
+            Log.Info($"Trying to log firebase event {eventName} but it's saved as already logged - Not doing anything!");
+            return;
+        }
+
+        FirebaseEvents.TutorialEvent(eventName);
+        PersistenceWrapper.SetTutorialFiredEvent(eventName);
+    }
+
+    protected override void Start()
+    {
+        currentStep ??= Steps.FirstOrDefault(step => activeTutorialPhases.Contains(step.tutorialPhaseSO));
+        if (currentStep is { forceInitializeOnStart: true } && !AtLeastOnePhaseWasInitializedInThisScene)
+        {
+            Enter(currentStep);
+        }
+    }
+
+    /// <summary>Completes the phases that the player has already got past, and gives those that are then active.</summary>
+    private List<TutorialPhaseSO> CatchUp()
+    {
+        while (tutorialPhaseListSO.GetAvailablePhases()
+            .Find(phase => phase.instaCompleteRequirements.Exists(other => CheckIfPhaseCompleted(other.phaseName))) is { } passed)
+        {
+            PersistenceWrapper.SetTutorialCheckpoint(passed.phaseName);
+        }
+
+        return tutorialPhaseListSO.GetAvailablePhases();
+    }
+
+    private void GoTo(TutorialStep? next)
+    {
+        currentStep?.CheckForSave();
+        Enter(next);
+    }
+
+    private void Enter(TutorialStep? step)
+    {
+        if (step is not null)
+        {
+            currentStep = step;
+            AtLeastOnePhaseWasInitializedInThisScene = true;
+            step.InitializePhase(this);
+        }
+    }
+}

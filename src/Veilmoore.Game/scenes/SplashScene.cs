@@ -1,0 +1,47 @@
+namespace Veilmoore.Game;
+
+/// <summary>The first scene: the title picture, and every service starting itself behind it.</summary>
+internal static class SplashScene
+{
+    public static Node Build(GameAssets assets)
+    {
+        var online = new OnlineServices();
+        var picture = SplashLayout.Picture(out var twinkles);
+        var splash = new SplashSceneController
+        {
+            showOnFail = SplashLayout.Failure(),
+            loadingMenuSO = assets.Menus.loadingWithTips,
+            corvantaGamesTimeManager = online.Clock,
+            forceUpdate = new ForceUpdateMenu { menuSOScript = assets.Menus.forceUpdateMenu },
+            leftAnimator = twinkles[0],
+            middleAnimator = twinkles[1],
+            rightAnimator = twinkles[2],
+        };
+
+        return new()
+        {
+            splash,
+            new ServiceLocatorInit { serviceLocatorSO = new() { instances = [assets.Menus, assets.GameEvents] } },
+            online.Build(),
+            AudioLayout.Build(assets.AudioCatalogue).With(it => it.Add(new InitSingletonGameObject())),
+
+            // Stories and analytics.
+
+            // The wallet and progress.
+
+            // Clothes.
+
+            // Gifts.
+
+            // The store.
+
+            // Ads.
+
+            picture,
+            LoadingLayout.WithTips(assets),
+            NoNetworkLayout.OnSplash(assets),
+            SplashLayout.ForcedUpdate(splash.forceUpdate),
+            splash.showOnFail,
+        };
+    }
+}
