@@ -49,7 +49,7 @@ public class SplashTests
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
     public void AFailedCloudCheckStopsOnTheFailureScreen(string locale)
     {
-        using var game = Play.AtSplash(Saves.Empty.And(platform => platform.Cloud.Status = DependencyStatus.Unavailable) with { Locale = locale });
+        using var game = Play.AtSplash(Saves.Empty.And(platform => platform.Cloud.Check = Task.FromResult(DependencyStatus.Unavailable)) with { Locale = locale });
         game.Wait(10);
         game.Screenshot("failure");
 
