@@ -28,12 +28,12 @@ Pell (Joy): Only me! You were talking at three, ****, and I didn't hear anyone l
 | Sou só eu! Você estava conversando às três, ****, e não ouvi ninguém sair.
 Me: Good morning, Mrs. Pell. I was dreaming.
 | Bom dia, Sra. Pell. Eu estava sonhando.
-Pell (Surprise): You don't dream. And you've no socks on! In November! Give me your hands. Like two fish.
+Pell (Surprise): You don't dream. And you've no socks on! In October! Give me your hands. Like two fish.
 | Você não sonha. E está sem meia! Neste frio! Dá aqui essas mãos. Parecem dois peixes.
 Narrator: In five years she had never raised my rent, or let a day pass without asking if I was warm enough.
 | Em cinco anos, ela nunca tinha aumentado o aluguel nem passado um dia sem perguntar se eu estava agasalhada.
-Pell (Joy): Five years tonight, as it happens. Sherry at six. Dress properly, I don't pour for aprons.
-| Cinco anos hoje, aliás. Licor às seis. Vá bem-vestida, que eu não sirvo quem chega de avental.
+Pell (Joy): Five years tonight, as it happens. Sherry at five. Dress properly, I don't pour for aprons.
+| Cinco anos hoje, aliás. Licor às cinco. Vá bem-vestida, que eu não sirvo quem chega de avental.
 @sound PhoneRing
 Pell (Flirt): That'll be the doctor with the nice vowels. I'll be on the stairs, not listening.
 | Deve ser o médico da voz bonita. Vou ficar na escada, sem escutar.
@@ -50,20 +50,20 @@ Victor (Worry): Good. You've yawned twice in nine words. Sorry, I run a sleep cl
 | Contar sobre o sonho.
   Me (Worry): I had my first dream in twenty years, and it left a puddle.
   | Tive o meu primeiro sonho em vinte anos, e ele deixou uma poça.
-  Victor (Surprise): I have eleven questions and a ward round. Keep this number. Please.
+  Victor (Surprise): I have eleven questions and rounds in a minute. Keep this number. Please.
   | Tenho onze perguntas e uma ronda para fazer. Guarde este número. Por favor.
 * Blame his manual.
 | Pôr a culpa no manual dele.
-  Me (Flirt): I was up late with your chapter on carburettors. I had to know how it ended.
+  Me (Flirt): I was up late with your chapter on carburetors. I had to know how it ended.
   | Fiquei até tarde no seu capítulo sobre carburadores. Precisava saber como terminava.
   Victor (Joy): Badly, in my experience. That was a very good evasion. Keep this number anyway.
   | Mal, pela minha experiência. Foi uma ótima evasiva. Guarde este número mesmo assim.
 @call off
-Narrator: I glued spines all day and ran home with the sun going down. Sherry at six, and no aprons.
-| Colei lombadas o dia inteiro e voltei correndo com o sol se pondo. Licor às seis, e nada de avental.
+Narrator: I glued spines all day and ran home with the sun going down. Sherry at five, and no aprons.
+| Colei lombadas o dia inteiro e voltei correndo com o sol se pondo. Licor às cinco, e nada de avental.
 @fashion Elegant
 @bg Street
-Narrator: I went round by the front steps and rang, like a guest. She likes that. The last light slid off the roofs.
+Narrator: I went around by the front steps and rang, like a guest. She likes that. The last light slid off the roofs.
 | Dei a volta pela frente e toquei a campainha, como visita. Ela gosta. A última luz escorregou dos telhados.
 @music Mystery
 Pell (Joy): Oh, don't you look lovely. Are you collecting for something?
@@ -96,7 +96,7 @@ Narrator (center): She shut the door.^She hadn't asked if I was warm enough.
 
 @bg Cafe
 @music Everyday
-Narrator (big): Level 1-2^Room to Let
+Narrator (big): Level 1-2^Room for Rent
 | Nível 1-2^Aluga-se Quarto
 Me (Worry): Juno. Quickly. Who am I?
 | Juno. Rápido. Quem sou eu?
@@ -108,7 +108,7 @@ Juno (Worry): But she's just been in for matches, and she knew my cousin's divor
 | Mas ela acabou de passar aqui atrás de fósforo e sabia de cor o divórcio da minha prima. Só sumiu você.
 Me (Sadness, thinking): Who could you spare? And I had an answer ready.
 | Quem não faria falta? E eu tinha a resposta na ponta da língua.
-Juno: Ring your gran. She made the feather thing. It's probably under guarantee.
+Juno: Call your gran. She made the feather thing. It's probably under warranty.
 | Liga para a sua avó. Foi ela que fez o treco das penas. Vai ver ainda está na garantia.
 @sound PhoneRing
 @call Odile
@@ -132,7 +132,7 @@ Odile (Worry): I'd counted on January. Who was it?
 | Confessar a piada.
   Me (Sadness): Mrs. Pell. A woman asked who I could spare, and I said her. I did this.
   | A Sra. Pell. Uma mulher perguntou quem não faria falta, e eu disse o nome dela. A culpa é minha.
-  Odile (Sadness): You chose the order, nothing more. There's a long queue for the blame, and you are not in it.
+  Odile (Sadness): You chose the order, nothing more. There's a long line for the blame, and you are not in it.
   | Você escolheu a ordem, mais nada. A fila da culpa é comprida, e você não está nela.
 Odile (Worry): The woman in the boat. Did she look well?
 | A mulher do barco. Ela estava bem?
@@ -145,7 +145,7 @@ Odile (Anger): Then don't get into it.
 | Certo. Você fica no meu sofá. Ou come bolo. Ou a gente arromba a sua casa. Topo tudo.
 * I need to sleep in my own bed.
 | Preciso dormir na minha cama.
-  Juno: Under the haunted mobile. Obviously. Ring me at seven so I can check I know you.
+  Juno: Under the haunted mobile. Obviously. Call me at seven so I can check I know you.
   | Debaixo do móbile assombrado. Óbvio. Me liga às sete para eu conferir se te conheço.
 $ Cake first. And the jar.
 | Primeiro o bolo. E o pote.
@@ -162,7 +162,7 @@ $ Cake first. And the jar.
   Narrator: She dropped a coin in the jar. Her hand was shaking, so it took two tries.
   | Ela pôs uma moeda no pote. A mão tremia, e foram precisas duas tentativas.
 @bg Street
-Narrator: There was already a card in Mrs. Pell's window. ROOM TO LET. I rang again.
+Narrator: There was already a card in Mrs. Pell's window. ROOM FOR RENT. I rang again.
 | Já havia um cartaz na janela da Sra. Pell. ALUGA-SE QUARTO. Toquei de novo.
 if e1_door
   0:
@@ -196,14 +196,14 @@ Me (Anger): Give me back my landlady.
 | Devolva a minha senhoria.
 Nara (Joy): Four hundred years that pier's stood, and it's never heard that sentence. I only row. You want the Registrar.
 | Quatrocentos anos de cais e ninguém nunca disse essa frase. Eu só remo. O seu assunto é com o Escrivão.
-Nara: And not in pyjamas. It's always evening over there. Think of something to wear. Harder. It's your dream.
+Nara: And not in pajamas. It's always evening over there. Think of something to wear. Harder. It's your dream.
 | E não de pijama. Lá é sempre noite. Pense numa roupa. Com mais força. O sonho é seu.
 @fashion Evening
 Nara (Flirt): There she is. Now the fare. Look in your other hand.
 | Agora sim. Falta a passagem. Olhe na outra mão.
 @item FerryToken
-Narrator: A brass token, worn thin. On one side, a heron. On the other, HALF FARE. CHILD.
-| Uma ficha de latão, fina de tão gasta. De um lado, uma garça. Do outro, MEIA PASSAGEM. CRIANÇA.
+Narrator: A brass token, worn thin. On one side, a heron. On the other, CHILD. RETURN.
+| Uma ficha de latão, fina de tão gasta. De um lado, uma garça. Do outro, CRIANÇA. IDA E VOLTA.
 @item off
 Me (Surprise): I've never been here before.
 | Eu nunca estive aqui.
@@ -291,7 +291,7 @@ if e1_sleep
     Victor (Joy): The dream that left a puddle. I've thought about it through two staff meetings.
     | O sonho que deixou uma poça. Pensei nele durante duas reuniões inteiras.
   1:
-    Victor (Joy): So it wasn't the carburettors. I'd put that at ninety percent, but I enjoyed the other ten.
+    Victor (Joy): So it wasn't the carburetors. I'd put that at ninety percent, but I enjoyed the other ten.
     | Então não eram os carburadores. Eu calculava noventa por cento, mas gostei dos outros dez.
 Me: Hypothetically. Can a person forget one other person? Just the one, cleanly, like a page cut out?
 | Em tese. Alguém pode esquecer uma pessoa? Uma só, sem deixar rebarba, como uma página cortada?
@@ -301,7 +301,7 @@ Me: No reason. Is that glue? That's a terrible glue.
 | Por nada. Isso é cola? Que cola horrível.
 Narrator: He fixed twenty-one wires to my scalp, warming each one in his palm first. I don't think he knew he did it.
 | Ele prendeu vinte e um fios na minha cabeça, aquecendo cada um na palma da mão. Acho que nem percebia.
-Victor: Any head injuries? Operations? Long stays in hospital?
+Victor: Any head injuries? Operations? Long stays in the hospital?
 | Alguma pancada na cabeça? Cirurgia? Internação longa?
 Me: Pneumonia, at six. I don't remember it. I don't remember that winter at all.
 | Pneumonia, aos seis anos. Não me lembro. Não me lembro de nada daquele inverno.
@@ -334,7 +334,7 @@ Victor (Worry, dream, offstage): ...six hundred and fifty-eight, six hundred and
 @bg Hospital
 @music Tension
 @sound Heartbeat
-Narrator: Every light was on. There was a nurse with a trolley, and Victor had two fingers on my throat.
+Narrator: Every light was on. There was a nurse with a cart, and Victor had two fingers on my throat.
 | Todas as luzes estavam acesas. Havia uma enfermeira com um carrinho, e Victor tinha dois dedos no meu pescoço.
 Me (Surprise): Did I snore?
 | Eu ronquei?
@@ -473,6 +473,10 @@ if e1_feather
   1:
     Pell: And that's the feather you had in your hair. I took you for someone from the theatre.
     | E essa é a pena que você usava no cabelo. Achei que fosse gente de teatro.
+Me: And do I pass?
+| E eu fui aprovada?
+Pell (Worry): You leave your shoes just where I step over them. I stepped before I'd looked. I don't care for it.
+| Você larga os sapatos bem onde eu desvio. Desviei antes de olhar. Não gostei nada disso.
 Narrator: She was holding a hot-water bottle. She looked down at it, annoyed.
 | Ela segurava uma bolsa de água quente. Baixou os olhos para aquilo, contrariada.
 Pell (Worry): I keep filling this. Every night at ten I get as far as your landing, and I stand there like a cow at a gate.
@@ -490,8 +494,8 @@ Pell (Worry): I keep filling this. Every night at ten I get as far as your landi
 @music Sorrow
 Pell (Sadness): I was asked to keep an eye on a child once. Up at the lake, the year it froze. Only for a minute.
 | Uma vez me pediram para ficar de olho numa criança. Lá no lago, no ano em que congelou. Só por um minuto.
-Pell (Sadness): And there was a man with a flask of coffee, and he'd finally said something to me. So I turned my head.
-| E havia um homem com uma garrafa de café, que finalmente tinha me dirigido a palavra. Então eu virei o rosto.
+Pell (Sadness): And a man with a thermos of coffee asked if I took sugar. Two years I'd waited for him to speak. So I turned my head.
+| E um homem com uma garrafa de café perguntou se eu queria açúcar. Dois anos esperando ele falar. Então virei o rosto.
 Pell: People think I'm nosy. I just don't care to look away from things any more.
 | Acham que eu sou enxerida. É só que eu não gosto mais de tirar os olhos das coisas.
 Me (Worry): What happened to the child?
@@ -524,14 +528,14 @@ Pell (Sadness): Oh. Oh, I shut the door on you. I remember doing it. I charged y
   | Bom, eu leio mesmo os seus postais.
 $ Ask if there's any sherry left.
 | Perguntar se sobrou licor.
-  bubble: Have the anniversary after all, and hear about the man with the flask.
+  bubble: Have the anniversary after all, and hear about the man with the thermos.
   | Comemore, enfim, e saiba mais sobre o homem da garrafa de café.
   Narrator: We had it on the stairs, with the stale cake. She had eaten the five, to stop it looking at her.
   | Tomamos na escada, com o bolo dormido. Ela tinha comido o cinco, para ele parar de encará-la.
-  Me: What did he say? The man with the flask.
-  | O que foi que ele disse? O homem do café.
-  Pell (Flirt): "Sugar?" Two years I'd waited. He has a lovely voice, when he uses it.
-  | "Açúcar?" Dois anos eu esperei. Ele tem uma voz linda, quando usa.
+  Me: What was he like? The man with the thermos.
+  | Como ele era? O homem do café.
+  Pell (Flirt): Forearms, dear. And he has a lovely voice, when he uses it.
+  | Uns antebraços, querida. E tem uma voz linda, quando usa.
   Me (Surprise): Has? He's still in town? What did you answer?
   | Tem? Ele ainda mora aqui? E o que a senhora respondeu?
   Pell (Sadness): I never got the chance. We cross the road when we see each other. It's two lumps, as it happens.
@@ -539,7 +543,7 @@ $ Ask if there's any sherry left.
 Me: Mrs. Pell. That little girl at the lake.
 | Sra. Pell. Aquela menina do lago.
 @music Mystery
-Narrator: I watched her find the end of the story. All the colour went out of her face.
+Narrator: I watched her find the end of the story. All the color went out of her face.
 | Vi quando ela achou o fim da história. O rosto dela perdeu toda a cor.
 Pell (Worry): I told that to a stranger. I never told you. If anybody asks, ****, I never told you a thing.
 | Eu contei isso a uma desconhecida. A você, nunca. Se alguém perguntar, ****, eu nunca lhe contei nada.

@@ -45,7 +45,7 @@ Tobias: Partners. Half. You're better than me at spines.
   | Bom espaçamento.
   Tobias (Joy): No need to gush.
   | Não precisa se derreter.
-Narrator: I slipped out the back and rang Juno, who knew me, and my grandmother, who knew me and was busy.
+Narrator: I slipped out the back and called Juno, who knew me, and my grandmother, who knew me and was busy.
 | Escapei pelos fundos e liguei para a Juno, que me conhecia, e para a minha avó, que me conhecia e estava ocupada.
 @call Victor
 Victor: ****, twenty-six, medically impossible. Why do you ask?
@@ -82,7 +82,7 @@ $ Ask to lay the gold with him.
   | Aí uma bateu à porta.
   Narrator: I breathed wrong. A whole sheet of gold went up and hung in the last of the sun, and he let it go without a word.
   | Respirei errado. Uma folha inteira de ouro subiu e pairou no resto de sol, e ele a deixou ir sem reclamar.
-Narrator: He gilded the first letter of my name. He gilded the second. The window went grey.
+Narrator: He gilded the first letter of my name. He gilded the second. The window went gray.
 | Ele dourou a primeira letra do meu nome. Dourou a segunda. A janela ficou cinza.
 Narrator: He studied the chalk for a while, then licked his thumb and rubbed it out.
 | Ele estudou o giz por um tempo, depois lambeu o polegar e apagou.
@@ -130,7 +130,7 @@ Narrator: We asked at forty stalls. An astronaut had seen it go by. A retired pi
 | Perguntamos em quarenta barracas. Uma astronauta a vira passar. Um pirata aposentado achava que ia subindo.
 Narrator: Then I turned a corner and stopped to admire a narrow house, wedged in where there'd been no room for it.
 | Então dobrei uma esquina e parei para admirar uma casa estreita, encaixada onde antes não cabia nada.
-Me (Joy): That's a brave colour for a door. Who lives there?
+Me (Joy): That's a brave color for a door. Who lives there?
 | Que cor corajosa para uma porta. Quem mora aí?
 Nara (Sadness): Nobody yet. It came on Saturday.
 | Ninguém, ainda. Chegou no sábado.
@@ -145,9 +145,9 @@ Me: Well, it suits the street.
 | Bom, combina com a rua.
 @sound Wind
 @music Tension
-Narrator: Just then a page went over, high up, turning like a gull. Below it, one of the bakeries flickered and wasn't there.
-| Nisso, uma página passou lá no alto, girando feito gaivota. Embaixo dela, uma das padarias piscou e sumiu.
-Narrator: The baker stood on bare cobbles, holding a tray. Her neighbours took her in without a word. They'd had practice.
+Narrator: Just then a page went over, high up, end over end. Below it, one of the bakeries flickered and wasn't there.
+| Nisso, uma página passou lá no alto, dando cambalhotas. Embaixo dela, uma das padarias piscou e sumiu.
+Narrator: The baker stood on bare cobbles, holding a tray. Her neighbors took her in without a word. They'd had practice.
 | A padeira ficou na rua nua, de bandeja na mão. Os vizinhos a acolheram sem dizer nada. Já tinham prática.
 Nara (Worry): Lose the page, lose the place. It was one a year. Now it's one a night.
 | Perdeu a página, perdeu o lugar. Era uma por ano. Agora é uma por noite.
@@ -165,7 +165,7 @@ $ Take her to see the green lantern.
 | Levá-la para ver a lanterna verde.
   bubble: There is one aisle that Nara always avoids. Find out why.
   | Há um corredor que Nara sempre evita. Descubra por quê.
-  Narrator: I had seen her steer us round one aisle three times. I took her sleeve and walked her down it.
+  Narrator: I had seen her steer us around one aisle three times. I took her sleeve and walked her down it.
   | Eu a vira desviar do mesmo corredor três vezes. Peguei-a pela manga e entrei nele.
   Narrator: In the green glass a brown river widened, and widened, and gave up having another side.
   | No vidro verde, um rio barrento se alargava, se alargava, e desistia de ter outra margem.
@@ -188,7 +188,7 @@ Narrator (big): Level 2-3^The Missing Bar
 | Nível 2-3^O Compasso que Falta
 Narrator: The academy is made of abandoned degrees. The staircases are magnificent for two flights and then peter out.
 | A academia é feita de diplomas abandonados. As escadarias são magníficas por dois lances e depois vão minguando.
-Asher (Joy): The music hall. Nine hundred pianos, all played up to grade three. Don't lean on anything.
+Asher (Joy): The music hall. Nine hundred pianos, all played for exactly three years. Don't lean on anything.
 | O salão de música. Novecentos pianos, todos estudados até o terceiro ano. Não se apoie em nada.
 if e1_tune
   0:
@@ -234,7 +234,7 @@ Me (thinking): I ought to tell him I'm on loan. It seems to be a night for compa
 | Eu devia contar que estou emprestada. Parece ser a noite de comparar papelada.
 Asher (Surprise): You're the Loan? There's a seminar on you! They say a child sat on that quay for nine hours once, dripping.
 | Você é o Empréstimo? Tem um seminário sobre você! Dizem que uma criança passou nove horas no atracadouro, pingando.
-Asher: And the tune was already going round the town, so somebody sang it to her to keep her quiet. It's in the literature.
+Asher: And the tune was already going around the town, so somebody sang it to her to keep her quiet. It's in the literature.
 | E que a melodia já corria pela cidade, então alguém cantou para ela se acalmar. Está na bibliografia.
 Me (Worry): Dripping? I had pneumonia.
 | Pingando? Eu tive pneumonia.
@@ -253,7 +253,7 @@ $ Cover his eyes and tell him a morning.
   @music Romance
   Narrator: His lashes moved against my palms. I had to stand quite close to reach.
   | Os cílios dele roçaram as minhas palmas. Precisei chegar bem perto para alcançar.
-  Me: One arm's dead. Someone's dropping bottles in a lorry. There's a stripe of sun on the wall, and you resent it.
+  Me: One arm's dead. Someone's dropping bottles in a truck. There's a stripe of sun on the wall, and you resent it.
   | Um braço está dormente. Alguém joga garrafas num caminhão. Tem uma faixa de sol na parede, e você a detesta.
   Asher (Surprise): That's horrible. The poets never said. Go on.
   | Que horror. Os poetas nunca contaram. Continue.
@@ -261,13 +261,14 @@ $ Cover his eyes and tell him a morning.
   | Aí você se lembra de uma coisa boa que vai acontecer. E levanta.
   Asher (Flirt): Oh, that part I've had. It's when I hear the ferry.
   | Ah, essa parte eu já tive. É quando escuto a balsa.
+@music AsherTheme
 @item GuitarPick
 Narrator: He pressed a pick into my hand. "See if it gets across," he said. "It would be nice to have been somewhere."
 | Ele pôs uma palheta na minha mão. "Veja se ela atravessa", disse. "Seria bom ter estado em algum lugar."
 @item off
 @music Mystery
-Narrator: Then he ran a finger along the chart. Every line on it curled inward, like water round a drain, to one spot.
-| Depois correu o dedo pelo mapa. Todas as linhas se enrolavam para dentro, como água no ralo, até um único ponto.
+Narrator: Then he ran a finger along the chart. Every line on it curled inward to one spot.
+| Depois correu o dedo pelo mapa. Todas as linhas se enrolavam para dentro, até um único ponto.
 Asher: Whatever's loose ends up on the tower. I got as far as the door once. The keeper looked at me.
 | Tudo o que se solta acaba na torre. Uma vez cheguei até a porta. O guardião olhou para mim.
 Me: And?
@@ -290,6 +291,8 @@ Me (thinking): No bus to Gran's on a Sunday. But I owe a man a manual, and he ha
 @outfit Victor Casual
 Victor (Surprise): Oh. You look like the woman in the brochure. This is the Patient. He's stable, on the flat.
 | Ah. Você parece a moça do catálogo. Este é o Paciente. Está estável, no plano.
+Victor: Everything's new but the back seat. It has a water stain, not very big. My father would never have it touched.
+| É tudo novo, menos o banco de trás. Tem uma mancha d'água, não muito grande. Meu pai nunca deixou mexer.
 Victor: I should tell you that I've passed your file to Dr. Okafor. I'm no longer your physician.
 | Preciso avisar que passei o seu prontuário para a Dra. Okafor. Não sou mais o seu médico.
 ? e2_doctor Me (Surprise): Am I that hopeless?
@@ -320,7 +323,7 @@ Narrator: He had taken the turn at the mill before I pointed to it, and the unma
 | Por que todo mundo me pergunta isso?
   Victor (Surprise): I don't know. I've never asked anyone else. You get in the car and I want to put a coat on you.
   | Não sei. Nunca perguntei a mais ninguém. Você entra no carro e eu quero pôr um casaco em você.
-$ Yes. Put my hand under his on the gearstick.
+$ Yes. Put my hand under his on the gearshift.
 | Sim. Pôr a mão sob a dele, no câmbio.
   bubble: Six miles of lake road, and he needs that hand to change gear.
   | Dez quilômetros de estrada, e ele precisa dessa mão para trocar de marcha.
@@ -373,7 +376,7 @@ Narrator: Far behind them, small as commas, stood four other people.
 @music Wonder
 Narrator (big): Level 2-5^The Keeper
 | Nível 2-5^O Guardião
-Nara: There are no stairs. It's a running track, wound round and round. Fourteen hundred and ninety metres, all up.
+Nara: There are no stairs. It's a running track, wound around and around. Fourteen hundred and ninety meters, all up.
 | Não tem escada. É uma pista de corrida, enrolada em espiral. Mil quatrocentos e noventa metros, só subida.
 Nara (Joy): I'd come, but I don't want to. Wear something you can wheeze in.
 | Eu até iria, mas não quero. Vista algo em que dê para bufar.
@@ -408,7 +411,7 @@ Me (Surprise): You're what's keeping half this town alive. Does anybody know?
 | É você que mantém metade desta cidade viva. Alguém sabe?
 Hunter: They'd come up and thank me. Your feather's there, Books.
 | Iam subir para agradecer. A sua pena está ali, Livros.
-Narrator: The track ran out past the parapet and ended in the air. Ten metres on hung a finishing tape, with a shadow caught in it.
+Narrator: The track ran out past the parapet and ended in the air. Ten meters on hung a finishing tape, with a shadow caught in it.
 | A pista passava do parapeito e acabava no ar. Dez metros adiante pendia uma fita de chegada, com uma sombra presa nela.
 Hunter (Sadness): National final. I was leading. That's where I stopped, so that's where it stops.
 | Final do nacional. Eu estava na frente. Parei ali, então ela para ali.
@@ -432,7 +435,7 @@ Me: A man who says about as much as you do. I'd like to hear the rest.
 | De um homem que fala tanto quanto você. Eu queria ouvir o resto.
 @music Tension
 @sound Heartbeat
-Narrator: He tied the bell rope round my waist. I went out sideways, over all the lanterns. At eight metres my knees resigned.
+Narrator: He tied the bell rope around my waist. I went out sideways, over all the lanterns. At eight meters my knees resigned.
 | Ele amarrou a corda do sino na minha cintura. Saí de lado, por cima das lanternas. Aos oito metros, os joelhos travaram.
 Hunter (offstage): Don't look at the tape. Nobody gets there looking at the tape. What's your left foot doing?
 | Não olha a fita. Ninguém chega olhando a fita. O que o seu pé esquerdo está fazendo?
@@ -453,7 +456,7 @@ $ Hold out my hands for his.
   bubble: He looks after everything up here. Nobody looks after him.
   | Ele cuida de tudo aqui em cima. Ninguém cuida dele.
   @music Romance
-  Narrator: It took a while. He brought them round like a boy handing over a catapult.
+  Narrator: It took a while. He brought them around like a boy handing over a slingshot.
   | Demorou. Ele as trouxe para a frente como um menino que entrega o estilingue.
   Narrator: I had linen tape in my pocket, I always do. I bound him as I would a spine: firm, with room to open.
   | Eu tinha cadarço de linho no bolso, sempre tenho. Enfaixei como se fosse lombada: firme, com folga para abrir.
@@ -463,6 +466,7 @@ $ Hold out my hands for his.
   | Mas está doendo agora.
   Hunter (Flirt): Yeah. Think you missed a bit. Other side. Take your time.
   | Está. Acho que faltou um pedaço. Do outro lado. Sem pressa.
+@music HunterTheme
 Hunter: You touched the tape. What's it like?
 | Você encostou na fita. Como é?
 Me: It's only ribbon.
@@ -515,9 +519,9 @@ Narrator: He looked at the stove for so long that I thought he'd spent his forty
 | Ele ficou tanto tempo olhando o fogo que achei que as quarenta palavras tinham acabado.
 Tobias (Sadness): Four inches. That's what ice needs. I drilled it myself, that morning. Six holes. Told them it would hold.
 | Dez centímetros. É o que o gelo precisa. Eu mesmo furei, naquela manhã. Seis furos. Falei que aguentava.
-Tobias (Sadness): Didn't drill by the reeds. There's a spring there. I knew there was a spring. I had a flask, and I was in a hurry.
+Tobias (Sadness): Didn't drill by the reeds. There's a spring there. I knew there was a spring. I had a thermos, and I was in a hurry.
 | Não furei perto dos juncos. Tem uma nascente ali. Eu sabia. Mas tinha levado café, e estava com pressa.
-Me (Surprise, thinking): A flask. Oh, Mrs. Pell.
+Me (Surprise, thinking): A thermos. Oh, Mrs. Pell.
 | Café. Ah, Sra. Pell.
 Tobias: Lay on a ladder. Got my arm in to the shoulder. Got a scarf. Then, a long time after, I got the rest.
 | Deitei numa escada. Enfiei o braço até o ombro. Peguei um cachecol. Depois, muito depois, peguei o resto.
@@ -531,7 +535,7 @@ Tobias (Sadness): Last time I said a thing I wasn't sure of. Doesn't leave much.
   | Eu nem sentia o braço. Não conta.
   Me: I think it might have counted to her.
   | Acho que para ela contou.
-$ Make him tea, and ask about the flask.
+$ Make him tea, and ask about the thermos.
 | Fazer um chá e perguntar pelo café.
   bubble: Hear the other half of a twenty-year-old conversation.
   | Ouça a outra metade de uma conversa de vinte anos atrás.
@@ -539,7 +543,7 @@ $ Make him tea, and ask about the flask.
   | Fiz na minha caneca, do jeito que ele gosta. Ele não perguntou como eu sabia.
   Tobias: There was a woman. Copper hair. Talked like a tap. I could have listened all my life.
   | Havia uma mulher. Cabelo de cobre. Falava feito torneira aberta. Eu ouviria a vida inteira.
-  Tobias (Sadness): Asked if she took sugar. She turned round. That's when.
+  Tobias (Sadness): Asked if she took sugar. She turned around. That's when.
   | Perguntei se queria açúcar. Ela se virou. Foi nessa hora.
   Narrator: He opened the drawer where he keeps the gold. At the back was a twist of paper, gone brown.
   | Ele abriu a gaveta onde guarda o ouro. No fundo havia um embrulhinho de papel, já pardo.

@@ -10,13 +10,13 @@ Narrator (big): Episode 3^The Masquerade
 Narrator: The third feather fell on a Tuesday. It had a pink streak in it.
 | A terceira pena caiu numa terça-feira. Tinha uma mecha cor-de-rosa.
 @item off
-Juno (Anger): Third? I'm third? After your landlady and a man who communicates by moustache?
+Juno (Anger): Third? I'm third? After your landlady and a man who communicates by mustache?
 | Terceira? Eu sou a terceira? Depois da senhoria e de um homem que se comunica pelo bigode?
 Me (Sadness): Later means tighter. It's a compliment.
 | Quanto mais tarde, mais firme. É um elogio.
 Juno: Then who's after me? No, shut up, sunset's at four-oh-nine and I have a system.
 | Então quem vem depois de mim? Não, cala a boca, o sol se põe às quatro e nove e eu tenho um sistema.
-Narrator: The system was a marker pen. By noon it had reached both her elbows, the till, and the inside of the fridge.
+Narrator: The system was a marker pen. By noon it had reached both her elbows, the register, and the inside of the fridge.
 | O sistema era um marcador. Ao meio-dia, já tinha chegado aos dois cotovelos, ao caixa e ao interior da geladeira.
 Juno (Joy): Left arm, facts. "**** is your best friend. No ice in her drinks." Right arm, blackmail.
 | Braço esquerdo, fatos. "**** é a sua melhor amiga. Nada de gelo na bebida dela." Braço direito, chantagem.
@@ -34,6 +34,10 @@ Juno (Worry): Haven't you? Funny. Hold still, I'm tracing your hand.
 | "Ela te deve nove cafés."
   Juno (Joy): Oh, that's clever. I'd never let that person out of my sight.
   | Ah, que esperta. Eu nunca perderia essa pessoa de vista.
+Narrator: She left herself a note in her apron, and hid a second in the sugar, in case she didn't trust the first.
+| Ela deixou um bilhete para si mesma no avental e escondeu outro no açúcar, para o caso de não confiar no primeiro.
+Juno: I know me. I'm very suspicious and I bake when I'm upset.
+| Eu me conheço. Sou muito desconfiada e faço bolo quando fico nervosa.
 Narrator: At three she threw out the customers. We sat on the counter with the pickle jar between us, our night train fund.
 | Às três, ela pôs os fregueses para fora. Sentamos no balcão com o pote de picles, o nosso fundo para o trem noturno.
 Juno (Worry): Tobias came in. He ordered, and then he said "She didn't like the sign", and I had to give him a bun.
@@ -44,8 +48,8 @@ Juno (Anger): So here's the rule. You don't pay for me with the train.
 | Tem que ser algo que eu queira de verdade. A lista não é longa.
 * Promise.
 | Prometer.
-  Juno (Sadness): You blinked. Twenty-two years, and you think I don't know about the blink.
-  | Você piscou. Vinte e dois anos, e você acha que eu não conheço a piscada.
+  Juno (Sadness): You blinked. Twenty years, and you think I don't know about the blink.
+  | Você piscou. Vinte anos, e você acha que eu não conheço a piscada.
 * Refuse to promise.
 | Recusar-se a prometer.
   Me: There's no train without you on it. It's just a long way to sit.
@@ -69,7 +73,7 @@ $ Ride the night train now, right here.
   | Ali são os Alpes. Aquele no corredor é um homem com um ganso. Você perdeu os passaportes.
   Me (Joy): You've got engaged to the conductor.
   | Você ficou noiva do cobrador.
-  Juno (Sadness): It won't last. ****, I've always thought you'd like me less if you knew me at seven.
+  Juno (Sadness): It won't last. ****, I've always thought you'd like me less if you remembered me at seven.
   | Não vai durar. ****, sempre achei que você gostaria menos de mim se lembrasse de mim aos sete anos.
   Me (Worry): Why? What did you do?
   | Por quê? O que você fez?
@@ -106,8 +110,8 @@ Me (thinking): Then I'll have to meet her. I need to look like someone she'd wan
 @sound ShopBell
 Juno (Joy): Ooh, you look like you know where the good parties are. What can I get you?
 | Uau, você tem cara de quem sabe onde são as festas boas. O que vai ser?
-? e3_order Me (thinking): Something stupid.
-| Alguma coisa ridícula.
+? e3_order Me (thinking): She has never been able to resist a stupid order.
+| Ela nunca resistiu a um pedido ridículo.
 * A cappuccino with no coffee or foam.
 | Um cappuccino sem café e sem espuma.
   Juno (Joy): So, milk, but you want to be charged more. I respect that. Sit where I can see you.
@@ -116,7 +120,7 @@ Juno (Joy): Ooh, you look like you know where the good parties are. What can I g
 | Qualquer coisa, com muito gelo.
   Juno (Worry): Sure. Ha. My hand doesn't want to. That's weird, isn't it? Have a cocoa.
   | Claro. Ué. A minha mão não quer. Esquisito, né? Toma um chocolate quente.
-Narrator: In four minutes she had taken her break at my table. There was still a grey smudge of words on one wrist.
+Narrator: In four minutes she had taken her break at my table. There was still a gray smudge of words on one wrist.
 | Em quatro minutos, ela estava fazendo o intervalo na minha mesa. Ainda tinha um borrão de palavras no pulso.
 if e3_word
   0:
@@ -125,13 +129,13 @@ if e3_word
   1:
     Juno: It says someone owes me nine coffees. I've never given credit in my life. I must have been out of my mind about her.
     | Diz que alguém me deve nove cafés. Nunca vendi fiado na vida. Eu devia ser doida por essa pessoa.
-Juno (Sadness): I've got a jar of money for two bunks, and nobody to ring. I think I might be a lonely person. It's come as a shock.
+Juno (Sadness): I've got a jar of money for two bunks, and nobody to call. I think I might be a lonely person. It's come as a shock.
 | Tenho um pote de dinheiro para dois beliches e ninguém para ligar. Acho que sou uma pessoa solitária. Foi um choque.
 Me: I found an old picture. I'm asking people if they know the place.
 | Achei uma foto antiga. Estou perguntando por aí se alguém conhece o lugar.
 @music Sorrow
 @item Photograph
-Narrator: She put her finger straight on one of the four small figures. The smallest, in a bobble hat.
+Narrator: She put her finger straight on one of the four small figures. The smallest, in a pom-pom hat.
 | Ela pôs o dedo direto numa das quatro figurinhas. A menor, de gorro com pompom.
 @item off
 Juno (Sadness): That's me. That's about a minute before I killed someone.
@@ -141,12 +145,12 @@ Juno (Sadness): The one in the scarf. She kept staring over at the reeds, and sh
 Me (Worry): Said what?
 | Falou o quê?
 Juno (Sadness): Three words. I've never said them since. I, and then dare, and then you.
-| Duas palavras. Nunca mais repeti. "Duvido", e depois "você".
+| Duas palavras. Nunca mais repeti. "Eu", e depois "duvido".
 Juno: Then a noise like a door, and a boy counting, and a man with a green car. And then I talked, and I haven't really stopped.
 | Aí um estalo, um menino contando, um homem com um carro esverdeado. Aí eu comecei a falar, e nunca mais parei.
 Me: What was her name?
 | Como ela se chamava?
-Juno (Worry): It's gone. She had a tooth out, here. She'd cut her own fringe. She had a little white scar through her thumb.
+Juno (Worry): It's gone. She had a tooth out, here. She'd cut her own bangs. She had a little white scar through her thumb.
 | Sumiu. Ela era banguela aqui. Tinha cortado a própria franja. E tinha uma cicatriz branquinha no polegar.
 @sound Heartbeat
 Narrator: I had known since the flour tin, the way you know a stair is loose. I'd been stepping over it. I put my thumb in my fist.
@@ -174,14 +178,14 @@ Me (Sadness, thinking): The low rent. The job. The best friend. I thought I was 
 | Ficar um pouco sentada na neve.
   Narrator: Behind me a curtain twitched. I heard her put the kettle on for the bottle, and for the first time I hated the sound.
   | Atrás de mim, uma cortina se mexeu. Ouvi a chaleira indo ao fogo para a bolsa, e pela primeira vez odiei aquele som.
-$ Ring Victor.
+$ Call Victor.
 | Ligar para o Victor.
   bubble: Ask a scientist whether guilt and love can be told apart.
   | Pergunte a um cientista se dá para distinguir culpa de amor.
   @call Victor
   Me (Sadness): Is there a test that tells guilt from love? A scan, or something?
   | Existe exame que diferencie culpa de amor? Uma tomografia, sei lá?
-  Victor: No need. Guilt avoids the stimulus. It changes doctors, it moves town. It sends a card.
+  Victor: No need. Guilt avoids the stimulus. It changes doctors, it moves away. It sends a card.
   | Nem precisa. A culpa evita o estímulo. Troca de médico, muda de cidade. Manda um cartão.
   Victor: Has the subject been avoiding the stimulus?
   | O sujeito tem evitado o estímulo?
@@ -191,7 +195,7 @@ $ Ring Victor.
   | Então receio que seja a outra coisa. Costuma ser crônica. Vá para dentro, estou ouvindo os seus dentes.
   @call off
 Me (Anger, thinking): A child drowns, and a town of given-up dreams gets a claim on her. Why? Nobody gave me up. I want to read that page.
-| Uma criança se afoga, e uma cidade de sonhos largados vira dona dela. Por quê? Ninguém desistiu de mim. Quero ler essa página.
+| Uma criança se afoga e vai parar na cidade das desistências. Por quê? Ninguém desistiu de mim. Quero ler essa página.
 @end
 
 @bg Garden
@@ -202,8 +206,8 @@ Narrator: We met in the glasshouse, among the roses that people were going to pu
 | Nós nos reunimos na estufa, entre as roseiras que as pessoas iam plantar quando se aposentassem.
 Me: I drowned. I worked it out, nobody told me, so clause four can go and boil its head.
 | Eu me afoguei. Descobri sozinha, ninguém me contou, então a cláusula quarta que vá plantar batata.
-Nara (Sadness): You were very polite about it. You asked if you should wipe your feet.
-| Você foi muito educada. Perguntou se precisava limpar os pés.
+Nara (Sadness): You were very polite about it. You asked if you should wipe your feet before you got in the boat.
+| Você foi muito educada. Perguntou se precisava limpar os pés antes de entrar no barco.
 Me (Anger): I want to see the Ledger. Without his hand on it.
 | Quero ver o Livro-Razão. Sem a mão dele em cima.
 Asher (Joy): A crime! I've brought a diagram, and a large man.
@@ -311,7 +315,7 @@ Narrator: It was every wedding that was ever called off, all in one room. The ca
 | Hunter, escondido atrás de um bolo.
   Narrator: He counted under his breath and steered me through the crowd like a gap on the inside lane.
   | Ele contava baixinho e me conduzia pela multidão como quem acha uma brecha na raia de dentro.
-  Hunter (Flirt): Goes round and round and nobody wins. Could get to like it.
+  Hunter (Flirt): Goes around and around and nobody wins. Could get to like it.
   | A gente dá voltas e ninguém ganha. Dá para pegar gosto.
 * Nara.
 | Nara.
@@ -320,7 +324,7 @@ Narrator: It was every wedding that was ever called off, all in one room. The ca
   Nara (Joy): Look at us, going somewhere that isn't the other side.
   | Olha nós duas, indo para algum lugar que não é a outra margem.
 @sound TowerBell
-Narrator: The floor cleared. Corvin walked to the middle of it, bowed to no one, and put his arm round her waist.
+Narrator: The floor cleared. Corvin walked to the middle of it, bowed to no one, and put his arm around her waist.
 | A pista se esvaziou. Corvin foi até o centro, curvou-se diante de ninguém e passou o braço pela cintura dela.
 Narrator: You could tell her height. You could tell she was a little ahead of the beat, and that he had never minded.
 | Dava para saber a altura dela. Dava para saber que se adiantava um pouco ao ritmo, e que ele nunca se importou.
@@ -363,12 +367,12 @@ $ Spend the minute finding Hunter's page.
   Me (Surprise): It says "one race". Just the one. It doesn't say running, Hunter. You've still got all the others.
   | Diz "uma corrida". Só uma. Não diz correr, Hunter. Todas as outras ainda são suas.
   Narrator: He had half a ton of book in his arms and couldn't hide his face. So I stood close, where I couldn't see it.
-  | Com meia tonelada de livro nos braços, ele não tinha como esconder o rosto. Então cheguei bem perto, de onde não dava para ver.
+  | Com meia tonelada de livro nos braços, ele não podia esconder o rosto. Então cheguei tão perto que não dava para ver.
   Hunter (Sadness): Six years I've been walking for buses.
   | Seis anos indo a passo atrás de ônibus.
 @sound Footsteps
 @music Sorrow
-Corvin: Thirty-one times round the same seven bars. It is the longest that I have had with her in twenty years.
+Corvin: Thirty-one times around the same seven bars. It is the longest that I have had with her in twenty years.
 | Trinta e uma voltas nos mesmos sete compassos. Foi o maior tempo que passei com ela em vinte anos.
 Corvin (Sadness): I knew by the third what you must be doing. I found that I could not stop.
 | Na terceira, eu já sabia o que deviam estar fazendo. Descobri que não conseguia parar.
@@ -393,11 +397,11 @@ Corvin (Sadness): They are where nobody could reach them, Miss ****. Only one pe
 @bg Archive
 @music Sorrow
 Narrator (big): Level 3-5^I Dare You
-| Nível 3-5^Duvido Você
+| Nível 3-5^Eu Duvido
 Narrator (dream): Two bunks. A blue night-light. Juno's arm hanging down, and a border going by in the dark.
 | Dois beliches. Uma luzinha azul. O braço da Juno pendurado, e uma fronteira passando no escuro.
 @sound PageTurn
-Narrator: Then it was a draughty way to travel, and I had her feather. Down in the town, something whistled.
+Narrator: Then it was a drafty way to travel, and I had her feather. Down in the town, something whistled.
 | Depois virou um jeito desconfortável de viajar, e eu tinha a pena dela. Lá embaixo, na cidade, algo apitou.
 @bg Bedroom
 @sound Chime
@@ -435,8 +439,8 @@ Juno (Sadness): Go on. I can't say anything, there's a clause, your gran made us
   | Essa fala é minha. É de todos nós. Você não pode...
   Narrator: I opened my coat, and she walked into it and howled.
   | Abri o casaco, e ela entrou nele e caiu no berreiro.
-Me: On Wednesday you didn't owe me a thing. You didn't know me. It still took four minutes.
-| Na quarta você não me devia nada. Nem me conhecia. E mesmo assim levou quatro minutos.
+Me: On Wednesday you didn't owe me a thing. You didn't know me. It took you four minutes to sit down.
+| Na quarta você não me devia nada. Nem me conhecia. E levou quatro minutos para sentar comigo.
 Juno (Surprise): It did, didn't it? I nearly asked for your number.
 | Levou, né? Eu quase pedi o seu telefone.
 Narrator: I had gone there to tell her that. I hadn't expected to be listening.
@@ -472,13 +476,13 @@ $ Ask her to say the words again.
   Me: Here's where you left them.
   | Foi aqui que você as deixou.
   Juno (Sadness): Get it back. Get all of it back, and get on that train with me. I... I dare you.
-  | Recupera. Recupera tudo e sobe naquele trem comigo. Du... duvido você.
+  | Recupera. Recupera tudo e sobe naquele trem comigo. Eu... eu duvido.
   Narrator: We both looked at the lake. It went on being a lake.
   | Nós duas olhamos para o lago. Ele continuou sendo um lago.
 @sound Engine
 @music Mystery
 @outfit Victor Casual
-Narrator: A teal coupé pulled up on the road. Mrs. Pell had seen me run for the bus, and had rung everyone.
+Narrator: A teal coupé pulled up on the road. Mrs. Pell had seen me run for the bus, and had called everyone.
 | Um cupê verde-azulado parou na estrada. A Sra. Pell tinha me visto correr para o ônibus e ligado para todo mundo.
 Victor (Worry): I've brought blankets. I'll stay back here, if it's all the same. You've dropped something.
 | Trouxe cobertores. Vou ficar aqui atrás, se não se importam. Você deixou cair uma coisa.

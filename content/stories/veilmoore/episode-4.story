@@ -6,15 +6,15 @@ languages: en-us, pt-br
 @music Mystery
 Narrator (big): Episode 4^The Storm
 | Episódio 4^A Tempestade
-Narrator: On the jetty I'd had to put my hand over his mouth. His father had taken him home before the ham. He'd never heard of the clause.
-| No trapiche, tive que tapar a boca dele. O pai o levara embora antes do presunto. Ele nunca ouvira falar da cláusula.
-Narrator: Nine days later the fourth feather was on my pillow. It had been tied very neatly and it smelled of engine oil.
+Narrator: At the lake I'd had to put my hand over his mouth. He had gone home before the ham, and never heard of the clause.
+| No lago, tive que tapar a boca dele. Ele fora embora antes do presunto e nunca ouvira falar da cláusula.
+Narrator: Nine days later the fourth feather was on my pillow. It was very well groomed, and it smelled of engine oil.
 | Nove dias depois, a quarta pena estava no meu travesseiro. Muito bem alinhada, e com cheiro de óleo de motor.
 @sound PhoneRing
 @call Victor
 Me (Sadness): It's you. Today.
 | É você. Hoje.
-Victor: Sunset is at three fifty-eight. That's eight hours and six minutes. I've cancelled my clinic.
+Victor: Sunset is at three fifty-eight. That's eight hours and six minutes. I've canceled my clinic.
 | O sol se põe às três e cinquenta e oito. São oito horas e seis minutos. Cancelei as consultas.
 Me: Juno tried everything, Victor. There's no point in wiring yourself up.
 | A Juno tentou de tudo, Victor. Não adianta se encher de fios.
@@ -27,7 +27,7 @@ Me (thinking): He won't remember what I wore. That's no reason to let him off li
 @bg Garage
 @music VictorTheme
 @outfit Victor Casual
-Narrator: He had laid a cloth on the bonnet of the Patient. There was a candle in a piston.
+Narrator: He had laid a cloth on the hood of the Patient. There was a candle in a piston.
 | Ele tinha estendido uma toalha no capô do Paciente. Havia uma vela dentro de um pistão.
 Victor (Surprise): That's unfair. I'm going to lose that at three fifty-eight.
 | Isso é injusto. Vou perder essa imagem às três e cinquenta e oito.
@@ -89,7 +89,7 @@ $ Give him something worth forgetting.
 Narrator: He gave me an envelope, addressed to himself in his own dreadful writing.
 | Ele me entregou um envelope, endereçado a si mesmo, com aquela letra pavorosa.
 @item off
-Victor: For afterwards. He won't believe you, I know him. But he's very susceptible to me.
+Victor: For afterward. He won't believe you, I know him. But he's very susceptible to me.
 | Para depois. Ele não vai acreditar em você, eu o conheço. Mas ele é muito suscetível a mim.
 Victor (Worry): Now get in. There's something I'm not allowed to tell you, and I'd like to be looking at the place when I do.
 | Agora entre. Há uma coisa que estou proibido de lhe contar, e quero estar olhando para o lugar quando contar.
@@ -99,7 +99,7 @@ Victor (Worry): Now get in. There's something I'm not allowed to tell you, and I
 @music Sorrow
 Narrator (big): Level 4-2^The Boy Who Counted
 | Nível 4-2^O Menino que Contava
-Narrator: He drove right down to the water, put on the handbrake, and gave me the keys, in case he should panic.
+Narrator: He drove right down to the water, put on the parking brake, and gave me the keys, in case he should panic.
 | Ele desceu até a beira da água, puxou o freio de mão e me deu as chaves, para o caso de entrar em pânico.
 @bg Car
 @outfit Victor Casual
@@ -129,7 +129,7 @@ Victor (Surprise): I beg your pardon. I seem to be in the middle of a sentence. 
   | Temos um conhecido em comum. Ele acabou de sair.
   Victor (Worry): He's left you in a bad state. I don't think much of him.
   | Deixou você em péssimo estado. Não gostei dele.
-Narrator: I gave him the envelope. He checked the handwriting against his driving licence, and read it aloud.
+Narrator: I gave him the envelope. He checked the handwriting against his driver's license, and read it aloud.
 | Entreguei o envelope. Ele conferiu a letra com a da carteira de motorista e leu em voz alta.
 Victor: "You are not having a stroke. Tell her about the lake. All of it, including the part you leave out."
 | "Você não está tendo um AVC. Conte a ela sobre o lago. Tudo, inclusive a parte que você pula."
@@ -142,7 +142,7 @@ Victor (Sadness): Eleven minutes. My father did ninety on that road with her on 
 Me: And the other part?
 | E a outra parte?
 @sound IceCrack
-Victor (Sadness): I saw the crack. Before she went. A grey line by the reeds, and I thought, that might be a crack, or a twig.
+Victor (Sadness): I saw the crack. Before she went. A gray line by the reeds, and I thought, that might be a crack, or a twig.
 | Eu vi a rachadura. Antes de ela ir. Uma linha cinza perto dos juncos, e pensei: pode ser rachadura, pode ser graveto.
 Victor (Sadness): I didn't want to shout and be wrong. So I waited for more data.
 | Eu não queria gritar e estar errado. Então esperei por mais dados.
@@ -158,7 +158,7 @@ Victor (Sadness): I didn't want to shout and be wrong. So I waited for more data
 | Por quantos você gritou depois disso?
   Victor (Surprise): I'm known for it. I order scans on a hunch and call it protocol. Two hundred or so, who'd have been sent home.
   | Tenho essa fama. Peço exames por palpite e chamo de protocolo. Uns duzentos, que teriam ido para casa.
-$ Wind down the window. Shout it now.
+$ Roll down the window. Shout it now.
 | Baixar o vidro. Gritar agora.
   bubble: He is twenty years late. Help him say it anyway.
   | Ele está vinte anos atrasado. Ajude-o a dizer mesmo assim.
@@ -175,7 +175,7 @@ $ Wind down the window. Shout it now.
 Me: What was she doing? Just before.
 | O que ela estava fazendo? Logo antes.
 Victor: That's the odd thing. She didn't run, as you would for a dare. She walked, looking down. Her head went from side to side.
-| Isso é o estranho. Ela não correu, como quem aceita um desafio. Foi andando, olhando para baixo. A cabeça ia de um lado a outro.
+| Aí é que está. Ela não correu, como num desafio. Foi andando, olhando para baixo. A cabeça ia de um lado a outro.
 Victor (Surprise): Left to right, and back. I've seen it on a thousand eye traces since. I believe that she was reading.
 | Da esquerda para a direita, e voltava. Já vi isso em mil exames. Acredito que ela estava lendo.
 Me (Surprise, thinking): Reading what? It was a lake.
@@ -201,8 +201,8 @@ Me (Worry, thinking): No Nara. I'll have to row myself, and I've been cold in th
 @fashion Winter
 @bg Archive
 @sound Thunder
-Narrator: Corvin was lying across the Ledger with his arms spread. Pages were tearing out from under him like startled birds.
-| Corvin estava deitado sobre o Livro, de braços abertos. As páginas escapavam debaixo dele feito pássaros espantados.
+Narrator: Corvin was lying across the Ledger with his arms spread. Pages were tearing out from under him by the dozen.
+| Corvin estava deitado sobre o Livro, de braços abertos. As páginas escapavam debaixo dele às dúzias.
 Corvin (Worry): Miss ****. Someone has pulled out the doctor's pledge without undoing the straps. It was load-bearing.
 | Senhorita ****. Alguém arrancou o penhor do doutor sem soltar as amarras. Ele era estrutural.
 Me (Anger): Who?
@@ -222,7 +222,7 @@ if e2_ask
     Me (Anger, thinking): Infrastructure, she said. And every feather I buy back brings her nearer the penknife.
     | Infraestrutura, ela disse. E cada pena que eu resgato a deixa mais perto do canivete.
   1:
-    Me (Anger, thinking): And I asked about her favourite lantern. Every feather I buy back brings her nearer the penknife.
+    Me (Anger, thinking): And I asked about her favorite lantern. Every feather I buy back brings her nearer the penknife.
     | E eu perguntando da lanterna favorita. Cada pena que eu resgato a deixa mais perto do canivete.
 @bg Academy
 Narrator: Half the market had gone out. I cut through the academy, and found the other half sheltering in it.
@@ -365,8 +365,8 @@ Narrator: He came back with the page inside his shirt, barely damp. Nara had sat
   | A primeira sem cronômetro desde os meus nove anos. Pareceu recreio.
 $ Put my hand on his heart and count.
 | Pôr a mão no peito dele e contar.
-  bubble: He has just run again, for the first time in six years.
-  | Ele acaba de correr de novo, pela primeira vez em seis anos.
+  bubble: His first run in six years. It could end in a kiss.
+  | A primeira corrida dele em seis anos. Pode acabar em beijo.
   @music Romance
   Narrator: He was steaming like a horse. Under my palm it was going like someone running downstairs to a door.
   | Ele fumegava feito um cavalo. Sob a minha mão, o coração parecia alguém descendo a escada para atender a porta.
@@ -402,7 +402,7 @@ Narrator: I signed. An old woman I'd never met went out of the hall and down tow
 Narrator: I did the stitch in the waiting room, between a man with a neck brace and a plant.
 | Dei o ponto na sala de espera, entre um homem de colar cervical e uma planta.
 @sound Footsteps
-Narrator: Down the corridor, something metal hit the floor. Then came the sound of a consultant running.
+Narrator: Down the corridor, something metal hit the floor. Then came the sound of a neurologist running.
 | No fim do corredor, algo de metal caiu no chão. Depois veio o som de um chefe de clínica correndo.
 Victor (Surprise): ...of looking at broken things as if they'd only been interrupted.
 | ...de olhar para as coisas quebradas como se elas só tivessem sido interrompidas.
@@ -457,13 +457,13 @@ $ Let him take an inventory.
   bubble: Victor examines you for signs of wanting, very thoroughly.
   | Victor examina você em busca de sinais de vontade, com todo o rigor.
   @music Romance
-  Narrator: He sat me on the couch, took out his little torch, and watched my pupils.
+  Narrator: He sat me on the couch, took out his penlight, and watched my pupils.
   | Ele me sentou na maca, pegou a lanterninha e ficou observando as minhas pupilas.
   Victor: Paris. Strawberries. A dog. Revenge. Nothing. A hot bath. Nothing.
   | Paris. Morangos. Um cachorro. Vingança. Nada. Um banho quente. Nada.
-  Narrator: He lowered the torch, and was simply there, very close, with his tie over his shoulder from running.
+  Narrator: He lowered the penlight, and was simply there, very close, with his tie over his shoulder from running.
   | Ele baixou a lanterna e ficou simplesmente ali, muito perto, com a gravata jogada no ombro por causa da corrida.
-  Victor (Flirt): Half a millimetre. It's within the margin of error. I intend to live on it.
+  Victor (Flirt): Half a millimeter. It's within the margin of error. I intend to live on it.
   | Meio milímetro. Está dentro da margem de erro. Pretendo viver disso.
   Narrator: Then he dropped his notebook, and the spine cracked, and I was on the floor after it like a dog after a chop.
   | Aí ele derrubou o caderno, a lombada rachou, e eu me atirei atrás dele feito cachorro atrás de osso.
@@ -478,7 +478,7 @@ Victor (Sadness): No, you haven't.
 | Não ficou, não.
 @sound PhoneRing
 @call Odile
-Odile: Child. I've had a visitor. She's cut her hair differently, but I'd know those shoulders.
+Odile: Child. I've had a visitor. She wears her hair differently, but I'd know those shoulders.
 | Criatura. Recebi uma visita. Usa o cabelo de outro jeito, mas eu reconheceria aqueles ombros.
 Odile: She couldn't manage my knot for crying, so I've told her how it goes. It's Sunday. Come early.
 | Ela não dava conta do meu nó de tanto chorar, então ensinei como se faz. Vai ser domingo. Venha cedo.

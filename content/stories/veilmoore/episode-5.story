@@ -19,7 +19,7 @@ Narrator: The cups had wide, weighted bottoms, and a blue anchor. I had always t
 | As xícaras tinham fundo largo e pesado, e uma âncora azul. Sempre achei que fossem do enxoval.
 Me (Surprise): They're for a boat.
 | São de barco.
-Odile: They don't tip. I've been through the house and labelled what's yours, so I don't give it to the church.
+Odile: They don't tip. I've been through the house and labeled what's yours, so I don't give it to the church.
 | Não tombam. Passei pela casa etiquetando o que é seu, para eu não acabar doando à igreja.
 Odile: Now. We have six hours, and I refuse to spend them being moving. Ask me things.
 | Pois bem. Temos seis horas, e eu me recuso a gastá-las sendo comovente. Pergunte coisas.
@@ -81,7 +81,7 @@ Me (Sadness): What did you go on?
 | E a senhora foi com o quê?
 Odile: Don't fish.
 | Não fique pescando elogio.
-? e5_last Narrator: She got up, and came round behind my chair, and started on the tangle at the back of my head.
+? e5_last Narrator: She got up, and came around behind my chair, and started on the tangle at the back of my head.
 | Ela se levantou, veio para trás da minha cadeira e começou a desfazer o nó do meu cabelo.
 * Tell her I love her.
 | Dizer que a amo.
@@ -99,7 +99,7 @@ Narrator: She always finishes with two taps on the crown. I felt the first.
 @music Sorrow
 Narrator (big): Level 5-2^The Hand
 | Nível 5-2^A Mão
-Odile (Surprise): I appear to be doing your hair. Are you from the council?
+Odile (Surprise): I appear to be doing your hair. Are you from the county?
 | Ao que parece, estou penteando você. É da prefeitura?
 Me (Sadness): I'm writing a history of the lake.
 | Estou escrevendo uma história do lago.
@@ -141,7 +141,7 @@ $ Put my hand in it.
 | Pôr a minha mão dentro da dela.
   bubble: She has not held your hand since that day. You never knew why.
   | Ela não segura a sua mão desde aquele dia. Você nunca soube por quê.
-  Narrator: All my life she had steered me by the collar, the elbow, the plait. I had thought she just wasn't that sort.
+  Narrator: All my life she had steered me by the collar, the elbow, the braid. I had thought she just wasn't that sort.
   | A vida toda ela me guiou pela gola, pelo cotovelo, pela trança. Eu achava que era só o jeito dela.
   Odile (Worry): I don't do that. I'm not reliable.
   | Eu não faço isso. Não sou de confiança.
@@ -182,8 +182,8 @@ Narrator (center): A minute and a half.
 Narrator (big): Level 5-3^Three Men and a Rope
 | Nível 5-3^Três Homens e uma Corda
 @outfit Victor Casual
-Narrator: I had hidden her oars and taken away her boots. That might buy me a night. She's resourceful.
-| Escondi os remos dela e levei as botas. Talvez isso me rendesse uma noite. Ela é engenhosa.
+Narrator: I had hidden her oars, taken her boots and left Juno on guard. That might buy me a night.
+| Escondi os remos, levei as botas e deixei a Juno de guarda. Talvez isso me rendesse uma noite.
 Victor (Anger): Let me repeat it back. You intend to drown in the same lake twice.
 | Deixe-me ver se entendi. Você pretende se afogar duas vezes no mesmo lago.
 Me: From the other side. If I get the pages I can mend Returns, and then nobody has to buy anybody.
@@ -199,18 +199,18 @@ if e1_tell
   1:
     Victor (Sadness): You once told me that my machine was broken. I think of that as a golden age.
     | Um dia você me disse que a minha máquina estava quebrada. Considero aquela uma época de ouro.
-Victor: Six hundred and sixty seconds. It's the only figure I have evidence for. At six sixty-one I start breaking your ribs.
-| Seiscentos e sessenta segundos. É o único número com evidência. No seguinte, começo a quebrar as suas costelas.
+Victor: Six hundred and sixty seconds from your last breath. It's the only figure I have. After that I start breaking ribs.
+| Seiscentos e sessenta segundos desde o último fôlego. É o único número que tenho. Depois, começo a quebrar costelas.
 Narrator: He made up the back seat with a blanket, a monitor and a tank of oxygen. I'd been there before. It was shorter now.
 | Ele arrumou o banco de trás com cobertor, monitor e cilindro de oxigênio. Eu já estivera ali. Agora era mais curto.
 @bg Garden
 @music Mystery
 @outfit Hunter Keeper
-Asher: There's a door. It's in all the worst sources. Bottom of the lake, where their water meets ours, shut from neither side.
+Asher: There's a door. It's in all the worst sources. Bottom of the lake, where their water meets ours.
 | Existe uma porta. Consta de todas as piores fontes. No fundo do lago, onde a água de lá encontra a de cá.
-Nara (Worry): It's where I fished you from. Well, where you came up. It's black as a boot, and there's no up once you're down.
+Nara (Worry): It's how you came in. It's black as a boot, and there's no up once you're down.
 | Foi por ali que você chegou. É escuro feito o fundo de uma bota, e lá embaixo não existe para cima.
-Hunter: Bell rope's two hundred metres. I'll be on the other end.
+Hunter: Bell rope's two hundred meters. I'll be on the other end.
 | A corda do sino tem duzentos metros. Eu fico na outra ponta.
 Asher: And sound carries in water. I'll put the amplifier in the boat and play, so that you know which way is us.
 | E o som se propaga na água. Ponho o amplificador no barco e toco, para você saber de que lado ficamos.
@@ -250,7 +250,7 @@ Narrator: There was a quarter of an hour to wait, for the moon.
   | Então vou ficar tocando uma música sem fim, na sua direção, até você vir me mandar parar.
 * Help Hunter check the rope.
 | Ajudar Hunter a conferir a corda.
-  Narrator: He passed all two hundred metres through his hands, and then tied it round me, and then checked my side of the knot.
+  Narrator: He passed all two hundred meters through his hands, and then tied it around me, and then checked my side of the knot.
   | Ele passou os duzentos metros pelas mãos, amarrou a corda em mim e conferiu o meu lado do nó.
   Hunter (Worry): You'll want to stop near the end. It'll seem like a really good idea. That's all I know about anything.
   | Perto do fim você vai querer parar. Vai parecer uma ótima ideia. É tudo o que eu sei da vida.
@@ -274,8 +274,8 @@ Nara: Moon's up. Last chance to be sensible, passenger.
 | A lua saiu. Última chance de ter juízo, passageira.
 Me: It's been in the water for twenty years, Nara. Think of the state it must be in.
 | Faz vinte anos que aquilo está na água, Nara. Imagine o estado.
-Nara (Sadness): That's just what you said the first time.
-| Foi exatamente o que você disse da primeira vez.
+Nara (Sadness): You went on like that the first time. All the way home.
+| Você veio com essa ladainha da primeira vez. A viagem inteira.
 @end
 
 @bg Pier
@@ -293,7 +293,7 @@ Victor (dream, offstage): One. Two. Three.
 Narrator (dream): The cold knew me at once. I sank past the roots of the town, and past the things too private even for lanterns.
 | O frio me reconheceu na hora. Afundei além das raízes da cidade, além das coisas íntimas demais até para as lanternas.
 @cinematic SunkenDoor
-Narrator (dream): It stood in the mud with no wall round it, a little open. Daylight was coming through the gap.
+Narrator (dream): It stood in the mud with no wall around it, a little open. Daylight was coming through the gap.
 | Ela se erguia no lodo, sem parede em volta, entreaberta. Pela fresta entrava a luz do dia.
 Victor (dream, offstage): Two hundred and four. Two hundred and five.
 | Duzentos e quatro. Duzentos e cinco.
@@ -301,15 +301,15 @@ Victor (dream, offstage): Two hundred and four. Two hundred and five.
 @music Wonder
 Narrator (dream): On the other side it was three in the afternoon, and I was three and a half feet tall.
 | Do outro lado eram três da tarde, e eu media um metro e dez.
-Narrator (dream): Everyone was there, and so young. A man unscrewing a flask. A woman starting to turn. A bobble hat, drawing breath.
+Narrator (dream): Everyone was there, and so young. A man unscrewing a thermos. A woman starting to turn. A pom-pom hat, drawing breath.
 | Estavam todos lá, e tão jovens. Um homem abrindo a garrafa. Uma mulher começando a se virar. Um gorro tomando fôlego.
 Narrator (dream): And under the ice by the reeds lay a page. I had only just learned how. I could do the top word. RE-TURNS.
 | E sob o gelo, junto aos juncos, havia uma página. Eu mal tinha aprendido. Consegui ler a palavra de cima. DE-VO-LU-ÇÕES.
 Narrator (dream): I knew that one from the library. It meant somebody was going to be in trouble.
 | Essa eu conhecia da biblioteca. Queria dizer que alguém ia levar bronca.
 Juno (dream, offstage): I dare you!
-| Duvido você!
-Narrator (dream): I didn't hear her. I saw the grey line, and knew quite well it wasn't a twig. I had been watching Mrs. Pell for my chance.
+| Eu duvido!
+Narrator (dream): I didn't hear her. I saw the gray line, and knew quite well it wasn't a twig. I had been watching Mrs. Pell for my chance.
 | Nem ouvi. Vi a linha cinza e sabia muito bem que não era graveto. Eu vigiava a Sra. Pell, esperando a minha chance.
 Narrator (dream): And Gran's hand went up to her eyes with my mitten still in it. I had slipped out of it a full minute before.
 | E a mão da vovó subiu até os olhos com a minha luva ainda dentro. Eu tinha escapado dela um minuto antes.
@@ -337,7 +337,7 @@ $ Walk out there with her.
   | Peguei a mão sem luva. Era como segurar um peixinho.
   Narrator (dream): "Are we going to be told off?" she asked.
   | "A gente vai levar bronca?", ela perguntou.
-  Me (Sadness, dream): No. It's very strange. Everyone's going to be nice to us for ever.
+  Me (Sadness, dream): No. It's very strange. Everyone's going to be nice to us forever.
   | Não. É muito estranho. Todo mundo vai ser bonzinho com a gente para sempre.
   Narrator (dream): "Do we get the book?"
   | "E a gente pega o livro?"
@@ -400,7 +400,7 @@ Corvin (Sadness): Then the woman sold the shop, and joined a choir. We were walt
 | Então a mulher vendeu a loja e entrou para um coral. Estávamos valsando. Eu mesmo tive de ir fazer o lançamento.
 Corvin: I blotted it. I ruled it off. And I thought, no one in this town shall ever feel this again. It seemed a kindness.
 | Passei o mata-borrão. Tracei a linha. E pensei: ninguém nesta cidade há de sentir isto outra vez. Pareceu bondade.
-Corvin (Sadness): The next afternoon a child came up out of the lake, and told me I had dropped something. And I had no page to send her back on.
+Corvin (Sadness): Next day a child came out of the lake to tell me I had dropped something. And I had no page to send her back on.
 | Na tarde seguinte, uma criança saiu do lago e disse que eu deixara cair algo. E eu não tinha página em que devolvê-la.
 Me: So you invented a loan.
 | Então inventou um empréstimo.
@@ -418,12 +418,12 @@ Corvin: It was the longest term that the book would bear. I hoped that in twenty
   | Dizem que se adianta um pouco ao ritmo. Tem setenta e nove anos e nunca faltou a uma quinta-feira.
 Me: I'm going to sew these back, and you're going to return everything. Starting with my grandmother.
 | Vou costurar isto de volta, e o senhor vai devolver tudo. A começar pela minha avó.
-Narrator: I lifted a corner. It was like lifting the skin off milk. A needle would have gone through it like a spoon.
-| Ergui um canto. Foi como erguer a nata do leite. Uma agulha passaria ali feito colher.
+Narrator: I raised a corner. It was like lifting the skin off milk. It would never take a stitch.
+| Ergui um canto. Foi como erguer a nata do leite. Aquilo não aguentaria um ponto.
 Me (Worry): Three days, under weights. They have to dry.
 | Três dias, na prensa. Precisam secar.
 @music Tension
-Victor (Worry, offstage): ****, if you can hear me. Juno's rung from the lake. Your grandmother has found a shovel to row with.
+Victor (Worry, offstage): ****, if you can hear me. Juno's called from the lake. Your grandmother has found a shovel to row with.
 | ****, se estiver ouvindo. A Juno ligou do lago. A sua avó achou uma pá para usar de remo.
 Victor (Worry, offstage): She's got the boat down to the reeds, in her slippers, and locked Juno in the henhouse. I'm twenty minutes away.
 | Ela levou o barco até os juncos, de chinelo, e trancou a Juno no galinheiro. Estou a vinte minutos de lá.
@@ -436,8 +436,8 @@ Corvin (Worry): And the sixth pledge is yourself. With nothing left to hold it, 
 Me: Then I'll need a sheet of paper first. I know a man who got good results with a letter.
 | Então antes preciso de uma folha de papel. Conheço um homem que teve bons resultados com uma carta.
 @item Letter
-Narrator: I wrote both sides, fast. Then I threaded my needle, and put it through the feather, ready, with the knot half made.
-| Escrevi frente e verso, depressa. Depois enfiei a linha na agulha e a deixei na pena, pronta, com o nó pela metade.
+Narrator: I wrote on both sides, fast, and shut it in my left hand. I stuck a threaded needle through my cuff.
+| Escrevi frente e verso, depressa, e fechei a carta na mão esquerda. Espetei no punho uma agulha com linha.
 @item off
 @music Sorrow
 ? e5_mend Corvin (Sadness): You may take a moment.
@@ -459,11 +459,11 @@ $ Mend one last thing: his torn cuff.
   Me (Joy): Yes. Isn't it lovely?
   | Vai. Não é uma beleza?
 @sound PageTurn
-Narrator: I signed. I woke on the back seat at ninety miles an hour, and my fingers pulled the knot tight by themselves.
-| Assinei. Acordei no banco de trás a cento e quarenta por hora, e os meus dedos apertaram o nó sozinhos.
+Narrator: I signed, and woke on the back seat at ninety miles an hour. My right hand did the stitch without me.
+| Assinei e acordei no banco de trás, a cento e quarenta por hora. A mão direita deu o ponto sem mim.
 @bg LakeShore
 @sound Chime
-Narrator: An old woman stood shin-deep in the lake, with one leg over the side of a boat. She turned round.
+Narrator: An old woman stood shin-deep in the lake, with one leg over the side of a boat. She turned around.
 | Uma velha estava no lago, com água pela canela e uma perna já dentro de um barco. Ela se virou.
 Odile (Anger): ****! Oh, you stupid, stupid child. What have you done?
 | ****! Ah, criatura tonta, tonta. O que foi que você fez?

@@ -78,7 +78,7 @@ Victor: You've had your left hand shut since the lake. I could have opened it. I
 @item Letter
 Narrator: Inside was a sheet of very old paper, folded small. On the outside it said, "To whoever is wearing this hand."
 | Dentro havia uma folha de papel muito antigo, bem dobrada. Por fora dizia: "A quem estiver usando esta mão."
-Narrator: "You don't want anything, so you won't mind doing me a favour. Get all five of them in one room."
+Narrator: "You don't want anything, so you won't mind doing me a favor. Get all five of them in one room."
 | "Você não quer nada, então não vai se importar de me fazer um favor. Reúna os cinco numa sala."
 Narrator: "They will tell you it's impossible, because two of them cross the road. Tell Mrs. Pell there's gossip."
 | "Vão dizer que é impossível, porque dois deles atravessam a rua. Diga à Sra. Pell que tem fofoca."
@@ -107,16 +107,16 @@ Me: I've been asked to read this out. "I have been down and looked, and I'm sorr
 @music Sorrow
 Me: "Mrs. Pell, I was watching you. If it hadn't been sugar it would have been a sneeze."
 | "Sra. Pell, eu estava de olho na senhora. Se não fosse o açúcar, seria um espirro."
-Me: "Tobias, it held everywhere that you said it would. Juno, I didn't hear you. I never listen when I'm reading."
-| "Tobias, o gelo aguentou em todo lugar que o senhor disse. Juno, eu nem ouvi. Nunca escuto quando estou lendo."
+Me: "Tobias, it held wherever you drilled. Juno, I didn't hear you. I never listen when I'm reading."
+| "Tobias, o gelo aguentou onde o senhor furou. Juno, eu nem ouvi. Nunca escuto quando estou lendo."
 Juno (Anger): She doesn't. She really doesn't. Twenty years, and she wasn't even listening!
 | Não escuta. Não escuta mesmo. Vinte anos, e ela nem estava ouvindo!
-Me: "Victor, I saw it too, and I knew that it wasn't a twig. Gran, look in the flour tin, under where the photograph was."
-| "Victor, eu também vi, e sabia que não era graveto. Vó, a senhora nunca se perguntou por que ficou com a minha luva?"
-Odile (Worry): I know what's there. It's a mitten. I found it in my hand, afterwards.
-| Está na lata de farinha. Encontrei na minha mão, depois.
-Me: "Yes. You never let go of it. I got out. You have been holding on the whole time."
-| "Pois é. A senhora nunca soltou. Fui eu que saí. A senhora esteve segurando o tempo todo."
+Me: "Victor, I saw it too, and I knew it wasn't a twig. Gran, did you never wonder how you came to have my mitten?"
+| "Victor, eu também vi, e sabia que não era graveto. Vó, a senhora nunca se perguntou como ficou com a minha luva?"
+Odile (Worry): It was in my hand, afterward. I supposed I had picked it up.
+| Estava na minha mão, depois. Achei que tivesse apanhado do chão.
+Me: "You never let go of it. I wriggled out. You have been holding on the whole time."
+| "A senhora nunca soltou. Fui eu que escapuli. A senhora esteve segurando o tempo todo."
 Narrator: The old woman looked at her right hand. After a while she moved it in from the edge of the table, next to the other one.
 | A velha olhou para a mão direita. Depois de um tempo, trouxe-a da beirada da mesa para junto da outra.
 Me: "So nobody owes me anything, and you can all go home." That's the end of the side.
@@ -142,9 +142,9 @@ Juno (Sadness): Bottom bunk. She can have the top. I've always wanted the top, a
 | Cama de baixo. Ela fica com a de cima. Eu sempre quis a de cima, e ela pode ficar.
 Victor: Eighty-one, at a minimum. With bishops.
 | Oitenta e um anos, no mínimo. Com bispos.
-Odile: I want her to go on picking up other people's rubbish and loving it. It's the only thing that ever frightened me.
+Odile: I want her to go on picking up other people's junk and loving it. It's the only thing that ever frightened me.
 | Quero que ela continue catando o lixo dos outros e se apaixonando por ele. Foi a única coisa que já me deu medo.
-? e6_lend Narrator: They wound it round the woman's wrist. It was still warm from their hands. It itched a little, like wanting something.
+? e6_lend Narrator: They wound it around the woman's wrist. It was still warm from their hands. It itched a little, like wanting something.
 | Enrolaram a linha no pulso da mulher. Ainda estava morna das mãos deles. Coçava um pouco, como uma vontade.
 * Ask what the interest is.
 | Perguntar qual é o juro.
@@ -242,7 +242,7 @@ Asher (Joy): Footnote! No, of course. How do you do. I'm a very important figure
 if e4_fade
   0, 1:
     Hunter: He's a guitarist.
-    | Ele é guitarrista.
+    | Ele toca guitarra.
   2:
     Asher (Flirt): There was an experiment. It's awaiting replication. No pressure, it's only what is holding my atoms together.
     | Houve um experimento. Aguarda replicação. Sem pressão, é só o que mantém os meus átomos juntos.
@@ -262,7 +262,7 @@ Asher (Worry): It was under a shoe. All this time. He didn't know, he doesn't re
 | Eu leio, e de manhã já esqueci.
   Asher (Joy): The ideal examiner. Then somebody will have known, and I can go on being interesting.
   | A banca ideal. Assim alguém terá sabido, e eu posso continuar interessante.
-Hunter (Worry): Some of them don't want it mended, Books. They've got neighbours here. They could get called home any day.
+Hunter (Worry): Some of them don't want it mended, Books. They've got neighbors here. They could get called home any day.
 | Tem gente que não quer o conserto, Livros. Eles têm vizinhos aqui. Podem ser chamados de volta a qualquer hora.
 Me: But they've brought their pages.
 | Mas trouxeram as páginas.
@@ -325,7 +325,7 @@ Narrator (dream): She came to a knot in the thread, and it smelled of sherry. Sh
 | Ela chegou a um nó na linha, e ele cheirava a licor. Puxou, e fez-se uma rua.
 Tobias (dream, offstage): Not so tight on the turn.
 | Não aperta tanto na virada.
-Narrator (dream): Eleven bakeries. Nine hundred pianos. A knot that would not stop talking, and a railway station.
+Narrator (dream): Eleven bakeries. Nine hundred pianos. A knot that would not stop talking, and a railroad station.
 | Onze padarias. Novecentos pianos. Um nó que não parava de falar, e uma estação de trem.
 Narrator (dream): A very exact knot. Then one that would have held until the sun went out. Then the last gathering, stiff from the lake.
 | Um nó muito exato. Depois um que duraria até o sol se apagar. Depois o último caderno, duro de tanto lago.
@@ -348,7 +348,7 @@ Narrator (dream): It was nearly right. It would hold for a year or two. There wa
   Narrator (dream): It was tiny, and sore, and brand new. Nobody had lent it to her. So they grow back. No one had ever waited to see.
   | Era uma vontade miúda, dolorida, novinha. Ninguém tinha emprestado. Então elas rebrotam. Ninguém tinha esperado para ver.
 @item Feather
-Narrator: The sixth feather was in her pocket. She stripped it to the quill, and split the quill, and drew out one long fibre.
+Narrator: The sixth feather was in her pocket. She stripped it to the quill, and split the quill, and drew out one long fiber.
 | A sexta pena estava no bolso. Ela a desbastou até o cálamo, abriu o cálamo e tirou dele uma fibra comprida.
 @music Wonder
 @sound Chime
@@ -390,15 +390,15 @@ Narrator: I told him. He entered it under Remarks, and blotted it. "The answer c
 @outfit Hunter Keeper
 Narrator: Outside, a lantern rose off its hook and went away over the roofs. Somewhere, somebody had bought an Italian grammar.
 | Lá fora, uma lanterna se soltou do gancho e subiu sobre os telhados. Em algum lugar, alguém comprara uma gramática italiana.
-Narrator: Then dozens. Twenty years of second thoughts. The baker went in mid-sentence, laughing, and her neighbours cheered and wept.
+Narrator: Then dozens. Twenty years of second thoughts. The baker went in mid-sentence, laughing, and her neighbors cheered and wept.
 | Depois, dezenas. Vinte anos de gente mudando de ideia. A padeira se foi no meio da frase, rindo, entre vivas e lágrimas.
 Hunter: Tower's still there. Thought it might go. Suppose I've got to actually want it.
 | A torre continua lá. Achei que fosse sumir. Pelo jeito eu tenho que querer de verdade.
-Asher (Joy): I'm opaque! Look at that, you can't see a thing through me. What's the matter with the sky? It's gone a funny colour.
+Asher (Joy): I'm opaque! Look at that, you can't see a thing through me. What's the matter with the sky? It's gone a funny color.
 | Estou opaco! Olhem, não se vê nada através de mim. O que deu no céu? Ficou de uma cor esquisita.
 Me (Surprise): The night couldn't end. It was on the last page. Asher, that's a morning.
 | A noite não tinha como acabar. O fim ficava na última página. Asher, aquilo é uma manhã.
-Narrator: For once he had nothing to say. I looked round for Nara, to show her his face. She was already down at the boat.
+Narrator: For once he had nothing to say. I looked around for Nara, to show her his face. She was already down at the boat.
 | Pela primeira vez, ele ficou sem palavras. Procurei a Nara, para mostrar a cara dele. Ela já estava lá no barco.
 @bg Pier
 @music Sorrow
@@ -406,7 +406,7 @@ Narrator: She rowed me over the pretty way. Neither of us mentioned it.
 | Ela me levou pelo caminho bonito. Nenhuma das duas comentou.
 Me (Sadness): You told her not to tell me. The other me. She's a terrible gossip.
 | Você pediu para ela não me contar. A outra eu. Ela é uma tremenda fofoqueira.
-Nara (Sadness): I can feel it already, like a hook in my jumper. She's sitting in that café, thinking about varnish.
+Nara (Sadness): I can feel it already, like a hook in my sweater. She's sitting in that café, thinking about varnish.
 | Já estou sentindo, como um anzol na blusa. Ela está sentada naquele café, pensando em verniz.
 ? e6_farewell Me (Sadness, thinking): I know what he felt now, with the penknife. I know exactly.
 | Agora eu sei o que ele sentiu, com o canivete. Sei exatamente.
@@ -414,10 +414,10 @@ Nara (Sadness): I can feel it already, like a hook in my jumper. She's sitting i
 | Pedir que ela fique.
   Nara (Joy): Thank you. No. But I did want to be asked.
   | Obrigada. Não. Mas eu queria que pedissem.
-* Tell her to keep left at the herons.
-| Mandar que fique à esquerda nas garças.
+* Tell her to mind the step.
+| Mandar que tome cuidado com o degrau.
   Nara (Joy): Teach your grandmother.
-  | Vá ensinar a sua avó.
+  | Quer ensinar o ofício à sua avó?
 $ Ask for one more crossing, there and back.
 | Pedir mais uma travessia, ida e volta.
   bubble: Eleven more minutes with Nara, with nothing to collect.
@@ -428,7 +428,7 @@ $ Ask for one more crossing, there and back.
   | Eu vinha olhar você, sabia? Por isso você nunca sonhava. Eu ficava estacionada na frente.
   Me (Surprise): Every night? For twenty years?
   | Toda noite? Por vinte anos?
-  Nara (Joy): I was meant to be four hundred miles of scenery. I got a kid with a retainer. I'd not swap, passenger.
+  Nara (Joy): I was meant to be four hundred miles of scenery. I got a kid with a retainer. I wouldn't swap, passenger.
   | Era para eu ser um rio inteiro de paisagem. Ganhei uma menina de aparelho. Eu não trocaria, passageira.
   Narrator: I put my head on her foot. She rowed the whole way back without moving it.
   | Deitei a cabeça no pé dela. Ela remou a volta inteira sem mexer.
@@ -449,7 +449,7 @@ Narrator: She reached over and tapped me on the crown of the head. Once. It was 
 @music Wonder
 @cinematic DawnReturn
 @bg Cafe
-Narrator: I woke on two tables, with the sun in my eyes. One arm was dead. Somebody was dropping bottles in a lorry.
+Narrator: I woke on two tables, with the sun in my eyes. One arm was dead. Somebody was dropping bottles in a truck.
 | Acordei em cima de duas mesas, com o sol nos olhos. Um braço dormente. Alguém jogava garrafas num caminhão.
 Me (Joy): Juno, I'm having the top bunk. Tobias, about that sign. Stand back, I'm going to make a noise.
 | Juno, a cama de cima é minha. Tobias, sobre aquela placa. Afaste-se, que eu vou fazer um escândalo.
@@ -461,16 +461,17 @@ Odile (Surprise): What time does the chandler's open?
 
 @bg Bindery
 @music Everyday
+@outfit Victor Casual
 Narrator (big): Level 6-6^Where It Shows
 | Nível 6-6^Onde o Remendo Aparece
-Narrator: She didn't make April. There were four hundred feet of seam to caulk, and I was away for some of March, on a train.
-| Ela não conseguiu partir em abril. Eram cento e vinte metros de junta para calafetar, e passei parte de março num trem.
+Narrator: Gran didn't make April. There were four hundred feet of seam to caulk, and I was away for some of March, on a train.
+| A vovó não conseguiu partir em abril. Eram cento e vinte metros de junta para calafetar, e passei parte de março num trem.
 Narrator: So it was a Saturday in June when I turned the sign to Closed. It's a long sign. It takes both of us to dust it.
 | Foi num sábado de junho, portanto, que fechei a loja mais cedo. A placa é comprida. Precisa de nós dois para espanar.
 Tobias: Go and change. Marjorie's saving us a place on the jetty. She's made a cake. There's a boat on it. It's quite a story.
 | Vá se trocar. A Marjorie está guardando lugar no trapiche. Fez um bolo. Com um barco em cima. É uma longa história.
-Me (Joy, thinking): It's ten in the morning, and he's on his third day's words. And I have someone to see before the launch.
-| São dez da manhã, e ele já gastou as palavras de três dias. E eu tenho alguém para ver antes da partida.
+Me (Joy, thinking): Mrs. Pell has a first name, and he's on his third day's words. And I have somewhere to be before the launch.
+| A Sra. Pell tem primeiro nome, e ele já gastou as palavras de três dias. E eu tenho um compromisso antes da partida.
 @fashion Summer, Date
 @bg Street
 @music Romance
@@ -481,7 +482,6 @@ Narrator: I stood on the corner in the sun, wanting things. I do it a good deal.
 * Victor.
 | Victor.
   @bg Garage
-  @outfit Victor Casual
   Victor (Worry): He's finished. I tightened the last nut at six. I don't know what to do with a well patient.
   | Ele está pronto. Apertei a última porca às seis. Não sei o que se faz com um paciente curado.
   if e4_kiss
@@ -497,9 +497,8 @@ Narrator: I stood on the corner in the sun, wanting things. I do it a good deal.
   | Só ponho a chaleira para as três e quinze. Não tenho prova de que você volta. Tenho cem por cento de certeza.
   Narrator: He left a thumbprint of oil under my ear. I wore it all day.
   | Ele deixou uma digital de graxa embaixo da minha orelha. Usei o dia inteiro.
-  @outfit Victor Doctor
-  Narrator: Then he put his white coat on, in case anyone fell in, and drove me to the lake at a stately thirty.
-  | Depois vestiu o jaleco, para o caso de alguém cair na água, e me levou ao lago a solenes cinquenta por hora.
+  Narrator: We drove to the lake at a stately thirty, with flowers on the back seat. They covered the stain exactly.
+  | Fomos até o lago a solenes cinquenta por hora, com flores no banco de trás. Cobriam a mancha direitinho.
 * Asher.
 | Asher.
   Narrator: I sat down on Mrs. Pell's steps and shut my eyes. I have an arrangement about naps.
@@ -525,7 +524,7 @@ Narrator: I stood on the corner in the sun, wanting things. I do it a good deal.
   Narrator: I'd found him in the phone book, two towns over. We had never met awake. He had said he would make his own way.
   | Eu o achei na lista telefônica, a duas cidades dali. Nunca tínhamos nos visto acordados. Ele disse que vinha por conta.
   @sound Footsteps
-  Narrator: He came round the corner at an easy lope, with nineteen miles behind him, and stopped ten metres off.
+  Narrator: He came around the corner at an easy lope, with nineteen miles behind him, and stopped ten meters off.
   | Ele dobrou a esquina num trote solto, com trinta quilômetros nas pernas, e parou a dez metros de mim.
   Hunter (Worry): You're shorter. It's good. Everything's good. Give me a second, Books.
   | Você é mais baixa. Está ótimo. Está tudo ótimo. Me dá um segundo, Livros.
@@ -552,7 +551,7 @@ Narrator: I stood on the corner in the sun, wanting things. I do it a good deal.
   | Precisava de três demãos. Dei uma, sentei no degrau e comi uma pera.
 @bg LakeShore
 @music Wonder
-Narrator: She was already afloat. Every seam was payed in red lead, so that she looked stitched together. She didn't leak a drop.
+Narrator: The boat was afloat. Every seam was sealed with red lead, so that she looked stitched together. She didn't leak a drop.
 | O barco já flutuava. Cada junta fora vedada com zarcão vermelho, e ele parecia costurado. Não entrava uma gota.
 Juno (Joy): I've packed her forty buns and a flare gun. She tried to give back the buns.
 | Pus quarenta pães doces e um sinalizador na bagagem. Ela tentou devolver os pães.
@@ -585,8 +584,8 @@ Narrator: I can't stand him. That's where it shows.
   | Você, criatura. É óbvio.
 Odile: Well, don't stand there. There's a second berth. It's four feet long, you'll have to fold. As far as the first town.
 | Bom, não fique aí parada. Tem um segundo beliche. Um metro e vinte, você vai ter que se dobrar. Só até a primeira cidade.
-Narrator: She held out her hand, the right one. The sun had come out at the far end, where the river leaves. She used the left for that.
-| Ela estendeu a mão, a direita. O sol tinha saído lá na ponta, onde começa o rio. Para fazer sombra, usou a esquerda.
+Narrator: She held out her right hand. The sun had come out where the river leaves, and she shaded her eyes with the left.
+| Ela me estendeu a mão direita. O sol tinha saído lá onde começa o rio, e ela fez sombra nos olhos com a esquerda.
 Odile (Joy): Mind the step, passenger.
 | Cuidado com o degrau, passageira.
 Me (Surprise): What did you call me?
