@@ -1,0 +1,36 @@
+namespace Veilmoore.Game;
+
+/// <summary>Everyone who can speak in a story.</summary>
+public sealed class CharacterListSO
+{
+    public const string Me = "Me";
+    public const string Narrator = "Narrator";
+
+    public required IReadOnlyList<CharacterSO> allCharacters { get; init; }
+
+    /// <summary>The player, the narrator and the drawn cast.</summary>
+    public static CharacterListSO From(ContentStore content) => new()
+    {
+        allCharacters =
+        [
+            new() { nameInLines = Me },
+            new() { nameInLines = Narrator },
+            .. CastMember.ReadAll(content).Select(member => new CharacterSO
+            {
+                nameInLines = member.name,
+                callerImage = $"characters/{member.name}/portrait",
+            }),
+        ],
+    };
+
+    public CharacterSO? GetCharacter(string name)
+    {
+        var found = allCharacters.FirstOrDefault(one => one.nameInLines.Equals(name, StringComparison.OrdinalIgnoreCase));
+        if (found is null)
+        {
+            DebugHelpers.Error(LogSubSystem.Gameplay, $"Could not find character by name {name}!", this);
+        }
+
+        return found;
+    }
+}

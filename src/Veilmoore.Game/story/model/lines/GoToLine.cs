@@ -1,0 +1,4 @@
+namespace Veilmoore.Game;
+
+/// <summary>A jump to another line.</summary>
+public sealed class GoToLine : LineWithNext;

@@ -1,0 +1,8 @@
+namespace Veilmoore.Game;
+
+/// <summary>Small questions about a choice.</summary>
+public static class ChoiceLineHelpers
+{
+    public static List<int> GetPaidChoiceIndices(this ChoiceLine line) =>
+        [.. line.choices.Index().Where(answer => answer.Item.isPaid).Select(answer => answer.Index)];
+}
