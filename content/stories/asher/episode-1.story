@@ -60,18 +60,18 @@ $ Try the traditional method.
   | E então? Acordou?
   Asher (Flirt): No. And for the first time in my life, I was praying I wouldn't be.
   | Não. E pela primeira vez na vida eu estava rezando para não acordar.
-Narrator: We tried an alarm clock, a cockerel, and my impression of Mrs. Pell on the stairs. I took over the notebook.
+Narrator: We tried an alarm clock, a rooster, and my impression of Mrs. Pell on the stairs. I took over the notebook.
 | Tentamos um despertador, um galo e a minha imitação da Sra. Pell na escada. Eu assumi o caderno.
 Narrator: He pushed up his sleeves for another go. Thin pale stripes crossed both forearms, like the lines on music paper.
 | Ele arregaçou as mangas para tentar de novo. Riscas finas e claras cruzavam os antebraços, como linhas de uma pauta.
 Me: What are those from?
 | De onde vêm essas marcas?
-Asher: Duelling, I like to think. They just turn up.
+Asher: Dueling, I like to think. They just turn up.
 | De duelos, gosto de pensar. Elas simplesmente aparecem.
 @music Romance
 Asher (Worry): Suppose I did get through. How would I know? What should I be looking out for?
 | Digamos que eu conseguisse. Como ia saber? No que eu devo reparar?
-Me: The colours come back one at a time. Blue first. Red's always last, like someone who's lost a shoe.
+Me: The colors come back one at a time. Blue first. Red's always last, like someone who's lost a shoe.
 | As cores voltam uma de cada vez. Primeiro o azul. O vermelho chega por último, como quem perdeu um sapato.
 Asher (Sadness): And if a person tried everything, with the best tuition, and it turned out there was no bed to wake up in?
 | E se a pessoa tentasse de tudo, com a melhor professora, e no fim não houvesse cama nenhuma onde acordar?

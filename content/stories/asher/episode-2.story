@@ -13,12 +13,12 @@ Juno (Surprise): Why have you got my bread man's pencil? That's Canal Street Bak
 | Por que você anda com o lápis do meu padeiro? É da Padaria do Canal, eles dão de brinde no Natal. Olha.
 Narrator: She pulled a whole one out of her apron. The search had taken four seconds, and I was wearing special shoes.
 | Ela tirou um inteirinho do avental. A busca tinha levado quatro segundos, e eu de sapato especial.
-Juno: It's one man, on nights. Leaves my rolls at five and runs. I've seen his back. It's a good back. Why are you that colour?
+Juno: It's one man, on nights. Leaves my rolls at five and runs. I've seen his back. It's a good back. Why are you that color?
 | É um cara só, de madrugada. Deixa meu pão às cinco e some. Só vi as costas. Boas costas. Por que você ficou dessa cor?
 @bg BedroomNight
 @music Mystery
 @sound PhoneRing
-Narrator: I rang at two that night, with the pencil in my other hand.
+Narrator: I called at two that night, with the pencil in my other hand.
 | Liguei às duas daquela madrugada, com o lápis na outra mão.
 @call Asher
 Asher: Canal Street. If it's for tomorrow, it's too late for rye.
@@ -29,7 +29,7 @@ Me (Worry): Is that Asher Zayne? The guitarist?
 | É o Asher Zayne? O guitarrista?
 Asher: It's Asher Zayne. Did you want bread?
 | É o Asher Zayne. A senhora quer pão?
-? a2_call Me (thinking): I left a gap there you could drive a joke through, and he walked round it.
+? a2_call Me (thinking): I left a gap there you could drive a joke through, and he walked around it.
 | Deixei uma brecha onde cabia uma piada inteira, e ele deu a volta.
 * Hum the seven bars.
 | Cantarolar os sete compassos.
@@ -67,7 +67,7 @@ Me: You're a baker. You work nights, and go to bed before it's light. Those stri
 | Você é padeiro. Trabalha de madrugada e deita antes de clarear. Essas riscas são das grades do forno.
 Asher (Joy): Eleven bakeries in this town, all of them pining, and I've got a real one? They must never know.
 | Onze padarias nesta cidade, todas suspirando, e eu tenho uma de verdade? Eles não podem ficar sabendo.
-Asher (Surprise): So that's why there are no mornings. I haven't been denied them. I've been having a lie-in.
+Asher (Surprise): So that's why there are no mornings. I haven't been denied them. I've been sleeping in.
 | Então é por isso que não há manhãs. Ninguém me negou nada. Eu é que durmo até tarde.
 ? a2_sound Asher (Worry): How did I sound?
 | Como estava a minha voz?

@@ -14,7 +14,7 @@ Asher (Surprise): Oh, that's unfair. I have to count to four in a minute, and yo
 | Ah, assim não vale. Daqui a pouco eu preciso contar até quatro, e você me aparece vestida assim.
 Me (Worry): Asher, before you go on. There's something about the baker.
 | Asher, antes de você subir. Tem uma coisa sobre o padeiro.
-Asher (Joy): Afterwards. If it's a moustache, I'll need to be sitting down.
+Asher (Joy): Afterward. If it's a mustache, I'll need to be sitting down.
 | Depois. Se for bigode, vou precisar estar sentado.
 @music AsherTheme
 @sound GuitarStrum
@@ -44,10 +44,10 @@ $ Climb up on the stage.
   | Você está correndo de novo.
   Asher (Flirt): That isn't the guitar you can feel.
   | Isso que você está sentindo não é a guitarra.
-  Narrator: I turned round inside the strap. The kiss came out of the amplifier as one long, astonished chord.
+  Narrator: I turned around inside the strap. The kiss came out of the amplifier as one long, astonished chord.
   | Girei por dentro da correia. O beijo saiu pelo amplificador como um único acorde, longo e espantado.
 @music Mystery
-Narrator: Afterwards he towed me through the back lanes, looking for something to drink out of. We took a turning he'd never taken.
+Narrator: Afterward he towed me through the back lanes, looking for something to drink out of. We took a turning he'd never taken.
 | Depois ele me arrastou pelas vielas, atrás de algo para brindar. Entramos numa esquina em que ele nunca tinha entrado.
 Asher (Joy): I'm going to write to him. You can carry it over. "Dear self, get more sleep, I have plans."
 | Vou escrever para ele. Você leva. "Querido eu, durma mais, que eu tenho planos."
@@ -100,7 +100,7 @@ Me (Worry): I don't want him. I don't know him.
 Narrator: He stepped up on to the stand and reached for the dust sheet. Then he hissed, and snatched his arm back.
 | Ele subiu no suporte e estendeu a mão para o lençol. Aí chiou entre os dentes e recolheu o braço.
 @music Tension
-Asher (Anger): Ow. Marvellous. Even the linen's against me.
+Asher (Anger): Ow. Marvelous. Even the linen's against me.
 | Ai. Que maravilha. Até a roupa de cama está contra mim.
 @sound TowerBell
 Narrator: The bell went. As the edges ran I saw it come up on his wrist, out of nowhere, red and shining. A new stripe.

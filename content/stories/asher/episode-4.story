@@ -1,11 +1,11 @@
 story: Asher's Story
-episode: TheDefence
+episode: TheDefense
 languages: en-us, pt-br
 
 @bg Cafe
 @music Mystery
 @fashion Date
-Narrator (big): Episode 4^The Defence
+Narrator (big): Episode 4^The Defense
 | Episódio 4^A Defesa
 Narrator: It is hard to know what to wear to meet a man for the first time when you have already had the quarrel.
 | É difícil saber o que vestir para conhecer um homem com quem você já teve a primeira briga.
@@ -23,7 +23,7 @@ if a2_call
     | Você é a do pão branco. Nunca foi buscar. Faço um toda noite desde então, nem sei por quê.
 Me: How did you hurt your wrist?
 | Como você machucou o pulso?
-Asher: I have a lie-down at three, while the second batch proves. I must have flung my arm out. Hit the oven door.
+Asher: I lie down at three, while the second batch rises. I must have flung my arm out. Hit the oven door.
 | Eu deito um pouco às três, enquanto a segunda fornada cresce. Devo ter esticado o braço. Bateu na porta do forno.
 Narrator: I turned his left hand over. He let me, like a horse being shod. The fingertips were as hard as thimbles.
 | Virei a mão esquerda dele. Ele deixou, como cavalo no ferrador. As pontas dos dedos eram duras como dedais.
@@ -60,7 +60,7 @@ Asher (Worry): The panel asks the candidate to state plainly whether it is dream
   | Alguém deixou você cair e a lombada partiu. A numeração das páginas continua certinha. Eu conferi.
 Narrator: I opened my hand. The roll was a bit crushed. He took one bite, and frowned.
 | Abri a mão. O pãozinho estava meio amassado. Ele deu uma mordida e franziu a testa.
-Asher (Surprise): I've underproved this. I knew I had, I was rushing because of the... Oh. I was. That was me.
+Asher (Surprise): I've underproofed this. I knew I had, I was rushing because of the... Oh. I was. That was me.
 | Deixei crescer pouco. Eu sabia, estava com pressa por causa do... Ah. Eu estava. Era eu.
 @music AsherTheme
 @sound GuitarStrum
@@ -84,7 +84,7 @@ $ Put it where his hands will remember.
 | Guardar onde as mãos dele vão lembrar.
   bubble: Only what he learns by touch gets across. Teach him your face.
   | Só atravessa o que ele aprende pelo tato. Ensine a ele o seu rosto.
-  Me: The calluses got across. Put the guitar down. You're going to practise.
+  Me: The calluses got across. Put the guitar down. You're going to practice.
   | Os calos atravessaram. Largue a guitarra. Você vai estudar.
   Narrator: I set his left hand on my face. Brow, cheekbone, the corner of my mouth. He found the fingering, and went over it.
   | Pus a mão esquerda dele no meu rosto. Testa, maçã, o canto da boca. Ele achou o dedilhado e repassou.
@@ -94,7 +94,7 @@ $ Put it where his hands will remember.
   | O Tobias diz que mil.
   Narrator: Around thirty he began using his mouth as well. A slate slid off into the dark, and neither of us heard it land.
   | Lá pela trigésima ele passou a usar também a boca. Uma telha escorregou no escuro, e nenhum de nós a ouviu cair.
-Asher: I shan't look for the eighth bar just yet. Not while you've got feathers to fetch. You'll want someone here who's a nuisance.
+Asher: I won't look for the eighth bar just yet. Not while you've got feathers to fetch. You'll want someone here who's a nuisance.
 | Não vou procurar o oitavo compasso por enquanto. Você ainda tem penas para buscar. Vai precisar de um estorvo por aqui.
 @sound TowerBell
 Asher (Surprise): Footnote, can you smell burning? Oh, hell. The second batch.

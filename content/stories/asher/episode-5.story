@@ -2,16 +2,16 @@ story: Asher's Story
 episode: DaCapo
 languages: en-us, pt-br
 
-# A few days after the Ledger is mended, and before June.
+# The August after the Ledger is mended.
 @bg Street
 @music Mystery
 @fashion Date, Urban
 Narrator (big): Episode 5^Da Capo
 | Episódio 5^Da Capo
-Narrator: When Veilmoore gave everything back, lot ninety went home with the rest. I gave him a week to unpack.
-| Quando Veilmoore devolveu tudo, o lote noventa foi para casa com o resto. Dei a ele uma semana para desfazer as malas.
-Narrator: On the eighth night I got up at five, dressed with more care than the hour deserved, and stood on his route.
-| Na oitava noite, levantei às cinco, me arrumei com mais capricho do que a hora merecia e fiquei no caminho dele.
+Narrator: Things go home now, when they're wanted. One night in August, the amplifier on the quay had nobody sitting on it.
+| Agora as coisas voltam para casa quando alguém as quer. Numa noite de agosto, não havia ninguém sentado no amplificador.
+Narrator: I gave him a week to unpack. Then I got up at five, dressed with more care than the hour deserved, and stood on his route.
+| Dei a ele uma semana para desfazer as malas. Aí levantei às cinco, me arrumei mais do que a hora merecia e fui esperá-lo.
 @sound Footsteps
 Narrator: He had a bread basket on the front of the bicycle, and on his back, with the price still on it, a guitar.
 | Ele trazia um cesto de pão na frente da bicicleta e, nas costas, ainda com a etiqueta de preço, uma guitarra.
@@ -21,7 +21,7 @@ Asher (Sadness): I know there was a roof. I know I was funnier. I've been avoidi
 | Sei que havia um telhado. Sei que eu era mais engraçado. Andei evitando você, com medo de ser o que você não queria.
 if a4_keep
   0:
-    Me (Joy): I'm ****. I said I'd introduce myself. You're rushing the third bar, and your rolls are underproved.
+    Me (Joy): I'm ****. I said I'd introduce myself. You're rushing the third bar, and your rolls are underproofed.
     | Eu sou ****. Prometi me apresentar. Você corre no terceiro compasso e não deixa o pão crescer direito.
     Asher (Surprise): Oh, that went in like a key. Say something else unpleasant.
     | Ah, isso entrou como uma chave. Diga mais alguma coisa desagradável.
@@ -32,26 +32,26 @@ if a4_keep
     | Então era isso. Eu vinha fazendo na massa do pão.
 Me: What do you do after the last delivery?
 | O que você faz depois da última entrega?
-Asher: Go home, tape the curtains shut. I like to be under before it starts. It was a morning, the audition.
-| Vou para casa e vedo a cortina. Gosto de apagar antes de começar. A audição foi de manhã.
+Asher: Go home and tape the curtains. Dreaming mornings is one thing. The last real one I saw had the audition in it.
+| Vou para casa e vedo a cortina. Sonhar com manhã é uma coisa. A última de verdade que eu vi foi a da audição.
 @item GuitarPick
-Narrator: I gave him the pick from my windowsill. Weeks of sunrises had bleached it on one side.
-| Entreguei a palheta que estava no meu parapeito. Semanas de manhãs a tinham desbotado de um lado.
+Narrator: I gave him the pick from my windowsill. Months of sunrises had bleached it on one side.
+| Entreguei a palheta que estava no meu parapeito. Meses de manhãs a tinham desbotado de um lado.
 @item off
-Me: That's been to dozens of them, and it's fine. You have field work. Move the bread over.
-| Ela já foi a dezenas e está ótima. Você tem pesquisa de campo. Chega esse pão para lá.
+Me: That's been to hundreds of them, and it's fine. You have field work. Move the bread over.
+| Ela já foi a centenas e está ótima. Você tem pesquisa de campo. Chega esse pão para lá.
 @bg LakeShore
 @music Wonder
 Narrator: We sat at the end of the jetty with a loaf between us. He kept his back to the east and talked.
 | Sentamos na ponta do trapiche, com um pão entre nós. Ele ficou de costas para o nascente, falando.
-Asher (Worry): I've written to the conservatoire. They'll hear me in September. I could still be sick, there's plenty of time.
+Asher (Worry): I've written to the conservatory. They'll hear me in September. I could still be sick, there's plenty of time.
 | Escrevi para o conservatório. Vão me ouvir em setembro. Ainda dá para eu adoecer, tem tempo de sobra.
 @sound PageTurn
 Narrator: He'd written the song out on a flour bag. Seven bars, and then a hole where he had rubbed through the paper.
 | Ele tinha passado a música para um saco de farinha. Sete compassos e um buraco, de tanto apagar.
 Asher (Sadness): Every ending I try is perfectly good, and I hate it. It sounds like somebody leaving.
 | Todo final que eu tento é ótimo, e eu detesto. Soa como alguém indo embora.
-Me: I've hummed it for twenty years, and I never noticed that it hadn't got one. I just go round again.
+Me: I've hummed it for twenty years, and I never noticed that it hadn't got one. I just go around again.
 | Faz vinte anos que cantarolo isso e nunca dei falta de final. Eu só começo de novo.
 Asher (Surprise): You just go... Footnote. Have you got anything that makes dots?
 | Você só começa... Nota de Rodapé. Você tem aí alguma coisa que faça pontinhos?
@@ -60,9 +60,9 @@ Narrator: I have always got something. I darned the hole, and where he pointed I
 | Eu sempre tenho. Cerzi o buraco e, onde ele apontou, dei dois nós vermelhos, um em cima do outro.
 @item off
 @music AsherTheme
-Asher (Joy): It's a repeat sign. That's the eighth bar: you breathe, and you do it all again. Eight years! It's a bloody morning!
+Asher (Joy): It's a repeat sign. That's the eighth bar: you breathe, and you do it all again. Eight years! It's a blessed morning!
 | É um ritornelo. O oitavo compasso é isso: respirar e fazer tudo de novo. Oito anos! É uma bendita de uma manhã!
-? a5_times Me (Joy): How many times does it go round?
+? a5_times Me (Joy): How many times does it go around?
 | E repete quantas vezes?
 * Until the panel begs.
 | Até a banca implorar.
@@ -72,7 +72,7 @@ Asher (Joy): It's a repeat sign. That's the eighth bar: you breathe, and you do 
 | Não escreva número nenhum.
   Asher (Flirt): "Ad lib." As long as both players are willing. It's the only marking I've ever respected.
   | "Ad libitum." Enquanto os dois músicos quiserem. É a única indicação que eu já respeitei.
-Me: Asher. Turn round.
+Me: Asher. Turn around.
 | Asher. Vire para lá.
 Narrator: It wasn't even a good one. There was cloud, and a smell of wet reeds. He watched as if it were being done on a high wire.
 | Nem era das boas. Tinha nuvem e cheiro de lodo. Ele assistiu como se aquilo fosse feito na corda bamba.
@@ -101,7 +101,7 @@ $ Get a proper look at each other.
   | O primeiro beijo com os dois acordados.
   Narrator: By daylight he had flour in his eyebrows and a shaving cut. The dream had left out all the best parts.
   | À luz do dia ele tinha farinha nas sobrancelhas e um corte de barbear. O sonho tinha omitido as melhores partes.
-  Asher (Surprise): You've got a freckle. There's a whole colour in your hair I wasn't told about. I'll have to revise everything.
+  Asher (Surprise): You've got a freckle. There's a whole color in your hair I wasn't told about. I'll have to revise everything.
   | Você tem uma pinta. Tem uma cor inteira no seu cabelo que ninguém me contou. Vou ter que revisar tudo.
   Asher: I haven't got a joke. I'm terrified and there isn't one. I love you. That's the main text, it isn't a footnote.
   | Estou sem piada. Morto de medo, e não me vem nenhuma. Eu te amo. Isso é corpo do texto, não é nota de rodapé.
@@ -109,12 +109,12 @@ $ Get a proper look at each other.
   | Os narizes estavam gelados e o trapiche tinha farpas. Nada escorreu, nada tocou. Durou até faltar o ar.
   Me (Flirt): Two dots, Asher. You breathe, and then what?
   | Dois pontinhos, Asher. Você respira, e depois?
-Narrator: By ten he was going under, with his head on my knee and the sun full on his face.
-| Às dez ele já estava apagando, com a cabeça no meu joelho e o sol em cheio no rosto.
+Narrator: By eight he was going under, with his head on my knee and the sun full on his face.
+| Às oito ele já estava apagando, com a cabeça no meu joelho e o sol em cheio no rosto.
 Asher (Joy): It was very good. A bit long in the middle. Is there another one, at all?
 | Foi muito boa. Um pouco arrastada no meio. Por acaso vai ter outra?
 Me (Joy): Tomorrow.
 | Amanhã.
-Narrator (center): "Tomorrow," he said.^"What a marvellous system."
+Narrator (center): "Tomorrow," he said.^"What a marvelous system."
 | "Amanhã", disse ele.^"Que sistema maravilhoso."
 @end

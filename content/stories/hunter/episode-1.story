@@ -7,10 +7,10 @@ languages: en-us, pt-br
 @fashion Casual
 Narrator (big): Episode 1^The Last Bite
 | Episódio 1^O Último Pedaço
-Narrator: Under-tens at eight, he had said. There is only one running track in town, and I happened to be passing it, by two buses.
-| Turma dos pequenos às oito, ele tinha dito. Só há uma pista na cidade, e por acaso eu passava por lá, com dois ônibus.
+Narrator: Under-tens at eight, he had said. Only one club trains on the lake, and I happened to be passing it, by two buses.
+| Turma dos pequenos às oito, ele tinha dito. Só um clube treina no lago, e por acaso eu passava por lá, com dois ônibus.
 @music HunterTheme
-Narrator: Fourteen children were hurtling along the shore. He stood among them like a bollard in a flood.
+Narrator: Fourteen children were hurtling along the shore. He stood among them like a fence post in a flood.
 | Catorze crianças disparavam pela margem. Ele ficava no meio delas como um poste numa enchente.
 Hunter (Surprise): Books. You're real.
 | Livros. Você existe.
@@ -27,7 +27,7 @@ Hunter: Bea. Where's the race end?
 | Bea. Onde acaba a corrida?
 Narrator: "Three steps after the line," wept Bea, and did them. He wrote her time down as carefully as the winner's.
 | "Três passos depois da linha", soluçou Bea, e deu os três. Ele anotou o tempo dela com o mesmo cuidado que o do vencedor.
-Narrator: Afterwards we sat on the jetty. He ate a sandwich in five bites, except that he took four.
+Narrator: Afterward we sat on the jetty. He ate a sandwich in five bites, except that he took four.
 | Depois sentamos no trapiche. O sanduíche dele dava cinco mordidas. Ele deu quatro.
 Narrator: He left an inch of tea. His bag fell open on three thrillers, each with a bus ticket one page from the end.
 | Deixou um dedo de chá. Na bolsa aberta havia três romances policiais, cada um com um bilhete de ônibus na penúltima página.
@@ -53,7 +53,7 @@ Me: People bring me books and say they don't know how it happened. I can always 
 | Eu também. Você pisa pesado com o esquerdo. Começou quando vendeu aquela placa.
 * Say I'm fine.
 | Dizer que estou bem.
-  Hunter: Bea says that. Right before she's sick.
+  Hunter: Bea says that. Right before she throws up.
   | A Bea também diz. Logo antes de vomitar.
 $ Ask him to show me how to stand.
 | Pedir que me ensine a ficar de pé.
@@ -77,7 +77,7 @@ Narrator: Somehow it took all day to walk me home. He carried the tape, the cone
 | Não sei como, levou o dia todo para me deixar em casa. Ele carregou a fita, os cones e quase todo o silêncio.
 Narrator: I was in the middle of a sentence when I found that I was saying it alone.
 | Eu estava no meio de uma frase quando percebi que falava sozinha.
-Narrator: He had stopped by the lamp post. From there to Mrs. Pell's steps is, I have since measured, ten metres.
+Narrator: He had stopped by the lamp post. From there to Mrs. Pell's steps is, I have since measured, ten meters.
 | Ele tinha parado junto ao poste. Dali até os degraus da Sra. Pell são, eu medi depois, dez metros.
 Hunter (Sadness): This is me.
 | Eu fico aqui.
@@ -87,7 +87,7 @@ Hunter: Sentences, sometimes. Short ones.
 | Frases, às vezes. As curtas.
 @music Mystery
 @sound Engine
-Narrator: The number nine bus came round the corner. He turned and watched it all the way down the street, like a man counting change.
+Narrator: The number nine bus came around the corner. He turned and watched it all the way down the street, like a man counting change.
 | O ônibus da linha nove dobrou a esquina. Ele se virou e o acompanhou até o fim da rua, como quem confere o troco.
 Narrator: It tooted. Something in his back let go.
 | O ônibus buzinou. Alguma coisa nas costas dele se soltou.

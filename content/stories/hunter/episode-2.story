@@ -1,11 +1,11 @@
 story: Hunter's Story
-episode: TenMetres
+episode: TenMeters
 languages: en-us, pt-br
 
 @bg Market
 @music Wonder
 @fashion Urban
-Narrator (big): Episode 2^Ten Metres
+Narrator (big): Episode 2^Ten Meters
 | Episódio 2^Dez Metros
 Narrator: After the masquerade I wanted pockets and flat shoes. In one of the pockets I had an afternoon's work at the library.
 | Depois do baile, eu só queria bolsos e sapato baixo. Num dos bolsos levava uma tarde inteira de biblioteca.
@@ -13,7 +13,7 @@ Narrator: After the masquerade I wanted pockets and flat shoes. In one of the po
 @music HunterTheme
 @outfit Hunter Keeper
 @sound Wind
-Hunter: Twenty-six minutes. You've been practising.
+Hunter: Twenty-six minutes. You've been practicing.
 | Vinte e seis minutos. Andou treinando.
 Me (Worry): I've been reading about you. I thought I should say so before I got my breath back.
 | Andei lendo sobre você. Achei melhor avisar antes de recuperar o fôlego.
@@ -25,7 +25,7 @@ Hunter: Papers had three reasons. Go on. Pick one.
 | O Correio falou em lesão. A Gazeta, em suborno. O de domingo chamou um psicólogo.
 * The hamstring.
 | A lesão.
-  Hunter: Never felt better in my life. Could have gone round again.
+  Hunter: Never felt better in my life. Could have gone around again.
   | Nunca me senti tão bem na vida. Dava para dar outra volta.
 * You were afraid of winning.
 | Você teve medo de vencer.
@@ -63,14 +63,14 @@ Hunter: Didn't think about it. Came off the bend, clear track. Looked over. She 
 | Eu nem pensei. Saí da curva, pista livre. Olhei para o lado. Ela estava com o dedo no botão.
 Hunter (Sadness): And she looked so ready.
 | E parecia tão pronta.
-Narrator: Eleven men had run round him. He remembered that one of them said sorry.
+Narrator: Eleven men had run around him. He remembered that one of them said sorry.
 | Onze homens desviaram dele. Ele lembrava que um pediu desculpas.
 @music Romance
 ? h2_after Me (Sadness, thinking): That's more words than I have heard from him in all, and he's shaking as if he had run them.
 | Nunca o ouvi dizer tantas palavras, e ele treme como se tivesse corrido cada uma.
 * Take the page and peg it up for him.
 | Pegar a página e pendurá-la por ele.
-  Narrator: I used a hairgrip. We stood and watched it drip.
+  Narrator: I used a bobby pin. We stood and watched it drip.
   | Usei um grampo de cabelo. Ficamos os dois vendo a folha pingar.
 $ Coach him through it.
 | Ser a treinadora dele.
@@ -78,7 +78,7 @@ $ Coach him through it.
   | Ele ampara todo mundo na chegada. Alguém devia fazer isso por ele.
   Me: Hands on your head. Breathe out longer than you breathe in.
   | Mãos na cabeça. Solte o ar por mais tempo do que puxa.
-  Narrator: He did it, from habit. It left him wide open, so I walked in and put my arms round as much as I could.
+  Narrator: He did it, from habit. It left him wide open, so I walked in and put my arms around as much as I could.
   | Ele obedeceu, por hábito. Ficou todo aberto, então eu entrei e abracei o quanto coube.
   Hunter (Surprise): That's not in the drill.
   | Isso não faz parte do exercício.
@@ -88,7 +88,7 @@ $ Coach him through it.
   | Estava descendo, devagar, até a minha nuca. Depois a direita. A barba enroscou no meu cabelo, e ele a deixou ficar.
   Hunter (Flirt): You'll have to be the one who stops. I'm no good at it.
   | Quem vai ter que encerrar é você. Eu não sou bom nisso.
-Me (Sadness): How long did she have, afterwards?
+Me (Sadness): How long did she have, afterward?
 | Quanto tempo ela ainda teve, depois?
 Hunter (Surprise): Have?
 | Teve?

@@ -8,15 +8,15 @@ languages: en-us, pt-br
 Narrator (big): Episode 3^Number Nine
 | Episódio 3^Linha Nove
 @sound PhoneRing
-Narrator: It was snowing, and I had just put on everything I owned, when he rang for the first time ever.
+Narrator: It was snowing, and I had just put on everything I owned, when he called for the first time ever.
 | Nevava, e eu tinha acabado de vestir tudo o que possuía, quando ele me ligou pela primeira vez na vida.
 @call Hunter
 Hunter (Worry): It's her scan. The yearly. She doesn't let me come in.
 | É o exame dela. O anual. Ela não me deixa entrar.
 Me: Where are you?
 | Onde você está?
-Hunter (Worry): Bench. Books, I finished something. Night of the storm. Wasn't thinking. It was a tube of toothpaste.
-| No banco. Livros, eu terminei uma coisa. Na noite da tempestade. Foi sem pensar. Uma pasta de dente.
+Hunter (Worry): Bench. Books, I got cocky, after the storm. Went home and finished something. Tube of toothpaste.
+| No banco. Livros, eu me empolguei depois da tempestade. Fui para casa e terminei uma coisa. Uma pasta de dente.
 Me (Worry): Stay there.
 | Não saia daí.
 @call off
@@ -54,7 +54,7 @@ $ Put his hands inside my coat.
 | Pôr as mãos dele dentro do meu casaco.
   bubble: A kiss in the snow, from a man who dares not finish it.
   | Um beijo na neve, de um homem que não ousa terminá-lo.
-  Narrator: They went round my ribs like two bags of ice. I didn't make a sound, and I would like that on my headstone.
+  Narrator: They went around my ribs like two bags of ice. I didn't make a sound, and I would like that on my headstone.
   | Elas envolveram minhas costelas como dois sacos de gelo. Não dei um pio, e quero isso na minha lápide.
   Hunter (Worry): Been wanting to kiss you since the rope. Can't see how to. They've got ends.
   | Quero te beijar desde a corda. Não vejo como. Beijo tem fim.
@@ -72,12 +72,12 @@ Narrator: The doors slid open on a small, wide woman in a bus company coat. She 
 | As portas se abriram para uma mulher baixa e larga, de jaqueta da viação. Ela atravessou a rua erguendo a mão.
 Narrator: "Clear," she said. "The machine was broken, I had to show them where to kick it. Who's this? Does she eat?"
 | "Limpo", disse. "A máquina enguiçou, tive que mostrar onde chutar. Quem é essa? Ela come?"
-Hunter (Joy): This is Books. ****. Mum. I'm going to go and stand over there a minute.
+Hunter (Joy): This is Books. ****. Mom. I'm going to go and stand over there a minute.
 | Essa é a Livros. ****. Mãe. Vou ficar ali um minutinho.
-Narrator: He went and faced a wall. Delphine Woods watched his shoulders go, and took my arm like a gear lever.
+Narrator: He went and faced a wall. Delphine Woods watched his shoulders go, and took my arm like a gearshift.
 | Ele foi encarar um muro. Delphine Woods viu os ombros dele sacudirem e agarrou meu braço como uma alavanca de câmbio.
 @music Sorrow
-Narrator: "Six years I've been scraping that boy's last potato into the bin. He thinks I think he's slimming."
+Narrator: "Six years I've been scraping that boy's last potato into the trash. He thinks I think he's dieting."
 | "Faz seis anos que eu jogo fora a última batata desse menino. Ele acha que eu acho que é dieta."
 Me (Surprise): You know why he stopped.
 | A senhora sabe por que ele parou.
@@ -89,7 +89,7 @@ Narrator: "He leaves the room before the end. Here. Look what I've got in my bag
 | "Ele sai da sala antes do fim. Vem cá. Olha o que eu tenho na bolsa."
 @item Stopwatch
 @sound Heartbeat
-Narrator: It was an old steel one, worn yellow at the button. The hand was going round.
+Narrator: It was an old steel one, worn yellow at the button. The hand was going around.
 | Era um cronômetro antigo, de aço, amarelado no botão. O ponteiro estava andando.
 Narrator: "I wind it every morning. I don't stop a watch till my runner's in. And I am sixty-three, and I'd like to sit down."
 | "Dou corda toda manhã. Não paro o relógio antes de o meu atleta chegar. E tenho sessenta e três anos, queria me sentar."

@@ -36,7 +36,7 @@ Hunter (Anger): I asked you not to mend it.
 @bg Archive
 @music Mystery
 @sound Footsteps
-Narrator: He walked the length of the hall and stopped ten metres from the desk. Corvin, who has manners, spoke up.
+Narrator: He walked the length of the hall and stopped ten meters from the desk. Corvin, who has manners, spoke up.
 | Ele atravessou o salão e parou a dez metros da mesa. Corvin, que tem educação, falou mais alto.
 Corvin: Mr. Woods. You have been drying my pages for six years. I have often wished to be able to stand.
 | Sr. Woods. O senhor seca as minhas páginas há seis anos. Muitas vezes desejei poder me levantar.
@@ -56,8 +56,8 @@ Corvin (Sadness): You did not get anything, Mr. Woods. You put it down, and we p
 Corvin: We have never heard of your mother. I gather she is well. I am afraid it has nothing to do with you.
 | Nunca ouvimos falar da sua mãe. Consta que está bem. Receio que isso nada tenha a ver com o senhor.
 @music Tension
-Narrator: I had thought it would be like opening a cage. He turned round and ran. I had never seen him flat out. It was appalling.
-| Eu achava que seria como abrir uma gaiola. Ele deu meia-volta e correu. Eu nunca o vira a toda. Era de dar medo.
+Narrator: I had thought it would be like opening a cage. In the storm he had run after something. This was the other kind.
+| Eu achava que seria como abrir uma gaiola. Na tempestade, ele tinha corrido atrás de algo. Agora corria de algo.
 @bg Tower
 @music Sorrow
 @sound Wind
@@ -104,7 +104,7 @@ $ Ask what he'd do, with nothing to hold up.
   | Eu sei. Estou apavorado. Continuo olhando.
   Narrator: He kissed the ink, and the worried eyebrow. Under us the whole wall was cheering, and for once it had a reason.
   | Ele beijou a tinta e a sobrancelha preocupada. Debaixo de nós a parede inteira torcia, e enfim tinha motivo.
-Narrator: The tape hung out there in the dark, ten metres off. He was looking straight at it.
+Narrator: The tape hung out there in the dark, ten meters off. He was looking straight at it.
 | A fita pendia no escuro, a dez metros. Ele olhava direto para ela.
 Hunter: Not tonight. You first. Whatever you've got to do to that book, I'll hold the other end.
 | Hoje não. Primeiro você. Seja lá o que tiver que fazer com aquele livro, eu seguro a outra ponta.

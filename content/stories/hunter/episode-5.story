@@ -12,14 +12,14 @@ Narrator: The second Saturday in July, hot by eight. I tied one end of the tape 
 @bg Tower
 @music Wonder
 @outfit Hunter Keeper
-Narrator: I have left this out until now. On the day the Ledger was sewn, before the last ferry, I climbed the tower once more.
-| Até agora eu não tinha contado. No dia em que o Livro-Razão foi costurado, antes da última balsa, subi a torre outra vez.
-Narrator: The roar was melting out of the walls. The track had grown its last ten metres, and the tape was in reach of a stroll.
+Narrator: I have left this out until now. When the Ledger was sewn, before Nara rowed me home, I climbed the tower once more.
+| Até agora eu não tinha contado. Costurado o Livro-Razão, antes de Nara me levar de volta, subi a torre outra vez.
+Narrator: The roar was melting out of the walls. The track had grown its last ten meters, and the tape was in reach of a stroll.
 | O clamor derretia nas paredes. A pista tinha ganhado os últimos dez metros, e a fita estava a um passeio dali.
 @music HunterTheme
 @cinematic Sunrise
-Me: They're giving it back. Forty thousand people, and you in front. You could win it, Hunter. Now.
-| Estão devolvendo. Quarenta mil pessoas, e você na frente. Você pode vencer, Hunter. Agora.
+Me: It's yours if you want it. Forty thousand people, and you in front. You could win it, Hunter. Now.
+| É sua, se você quiser. Quarenta mil pessoas, e você na frente. Você pode vencer, Hunter. Agora.
 Hunter (Joy): Yeah. Look at it. Never seen it lit.
 | É. Olha só. Nunca tinha visto com luz.
 Hunter: No. Wrong timekeeper.
@@ -32,7 +32,7 @@ Narrator: He untied the tape, rolled it up small, and closed my hand on it.
 @sound Engine
 Narrator: So that was the tape. At five past eight the number nine pulled up on the grass, a long way off its route, with passengers.
 | Era essa a fita. Às oito e cinco, o ônibus da linha nove estacionou na grama, bem longe do itinerário, com passageiros.
-Hunter (Worry): Mum. Before I do. They gave you till March. What happened?
+Hunter (Worry): Mom. Before I do. They gave you till March. What happened?
 | Mãe. Antes de eu ir. Tinham te dado até março. O que aconteceu?
 Narrator: "What happened? I'd got my coat on to die, and my son stood still in a national final. I have never been so angry."
 | "O que aconteceu? Eu já estava de casaco para morrer, e meu filho me para numa final nacional. Nunca senti tanta raiva."
@@ -69,13 +69,13 @@ Narrator: It takes six strides. I had expected him to walk. He ran it properly, 
 Narrator: Click.
 | Clique.
 @item off
-Narrator: He didn't turn round. He stood with the ribbon across his chest and his eyes shut.
+Narrator: He didn't turn around. He stood with the ribbon across his chest and his eyes shut.
 | Ele não se virou. Ficou de olhos fechados, com a fita atravessada no peito.
 Hunter (Worry): Books. Is she...
 | Livros. Ela está...
 Me (Joy): She's doing a sum on her hand.
 | Está fazendo uma conta na mão.
-Narrator (center): Woods, H., 1500 metres^7 years, 3 minutes, 41 seconds. Twelfth.
+Narrator (center): Woods, H., 1500 meters^7 years, 3 minutes, 41 seconds. Twelfth.
 | Woods, H., 1500 metros^7 anos, 3 minutos e 41 segundos. Décimo segundo.
 Narrator: "Room for improvement," said Delphine, and sat down on the grass, and went on being alive.
 | "Dá para melhorar", disse Delphine, e sentou na grama, e continuou viva.
@@ -85,7 +85,7 @@ Narrator: He ate everything at lunch, including a garnish. In the evening he wal
 | No almoço ele comeu tudo, até o enfeite. À noite me levou para casa lendo a última página de um policial.
 if h1_notice
   0:
-    Hunter (Anger): Wasn't the nephew. Four years I've been thinking badly of that lad.
+    Hunter (Anger): Wasn't the nephew. Four years I've been thinking badly of that boy.
     | Não foi o sobrinho. Quatro anos pensando mal do rapaz.
   1:
     Hunter: You owe me a corner of a sandwich, by the way. I'm collecting.
@@ -102,11 +102,11 @@ $ Ask if he's left anything unfinished.
 | Perguntar se ficou algo por terminar.
   bubble: There is one sentence he has never dared take to the end.
   | Há uma frase que ele nunca ousou levar até o fim.
-  Hunter (Worry): One sentence. Started it on the tower. Been carrying the first bit round since winter.
+  Hunter (Worry): One sentence. Started it on the tower. Been carrying the first bit around since winter.
   | Uma frase. Comecei na torre. Estou carregando o começo desde o inverno.
   Me (Flirt): How far have you got?
   | Até onde você chegou?
-  Hunter (Flirt): "I." Hang on. Love you, ****. Full stop. That's it, that's the whole thing.
+  Hunter (Flirt): "I." Hang on. Love you, ****. Period. That's it, that's the whole thing.
   | "Eu." Espera. Te amo, ****. Ponto final. Pronto, é isso, inteira.
   Narrator: He kissed me against the green door, all the way to the end. It had a very good end. Then there was another one.
   | Ele me beijou contra a porta verde, até o fim. Era um fim muito bom. Depois veio outro.

@@ -22,9 +22,9 @@ Me (Worry): Dr. Krause? This will sound odd. Do you know who I am?
 | Dr. Krause? A pergunta é esquisita, mas... você sabe quem eu sou?
 Victor (Joy): ****, from the bindery. Two yawns in nine words. Forgive me for not getting up, I'm the oil plug.
 | ****, da encadernação. Dois bocejos em nove palavras. Desculpe não me levantar, estou servindo de tampa do óleo.
-Narrator: He had rolled out as far as one arm allowed. Crooked glasses, grey eyes, my name. I could have kissed his shoes.
+Narrator: He had rolled out as far as one arm allowed. Crooked glasses, gray eyes, my name. I could have kissed his shoes.
 | Ele tinha deslizado até onde o braço deixava. Óculos tortos, olhos cinzentos, meu nome. Quase lhe beijei os sapatos.
-Victor: The real one rolled off twenty minutes ago. If I move my thumb, four litres land on my face. Meet the Patient.
+Victor: The real one rolled off twenty minutes ago. If I move my thumb, four liters land on my face. Meet the Patient.
 | A de verdade rolou para longe faz vinte minutos. Se eu tirar o dedo, levo quatro litros na cara. Este é o Paciente.
 ? v1_plug Me (Joy, thinking): The plug is right beside my foot. And I am wearing my best clothes.
 | A tampa está bem ao lado do meu pé. E eu estou com a minha melhor roupa.
@@ -40,7 +40,7 @@ $ Slide under the car beside him.
   | Uma lâmpada, pouquíssimo espaço e a mão dele sobre a sua.
   Narrator: He spread his sweater for me, one-handed. Underneath, it was all lamplight and warm shoulder.
   | Ele estendeu o suéter para mim com uma mão só. Lá embaixo, tudo era luz de lâmpada e ombro quente.
-  Victor: On three I move my thumb and you put that in. Backwards first, until you feel the thread click. There.
+  Victor: On three I move my thumb and you put that in. Backward first, until you feel the thread click. There.
   | No três eu tiro o dedo e você encaixa. Primeiro ao contrário, até sentir a rosca estalar. Isso.
   Narrator: His fingers closed over mine for the last turn. One drop fell. He caught it an inch above my collar.
   | Os dedos dele cobriram os meus na última volta. Caiu uma gota. Ele a aparou a um dedo da minha gola.
@@ -57,7 +57,7 @@ Me (Sadness): I was stood up. In person. It's hard to explain. Can we talk about
 @sound PageTurn
 Narrator: Every margin was full of pencil, small and upright. A date, a figure, and the same words, hundreds of times.
 | Todas as margens estavam cheias de lápis, em letra miúda e reta. Uma data, um número e as mesmas palavras, sem fim.
-Narrator (center): 9 February^Noise. 50 minutes. Not found.
+Narrator (center): February 9^Noise. 50 minutes. Not found.
 | 9 de fevereiro^Barulho. 50 minutos. Não encontrado.
 Victor: My father. Inspector of weights and measures. He heard a noise in this car, and he hunted it for five years.
 | Meu pai. Fiscal de pesos e medidas. Ouviu um barulho neste carro e passou cinco anos atrás dele.
@@ -67,13 +67,13 @@ Victor (Sadness): I never heard it. That was my job, too. He'd fetch me out of b
 | Nunca ouvi. E a função era minha. Ele me tirava da cama para sentar no banco da frente e escutar.
 Victor: He took it to bits, looking. Since he died I've put back eleven hundred parts, and all of them are in perfect health.
 | Desmontou tudo, procurando. Desde que ele morreu, já recoloquei mil e cem peças, todas com saúde perfeita.
-Victor: You can rub the pencil out, by the way. I'd like a clean copy.
+Victor: You can erase the pencil, by the way. I'd like a clean copy.
 | Aliás, pode apagar o lápis. Prefiro um exemplar limpo.
 ? v1_pencil Me (thinking): He said that to the exhaust pipe.
 | Ele disse isso olhando para o escapamento.
 * Refuse.
 | Recusar.
-  Me: No. I take out mould and jam. I don't take out people.
+  Me: No. I take out mold and jam. I don't take out people.
   | Não. Eu tiro mofo e geleia. Não tiro gente.
   Victor (Surprise): I'm not often told no by someone I'm paying. It's bracing. Like a cold stethoscope.
   | Não costumo ouvir não de quem estou pagando. É revigorante. Como estetoscópio gelado.

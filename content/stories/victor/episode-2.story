@@ -39,7 +39,7 @@ Victor: He'd knock at one or two and say, "Victor, it's back." I was always awak
 | Sempre acordado. Ele disse isso como quem diz que é canhoto.
 * Ask when he last slept a whole night.
 | Perguntar quando dormiu uma noite inteira.
-  Victor: I get three hours, in instalments. It's a professional advantage. Bakers aren't hungry either.
+  Victor: I get three hours, in installments. It's a professional advantage. Bakers aren't hungry either.
   | Durmo três horas, parceladas. É uma vantagem profissional. Cozinheiro também não tem fome.
   Me (Worry): That's a number. I asked for a date.
   | Isso é uma quantidade. Eu pedi uma data.
@@ -63,7 +63,7 @@ Me (Worry): How did he say it?
 Victor (Sadness): Through a mask. I've had three years to work on the intonation.
 | Por trás de uma máscara. Tive três anos para estudar a entonação.
 @music Romance
-? v2_clip Me (thinking): He has told me more than he meant to, and he's looking round for something to measure.
+? v2_clip Me (thinking): He has told me more than he meant to, and he's looking around for something to measure.
 | Ele contou mais do que pretendia e já procura em volta alguma coisa para medir.
 * Give him half my sandwich.
 | Dar a ele metade do meu sanduíche.
@@ -74,7 +74,7 @@ $ Put the pulse clip on his finger.
   bubble: He may not say what he feels. The monitor is under no such rule.
   | Ele não pode dizer o que sente. O monitor não segue essa regra.
   @sound Heartbeat
-  Me (Flirt): Since doctors lie. Sixty-two. Think about carburettors.
+  Me (Flirt): Since doctors lie. Sixty-two. Think about carburetors.
   | Já que médico mente. Sessenta e dois. Pense em carburadores.
   Victor: Sixty-four. I'm fond of them. This is a misuse of hospital property.
   | Sessenta e quatro. Gosto deles. Isto é uso indevido de patrimônio do hospital.
@@ -93,7 +93,7 @@ Narrator: Then bed four started sleepwalking, and he went to steer. I lifted the
 @sound PageTurn
 Narrator: Transfer of Patient, to a Dr. Okafor. My name. Every box filled in except the seventh: Reason.
 | Transferência de Paciente, para uma Dra. Okafor. Meu nome. Todos os campos preenchidos, menos o sétimo: Motivo.
-Narrator: It was furry with rubbing out. But I read erased pencil for a living. I tilted it to the lamp.
+Narrator: It was furry with erasing. But I read erased pencil for a living. I tilted it to the lamp.
 | O papel estava felpudo de tanta borracha. Mas eu vivo de ler lápis apagado. Inclinei a folha contra a luz.
 Narrator: "Workload." Under that, "Loss of objectivity." And under that, pressed hard: "She hums."
 | "Excesso de trabalho." Por baixo, "Perda de objetividade". E mais por baixo, com força: "Ela cantarola."
@@ -102,10 +102,10 @@ Victor (Worry): He's back in bed. You look warm. Did you touch anything?
 | Ele voltou para a cama. Você está corada. Mexeu em alguma coisa?
 Me (Joy): Binders lie too.
 | Encadernadora também mente.
-@bg Street
+@bg BedroomNight
 @music Mystery
-Narrator: Walking home, I went through the father's figures. Ninety minutes, that first winter. Then fifty. Then twenty.
-| Voltando a pé, repassei os números do pai. Noventa minutos, no primeiro inverno. Depois cinquenta. Depois vinte.
+Narrator: In bed, I went through the father's figures. Ninety minutes, that first winter. Then fifty. Then twenty.
+| Já na cama, repassei os números do pai. Noventa minutos, no primeiro inverno. Depois cinquenta. Depois vinte.
 Me (thinking): A man who can't find something searches longer and longer. Why was he so pleased to stop that he underlined it?
 | Quem não acha uma coisa procura cada vez mais tempo. Por que ele gostava tanto de parar cedo que até sublinhava?
 @end

@@ -12,16 +12,16 @@ Victor (Surprise): You've dressed to match the car. Nobody has ever taken it ser
 | Você se vestiu combinando com o carro. Ninguém nunca o levou tão a sério.
 Me (Joy): You said it was a clinical trial.
 | Você disse que era um ensaio clínico.
-Victor: It is. The last part went back on Tuesday. If the noise exists, it's in there now, and I need fresh ears.
-| E é. A última peça voltou ao lugar na terça. Se o barulho existe, está aí dentro, e preciso de ouvidos novos.
-Victor (Worry): Also you've been grey since the business with Tobias, and I'm no longer allowed to prescribe for you.
+Victor: It is. Everything that could rattle is back in. If the noise exists, it's in there now, and I need fresh ears.
+| E é. Tudo o que podia chacoalhar voltou ao lugar. Se o barulho existe, está aí dentro, e preciso de ouvidos novos.
+Victor (Worry): Also you've been gray since the business with Tobias, and I'm no longer allowed to prescribe for you.
 | Além disso, você anda abatida desde a história do Tobias, e eu não posso mais lhe receitar nada.
 @bg Car
 @music VictorTheme
 @sound Engine
 Me: What am I listening for?
 | O que eu tenho que escutar?
-Victor: Anything. Once round the lake, nineteen kilometres. It's the only flat road, and one needn't look at the water.
+Victor: Anything. Once around the lake, nineteen kilometers. It's the only flat road, and one needn't look at the water.
 | Qualquer coisa. Uma volta no lago, dezenove quilômetros. É a única estrada plana, e não é preciso olhar para a água.
 Narrator: I listened. The coupé ran like a cat being stroked. I have never been so sorry to hear nothing wrong.
 | Escutei. O cupê ronronava como gato no colo. Nunca lamentei tanto não ouvir nada de errado.
@@ -53,11 +53,11 @@ Me (Surprise): I wasn't asleep. Why are there stars? Is this your coat?
 | Eu não estava dormindo. Por que tem estrelas? Este casaco é seu?
 Victor: It was in the way. I said we'd be back by six, and I'm afraid it's ten past nine.
 | Estava atrapalhando. Eu disse que voltaríamos às seis, e receio que sejam nove e dez.
-Me (Surprise): The dial says a hundred and seventy-one. Victor, that's nine times round the lake.
+Me (Surprise): The dial says a hundred and seventy-one. Victor, that's nine times around the lake.
 | O painel marca cento e setenta e um. Victor, são nove voltas no lago.
 Victor (Worry): I thought I heard something. Near the boathouse. I wanted to be sure.
 | Achei que tinha ouvido alguma coisa. Perto da casa de barcos. Quis ter certeza.
-Narrator: He said it straight to the windscreen. This was a man who corrected his own parking tickets upward.
+Narrator: He said it straight to the windshield. This was a man who corrected his own parking tickets upward.
 | Ele disse isso olhando para o para-brisa. Logo ele, que corrige para mais a conta do restaurante.
 Me: And how long did I take to drop off?
 | E quanto tempo eu levei para pegar no sono?
@@ -67,9 +67,9 @@ Victor (Joy): Fourteen minutes. I made a note.
 Me (Surprise, thinking): He made a note. Oh. Oh, Mr. Krause, you old fraud.
 | Ele anotou. Ah. Ah, seu Krause, seu velho trapaceiro.
 @bg LakeShore
-Narrator: We ran out of petrol by the jetty. It was the first thing that had ever been wrong with the car.
+Narrator: We ran out of gas by the jetty. It was the first thing that had ever been wrong with the car.
 | A gasolina acabou perto do trapiche. Foi o primeiro defeito que aquele carro teve na vida.
-? v3_wait Victor: The breakdown van says forty minutes. I'd like it known that I have never used this as a technique.
+? v3_wait Victor: The tow truck says forty minutes. I'd like it known that I have never used this as a technique.
 | O guincho pediu quarenta minutos. Que fique claro que eu nunca usei isso como tática.
 * Skim stones with him.
 | Jogar pedrinhas na água com ele.
@@ -79,7 +79,7 @@ $ Share the coat. Ask about box seven.
 | Dividir o casaco. Falar do campo sete.
   bubble: He isn't your doctor any more, and there is only one coat.
   | Ele não é mais seu médico, e só há um casaco.
-  Narrator: We sat on the warm bonnet with a sleeve each. I hummed a bit, on purpose.
+  Narrator: We sat on the warm hood with a sleeve each. I hummed a bit, on purpose.
   | Sentamos no capô morno, uma manga para cada um. Cantarolei um pouco, de propósito.
   Victor (Surprise): You read it. I used a very good eraser.
   | Você leu. E eu usei uma borracha ótima.

@@ -22,7 +22,7 @@ Narrator: At twenty past, it wanted to. There was a printed form underneath. I r
 @sound Wind
 Narrator: He had chosen the lake for the handover. I arrived in evening dress, with chain oil up to the knee.
 | Ele tinha marcado a entrega no lago. Cheguei em traje de noite, com graxa de corrente até o joelho.
-Victor (Surprise): ****. You're two hours early and six kilometres off.
+Victor (Surprise): ****. You're two hours early and six kilometers off.
 | ****. Você errou por duas horas e seis quilômetros.
 Narrator: Since the storm he said my name first, always, like a man patting his pocket for his keys.
 | Desde a tempestade, ele sempre começava pelo meu nome, como quem apalpa o bolso atrás das chaves.
@@ -41,11 +41,11 @@ Me: I've found the noise. Know, not think.
 | Isso é um formulário dele. É o que ele usava para açougueiro ladrão.
 * Read it aloud to him.
 | Ler em voz alta para ele.
-  Narrator: He nodded, and took hold of the wing mirror. I read it in the flattest voice I had. It seemed the right one.
+  Narrator: He nodded, and took hold of the side mirror. I read it in the flattest voice I had. It seemed the right one.
   | Ele fez que sim e se segurou no retrovisor. Li com a voz mais neutra que eu tinha. Parecia ser a voz certa.
 * Let him read it himself.
 | Deixar que ele mesmo leia.
-  Narrator: The light was going. He switched on the headlamps and knelt in front of them, and I read it again over his shoulder.
+  Narrator: The light was going. He switched on the headlights and knelt in front of them, and I read it again over his shoulder.
   | Já escurecia. Ele acendeu os faróis e se ajoelhou diante deles, e eu li de novo por cima do seu ombro.
 @music Sorrow
 @item Letter
@@ -86,13 +86,13 @@ $ Take him into the front seat.
   | Motor desligado, um casaco e um homem que enfim parou de contar.
   Narrator: I put him on the passenger side and the coat on his knees. He cried the way he parks, in several careful attempts.
   | Pus Victor no lado do passageiro, com o casaco nos joelhos. Ele chorou como estaciona: em várias tentativas cuidadosas.
-  Victor (Sadness): Nine times round the lake. I thought I had invented that.
+  Victor (Sadness): Nine times around the lake. I thought I had invented that.
   | Nove voltas no lago. Eu achava que tinha inventado aquilo.
   Me (Joy): It's hereditary. What did it mean, when he did it?
   | É hereditário. O que queria dizer, quando era ele que fazia?
   Victor (Flirt): You know what it meant. I make it a hundred percent. I've never used that figure, I don't know how it's said.
   | Você sabe o que queria dizer. Dou cem por cento. Nunca usei esse número, não sei como se pronuncia.
-  Narrator: I showed him. He tasted of salt. Behind my back the gear lever made its feelings known, and we ignored it.
+  Narrator: I showed him. He tasted of salt. Behind my back the gearshift made its feelings known, and we ignored it.
   | Eu mostrei. Ele tinha gosto de sal. Nas minhas costas, a alavanca do câmbio protestou, e nós a ignoramos.
 @music Everyday
 @sound Engine

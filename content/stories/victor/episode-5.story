@@ -7,8 +7,8 @@ languages: en-us, pt-br
 @fashion Date, Vintage
 Narrator (big): Episode 5^Not Found
 | Episódio 5^Não Encontrado
-Narrator: The manual was seven months late. I wrapped it in brown paper and myself in something better.
-| O manual estava sete meses atrasado. Embrulhei-o em papel pardo, e a mim em coisa melhor.
+Narrator: The manual was five months late. I wrapped it in brown paper and myself in something better.
+| O manual estava cinco meses atrasado. Embrulhei-o em papel pardo, e a mim em coisa melhor.
 @sound ShopBell
 @outfit Victor Casual
 Victor: ****. I've come about a ticket. I was told ten working days.
@@ -38,12 +38,12 @@ Victor (Surprise): It's thicker. You've put blank pages at the back. And chapter
   Victor (Joy): Quite right. I've read every book I own. It's time I had something to not know.
   | Faz muito bem. Já li todos os livros que tenho. Está na hora de ter algo para não saber.
 @music Sorrow
-Narrator: In the window light I saw what the smile was resting on. He had the colour of old paste.
+Narrator: In the window light I saw what the smile was resting on. He had the color of old paste.
 | À luz da janela, vi em que aquele sorriso se apoiava. Ele estava da cor de cola velha.
-Me (Worry): It's over, you know. I sleep like a brick. Dr. Okafor says I'm the dullest trace in the building.
-| Acabou, sabia? Eu durmo feito pedra. A Dra. Okafor diz que o meu traçado é o mais sem graça do prédio.
-Victor (Sadness): I've seen it. It's beautiful. I just like to be up at four minutes past three, in case.
-| Eu vi. É lindo. Só gosto de estar de pé às três e quatro, por via das dúvidas.
+Me (Worry): It's only eleven minutes now, and I always come back. Dr. Okafor says you could set a clock by me.
+| Agora são só onze minutos, e eu sempre volto. A Dra. Okafor diz que dá para acertar o relógio por mim.
+Victor (Sadness): I've seen the figures. They're lovely. I just like to be up at four minutes past three, in case.
+| Eu vi os números. São lindos. Só gosto de estar de pé às três e quatro, por via das dúvidas.
 Victor (Sadness): And then it's hardly worth lying down. Don't look like that. I don't need anything. Thank you for the book.
 | E depois nem vale a pena deitar. Não me olhe assim. Eu não preciso de nada. Obrigado pelo livro.
 Me (thinking): He will not be comforted. He will, however...
@@ -69,13 +69,13 @@ Victor (Sadness): ...I'll find my shoes.
 @music VictorTheme
 Me: Passenger side. Coat on your knees, to keep it off the floor.
 | Lado do passageiro. Casaco nos joelhos, para não sujar no chão.
-Victor: I give this two percent. That's the wrong spanner, incidentally. What are you going to do with it?
+Victor: I give this two percent. That's the wrong wrench, incidentally. What are you going to do with it?
 | Dou dois por cento. Aliás, essa é a chave errada. O que vai fazer com ela?
 ? v5_listen Me (thinking): Ten to three. He's watching the dashboard clock like a dog outside a shop.
 | Dez para as três. Ele vigia o relógio do painel como cachorro na porta da padaria.
-* Clink the spanner, very regularly.
+* Clink the wrench, very regularly.
 | Fazer a chave tinir, bem regular.
-  Narrator: I tapped it on the handbrake, slow as a dripping tap, and frowned like a woman on the trail of something.
+  Narrator: I tapped it on the handbrake, slow as a dripping faucet, and frowned like a woman on the trail of something.
   | Bati a chave no freio de mão, no ritmo de uma goteira, com cara de quem está numa pista.
   Victor (Joy): He used to say "hm" every so often. If you wouldn't mind.
   | De vez em quando ele fazia "hum". Se não for incômodo.
@@ -99,14 +99,14 @@ $ Tell him the noise is in here.
 @music Romance
 Victor: I'll just see it past three-oh-four. Then I'll go in. It's only that if nobody's counting...
 | Vou só esperar passar das três e quatro. Depois eu entro. É que, se ninguém estiver contando...
-Me: I'll count. You listen.
-| Eu conto. Você escuta.
-Narrator: Three o'clock came. Then four minutes past, and five, and a quarter past. I stayed where I was. He missed all of it.
-| Deram três horas. Depois três e quatro, três e cinco, três e quinze. Eu não fui a lugar nenhum. Ele perdeu tudo.
+Me: Then I'll come back anyway. It was never the counting, Victor. Listen for the noise.
+| Aí eu volto do mesmo jeito. Nunca foi a contagem, Victor. Escute o barulho.
+Narrator: At four minutes past three I went, as I always do. At a quarter past I came back. He had missed the whole thing.
+| Às três e quatro eu fui, como sempre. Às três e quinze, voltei. Ele tinha perdido tudo.
 Narrator: I couldn't carry him upstairs, so I settled for his shoes. Then I opened the book at the first blank page.
 | Eu não ia conseguir subir a escada com ele, então me contentei com os sapatos. Abri o livro na primeira página em branco.
-Narrator: There was a pencil in the glovebox, worn to an inch by another hand. I underlined the figure.
+Narrator: There was a pencil in the glove box, worn to an inch by another hand. I underlined the figure.
 | Havia um lápis no porta-luvas, gasto até o toco por outra mão. Sublinhei o número.
-Narrator (center): 21 June^Noise. 5 minutes. Not found.
-| 21 de junho^Barulho. 5 minutos. Não encontrado.
+Narrator (center): April 21^Noise. 5 minutes. Not found.
+| 21 de abril^Barulho. 5 minutos. Não encontrado.
 @end
