@@ -30,6 +30,7 @@ internal static class SplashScene
             // The wallet and progress.
 
             // Clothes.
+            new OutfitPricesInit { customizationWardrobeSo = assets.Wardrobe },
 
             // Gifts.
 

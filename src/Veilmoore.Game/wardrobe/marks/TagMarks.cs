@@ -1,0 +1,38 @@
+namespace Veilmoore.Game;
+
+/// <summary>Shows tags in a row, column or grid. A mark is made the first time its tag is needed, and kept.</summary>
+/// <param name="parent">The node that lays the marks out.</param>
+/// <param name="templateOf">One of the lookups of <see cref="CustomizationTagPrefabHolderSO"/>.</param>
+public sealed class TagMarks(Node parent, Func<CustomizationItemTag, Func<CustomizationTagPrefab>?> templateOf)
+{
+    private readonly List<CustomizationTagPrefab> made = [];
+
+    public Node tagObjectParent => parent;
+
+    /// <summary>Every mark made so far, shown or not, oldest first.</summary>
+    public IReadOnlyList<CustomizationTagPrefab> tagObjects => made;
+
+    public CustomizationTagPrefab? Find(CustomizationItemTag tag) => made.Find(mark => mark.tag == tag);
+
+    /// <summary>Shows these tags in this order, and hides the others.</summary>
+    public void Show(IEnumerable<CustomizationItemTag> tags)
+    {
+        made.ForEach(mark => mark.Node.Active = false);
+        foreach (var mark in tags.Select(tag => Find(tag) ?? Make(tag)).OfType<CustomizationTagPrefab>())
+        {
+            mark.Node.Active = true;
+            parent.Add(mark.Node);
+        }
+    }
+
+    private CustomizationTagPrefab? Make(CustomizationItemTag tag)
+    {
+        var mark = templateOf(tag)?.Invoke();
+        if (mark is not null)
+        {
+            made.Add(mark);
+        }
+
+        return mark;
+    }
+}
