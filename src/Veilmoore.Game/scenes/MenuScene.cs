@@ -8,6 +8,8 @@ internal static class MenuScene
         new MenuInitializer { menuControllerSO = assets.Menus, menuInitializerSO = WaysBack(assets.Menus) },
 
         // The maps and home.
+        DayMapLayout.Build(assets),
+        NightMapLayout.Build(assets),
 
         // Stories to choose from.
 
@@ -18,6 +20,8 @@ internal static class MenuScene
 
         // Popups of the hub.
         InfoSidePopupLayout.Build(assets),
+        HelpTipsLayout.Build(assets),
+        TransitionLayout.Build(assets),
 
         // Popups of the wardrobe.
 

@@ -35,6 +35,16 @@ public sealed partial class VeilmooreAudioManager
 
     public void SetActiveTheme(VeilmooreAudioEvent theme) => ActiveTheme = theme;
 
+    /// <summary>Gives the music channel the menu theme, and starts it if it is silent.</summary>
+    public void PlayMenuMusic()
+    {
+        musicEvent.SetAudioClipSo(menuTheme.GetAudioClipSO);
+        if (!musicEvent.IsPlaying())
+        {
+            musicEvent.TriggerEvent();
+        }
+    }
+
     public void FadeMusic(CorvantaGamesAudioClipSO? newMusic) => fadeCoroutine = StartRoutine(SwitchMusic(newMusic));
 
     public void MusicFadeOut() => Restart(ref themeFadeOut, FadeOutAndStop(ActiveTheme));

@@ -1,0 +1,27 @@
+namespace Veilmoore.Game;
+
+internal static class HelpTipsLayout
+{
+    public static Node Build(GameAssets assets)
+    {
+        var popup = new Menu { menuSOScript = assets.Menus.helpTipsPopup, playSoundOnShow = true, playSoundOnHide = true };
+        var card = Kit.Dialog("Help", popup.Close,
+            Tip("icons/sun", "Sun Energy", "Levels cost energy. Read at home to collect it."),
+            Tip("icons/moon", "Moon Energy", "For the night's adventures. Rest at home to collect it."),
+            Tip("icons/gem", "Gems", "Spend them on premium choices and new clothes."),
+            Tip("icons/experience", "Experience", "Finish levels to rise in rank and unlock more clothes."),
+            Tip("gifts/Roses", "Gifts", "Give them to someone dear to open his story."),
+            Kit.PrimaryButton("Got It", popup.Close));
+        return Kit.Popup(popup, card, onTapOutside: popup.Close);
+    }
+
+    private static Row Tip(string picture, string name, string text) => new Row(30)
+    {
+        new Panel(Surfaces.Secondary) { Kit.Picture(picture, 96) }.Sized(140),
+        new Column
+        {
+            Kit.Strong(name, 42).Colored(Palette.DeepRose).Aligned(Place.Left).FillWidth(),
+            Kit.Body(text).With(it => it.FontSize = 40).Aligned(Place.Left).FillWidth(),
+        }.FillWidth(),
+    }.FillWidth();
+}
