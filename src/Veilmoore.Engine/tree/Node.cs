@@ -47,11 +47,14 @@ public partial class Node : IEnumerable<Node>
     internal Run? Owner { get; private set; }
 
     /// <summary>Adds a child in front of the others, taking it from its old parent.</summary>
-    public void Add(Node child)
+    public void Add(Node child) => Insert(children.Count, child);
+
+    /// <summary>Adds a child behind the one that is now at the index.</summary>
+    public void Insert(int index, Node child)
     {
         child.Detach();
         child.Parent = this;
-        children.Add(child);
+        children.Insert(Math.Min(index, children.Count), child);
         InvalidateLayout();
         if (Owner is not null)
         {

@@ -4,8 +4,6 @@ public sealed partial class GameAssets
 {
     public StoriesHolderSO Stories => field ??= StoriesHolderSO.From(Run.Current.Content);
 
-    public CharacterListSO Characters => field ??= CharacterListSO.From(Run.Current.Content);
-
     public StoryStateControllerSO StoryState => field ??= new() { characterListSO = Characters };
 
     public CurrentProgressSO CurrentProgress => field ??= new();

@@ -8,21 +8,6 @@ public sealed class CharacterListSO
 
     public required IReadOnlyList<CharacterSO> allCharacters { get; init; }
 
-    /// <summary>The player, the narrator and the drawn cast.</summary>
-    public static CharacterListSO From(ContentStore content) => new()
-    {
-        allCharacters =
-        [
-            new() { nameInLines = Me },
-            new() { nameInLines = Narrator },
-            .. CastMember.ReadAll(content).Select(member => new CharacterSO
-            {
-                nameInLines = member.name,
-                callerImage = $"characters/{member.name}/portrait",
-            }),
-        ],
-    };
-
     public CharacterSO? GetCharacter(string name)
     {
         var found = allCharacters.FirstOrDefault(one => one.nameInLines.Equals(name, StringComparison.OrdinalIgnoreCase));

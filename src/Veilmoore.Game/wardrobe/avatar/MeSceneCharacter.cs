@@ -68,12 +68,12 @@ public sealed class MeSceneCharacter : SceneCharacter
     public void DressOneItem(CustomizationItemSO item)
     {
         var category = item.GetItemCategory();
-        if (category == Dress)
+        if (category == CustomizationItemCategory.Dress)
         {
             RemoveOneItem(Top);
             RemoveOneItem(Bottom);
         }
-        else if (category is Top or Bottom && GetCurrentlyWornItem(Dress) is not null)
+        else if (category is Top or Bottom && GetCurrentlyWornItem(CustomizationItemCategory.Dress) is not null)
         {
             ReplaceDressWithFirstOwned(category == Top ? Bottom : Top);
         }
@@ -103,7 +103,7 @@ public sealed class MeSceneCharacter : SceneCharacter
 
     private void ReplaceDressWithFirstOwned(CustomizationItemCategory category)
     {
-        RemoveOneItem(Dress);
+        RemoveOneItem(CustomizationItemCategory.Dress);
         if (customizationWardrobeSO.GetFirstItemByCategory(category) is { } partner)
         {
             DressOneItemPrivate(partner);
@@ -118,7 +118,7 @@ public sealed class MeSceneCharacter : SceneCharacter
     {
         if (FindPart(item.GetItemCategory(), "dress") is { } part)
         {
-            SwapSprites(item.prefab, part);
+            SwapSprites(item.GetSpriteSwapParent(), part);
             SetCurrentlyWornItem(item.GetItemCategory(), item);
         }
     }
@@ -143,7 +143,7 @@ public sealed class MeSceneCharacter : SceneCharacter
 
     private void HideOrShowSleeves(bool show)
     {
-        foreach (var part in new[] { Top, Dress }.Select(category => CustomizationHelpers.GetFullName(category)))
+        foreach (var part in new[] { Top, CustomizationItemCategory.Dress }.Select(category => CustomizationHelpers.GetFullName(category)))
         {
             figure.Layer(part, "SleeveL").Active = figure.Layer(part, "SleeveR").Active = show;
         }
