@@ -50,8 +50,8 @@ Victor (Worry): Good. You've yawned twice in nine words. Sorry, I run a sleep cl
 | Contar sobre o sonho.
   Me (Worry): I had my first dream in twenty years, and it left a puddle.
   | Tive o meu primeiro sonho em vinte anos, e ele deixou uma poça.
-  Victor (Surprise): I have eleven questions and rounds in a minute. Keep this number. Please.
-  | Tenho onze perguntas e uma ronda para fazer. Guarde este número. Por favor.
+  Victor (Surprise): I have a dozen questions and a waiting room. Keep this number. Please.
+  | Tenho uma dúzia de perguntas e a sala de espera cheia. Guarde este número. Por favor.
 * Blame his manual.
 | Pôr a culpa no manual dele.
   Me (Flirt): I was up late with your chapter on carburetors. I had to know how it ended.
@@ -132,7 +132,7 @@ Odile (Worry): I'd counted on January. Who was it?
 | Confessar a piada.
   Me (Sadness): Mrs. Pell. A woman asked who I could spare, and I said her. I did this.
   | A Sra. Pell. Uma mulher perguntou quem não faria falta, e eu disse o nome dela. A culpa é minha.
-  Odile (Sadness): You chose the order, nothing more. There's a long line for the blame, and you are not in it.
+  Odile (Sadness): You chose the order, nothing more. There's a long waiting list for the blame, and you are not on it.
   | Você escolheu a ordem, mais nada. A fila da culpa é comprida, e você não está nela.
 Odile (Worry): The woman in the boat. Did she look well?
 | A mulher do barco. Ela estava bem?
@@ -317,8 +317,8 @@ $ Ask him to talk until I'm asleep.
   | Victor, um quarto escuro e a história do carro do pai dele.
   Victor (Surprise): I'm told I'm very good for that. Shall I do the gearbox?
   | Dizem que sou ótimo para isso. Quer que eu explique o câmbio?
-  Victor: It was my father's car. A teal coupé. He drove it fast exactly once, when I was twelve, and never took it out again.
-  | O carro era do meu pai. Um cupê verde-azulado. Ele só correu uma vez, quando eu tinha doze anos, e nunca mais o usou.
+  Victor: It was my father's car. A teal coupé. He drove it fast exactly once, when I was twelve.
+  | O carro era do meu pai. Um cupê verde-azulado. Ele só correu uma vez, quando eu tinha doze anos.
   Me: What happened when you were twelve?
   | O que aconteceu quando você tinha doze anos?
   Victor (Sadness): The back seat got wet. First gear, then, is the one with the most teeth...

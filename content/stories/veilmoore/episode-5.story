@@ -123,8 +123,8 @@ Odile (Sadness): You'll want the drowning. Everybody's too tactful to ask. She w
 Narrator: I put it on the table. She touched the place where the face had been, and her thumb fitted it exactly.
 | Pus a foto na mesa. Ela tocou o lugar onde estivera o rosto, e o polegar coube certinho.
 @item off
-Odile: A doctor took that, a man with a green car. Then the sun came out, down at the far end, where the river leaves.
-| Quem tirou foi um médico, dono de um carro esverdeado. Aí o sol saiu, lá na ponta, onde começa o rio.
+Odile: A man with a green car took that, from the bank. Then the sun came out, down at the far end, where the river leaves.
+| Quem tirou foi um homem de carro esverdeado, da margem. Aí o sol saiu, lá na ponta, onde começa o rio.
 Odile (Sadness): And I thought: April. And I wanted to see it better. So I put up my hand to shade my eyes.
 | E eu pensei: abril. E quis ver melhor. Então levantei a mão para fazer sombra nos olhos.
 Odile (Sadness): I have two hands. I've gone into it thoroughly. I used the one that she was in.

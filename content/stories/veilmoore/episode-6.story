@@ -252,8 +252,8 @@ Narrator: The faint one had a page too. He was holding it folded, well away from
 | O apagado também tinha uma página. Segurava-a dobrada, longe do corpo, como bebê dos outros.
 Asher (Worry): It was under a shoe. All this time. He didn't know, he doesn't read them.
 | Estava debaixo de um tênis. Esse tempo todo. Ele não sabia, ele não lê.
-? e6_page Asher: You'll have to see it, to sew it in. I've been trying to decide what I want your face to do.
-| Você vai ter que ver, para costurar. Estou tentando decidir o que quero que o seu rosto faça.
+? e6_page Asher: You'll have to see it, to sew it in. I have a theory, but that's the official result. What will your face do?
+| Você vai ter que ver, para costurar. Eu tenho uma teoria, mas esse é o resultado oficial. Que cara você vai fazer?
 * I only need to see the fold.
 | Só preciso ver a dobra.
   Asher (Joy): Then it can wait until I ask it myself. How odd. I thought that I was dying to know.
@@ -468,7 +468,7 @@ Narrator: Gran didn't make April. There were four hundred feet of seam to caulk,
 | A vovó não conseguiu partir em abril. Eram cento e vinte metros de junta para calafetar, e passei parte de março num trem.
 Narrator: So it was a Saturday in June when I turned the sign to Closed. It's a long sign. It takes both of us to dust it.
 | Foi num sábado de junho, portanto, que fechei a loja mais cedo. A placa é comprida. Precisa de nós dois para espanar.
-Tobias: Go and change. Marjorie's saving us a place on the jetty. She's made a cake. There's a boat on it. It's quite a story.
+Tobias (Joy): Go and change. Marjorie's saving us a place on the jetty. She's made a cake. There's a boat on it. It's quite a story.
 | Vá se trocar. A Marjorie está guardando lugar no trapiche. Fez um bolo. Com um barco em cima. É uma longa história.
 Me (Joy, thinking): Mrs. Pell has a first name, and he's on his third day's words. And I have somewhere to be before the launch.
 | A Sra. Pell tem primeiro nome, e ele já gastou as palavras de três dias. E eu tenho um compromisso antes da partida.
@@ -513,32 +513,32 @@ Narrator: I stood on the corner in the sun, wanting things. I do it a good deal.
     1:
       Me (Flirt): I swam up from the bottom of a lake for that song. I think I've earned a place in the main text.
       | Subi do fundo de um lago por causa dessa música. Acho que mereço um lugar no corpo do texto.
-  Asher (Worry): I still haven't looked at my page. It might only ever be eleven minutes a night.
-  | Eu ainda não olhei a minha página. Pode ser que sejam só onze minutos por noite, para sempre.
+  Asher (Worry): I can't promise you a daytime. It might only ever be eleven minutes a night.
+  | Não posso lhe prometer a luz do dia. Pode ser que sejam só onze minutos por noite, para sempre.
   Me (Joy): They last till dawn, and I'm going to live to be eighty-one. Do the sum.
   | Eles duram até o amanhecer, e eu vou viver até os oitenta e um. Faça a conta.
   Narrator: He played seven bars, and put down the guitar, and kissed me for exactly the length of an eighth.
   | Ele tocou sete compassos, largou a guitarra e me beijou pela duração exata de um oitavo.
 * Hunter.
 | Hunter.
-  Narrator: I'd found him in the phone book, two towns over. We had never met awake. He had said he would make his own way.
-  | Eu o achei na lista telefônica, a duas cidades dali. Nunca tínhamos nos visto acordados. Ele disse que vinha por conta.
+  Narrator: He had said that he would call for me. I stood on Mrs. Pell's steps, where he could see me from a long way off.
+  | Ele disse que vinha me buscar. Fiquei na escada da Sra. Pell, onde pudesse me ver de bem longe.
   @sound Footsteps
-  Narrator: He came around the corner at an easy lope, with nineteen miles behind him, and stopped ten meters off.
-  | Ele dobrou a esquina num trote solto, com trinta quilômetros nas pernas, e parou a dez metros de mim.
-  Hunter (Worry): You're shorter. It's good. Everything's good. Give me a second, Books.
-  | Você é mais baixa. Está ótimo. Está tudo ótimo. Me dá um segundo, Livros.
+  Narrator: He came around the corner at a run, in an ironed shirt, with tulips. At the lamp post he stopped. Ten meters.
+  | Ele dobrou a esquina correndo, de camisa passada, com tulipas. No poste, parou. Dez metros.
+  Hunter (Worry): Working on it, Books. Had a whole thing to say when I got there.
+  | Estou treinando, Livros. Tinha um discurso inteiro para quando chegasse aí.
   if e4_run
     0:
-      Me (Joy): Nobody's timing it. What's your left foot doing?
-      | Ninguém está cronometrando. O que o seu pé esquerdo está fazendo?
+      Me (Joy): Nobody's timing it. Is there any rule that says the tape has to keep still?
+      | Ninguém está cronometrando. Existe alguma regra que obrigue a fita a ficar parada?
     1:
-      Me (Flirt): You've done this bit before, in sleet. What's your left foot doing?
-      | Você já fez essa parte, debaixo de chuva. O que o seu pé esquerdo está fazendo?
-  Hunter (Flirt): No idea. I'm looking at the tape.
-  | Sei lá. Estou olhando para a fita.
-  Narrator: He got there anyway. My feet left the ground, and upstairs a curtain was drawn, tactfully, for the first time ever.
-  | Ele chegou assim mesmo. Os meus pés saíram do chão e, lá em cima, pela primeira vez, uma cortina se fechou com discrição.
+      Me (Flirt): You managed without a speech in the sleet. Is there any rule that says the tape has to keep still?
+      | Na tempestade você se virou bem sem discurso. Existe alguma regra que obrigue a fita a ficar parada?
+  Hunter (Flirt): Never come up. Go on, then. I'll time you. No, I won't.
+  | Nunca aconteceu. Vem, então. Eu marco o tempo. Não, não marco.
+  Narrator: It was a personal best. My feet left the ground, the tulips were a write-off, and Mrs. Pell's curtain stayed shut.
+  | Bati o meu recorde. Os meus pés saíram do chão, as tulipas deram perda total, e a cortina da Sra. Pell nem se mexeu.
 * An hour of my own.
 | Uma hora só minha.
   Narrator: There's a narrow house in Tanner's Row with a hole in the roof. I'd had the key since Tuesday, and told no one.
