@@ -6,17 +6,19 @@ namespace Veilmoore.Testing;
 /// <summary>Lets a test write its own story, as a screenplay (see docs/writing.md) in English and without the header.</summary>
 public static class InlineStories
 {
-    private const int HeaderRows = 3;
+    private const int HeaderRows = 4;
 
     /// <summary>
     /// The same content with a story's episodes replaced; its appendix stays. A line's id is its row in the given text,
-    /// counted from 1. A text that starts with "{" is taken as it stands, for JSON that no screenplay can produce.
+    /// counted from 1, and the background is the bedroom until it sets another. A text that starts with "{" is taken as
+    /// it stands, for JSON that no screenplay can produce.
     /// </summary>
     /// <example><c>ContentStore.Shipped.WithStory("Veilmoore", "@bg Pier\nNara: All aboard.\n@end")</c></example>
     public static ContentStore WithStory(this ContentStore content, string storyName, params string[] episodes)
     {
         var folder = FolderOf(storyName);
-        var result = content.List(folder).Where(path => path.Contains("/episode-")).Aggregate(content, (all, old) => all.Without(old));
+        var replaced = content.List(folder).Where(path => path.Contains("/episode-"));
+        var result = replaced.Aggregate(content, (rest, path) => rest.Without(path));
         List<Mistake> mistakes = [];
         var converter = new StoryConverter(mistakes);
         foreach (var (index, text) in episodes.Index())
@@ -24,7 +26,7 @@ public static class InlineStories
             // Keeping the replaced episode's key keeps its description in the appendix.
             var path = $"{folder}/episode-{index + 1}.json";
             var key = content.Exists(path) ? JObject.Parse(content.ReadText(path))["episodeName"] : $"Episode{index + 1}";
-            var header = $"story: {storyName}\nepisode: {key}\nlanguages: en-us\n";
+            var header = $"story: {storyName}\nepisode: {key}\nlanguages: en-us\n@bg Bedroom\n";
             result = result.With(path, text.StartsWith('{') ? text : Renumbered(converter.Convert(path, header + text)));
         }
 
