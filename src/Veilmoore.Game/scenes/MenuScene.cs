@@ -10,6 +10,7 @@ internal static class MenuScene
         // The maps and home.
         DayMapLayout.Build(assets),
         NightMapLayout.Build(assets),
+        SettingsLayout.Build(assets),
 
         // Stories to choose from.
 

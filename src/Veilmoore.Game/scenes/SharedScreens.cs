@@ -6,6 +6,7 @@ internal static class SharedScreens
     /// <summary>What lies over everything else, from back to front.</summary>
     public static IEnumerable<Node> OnTop(GameAssets assets) =>
     [
+        LanguageSelectLayout.Build(assets),
         GenericConfirmationPopupLayout.Build(assets),
         InfoPopupLayout.Build(assets),
         new Node { new TutorialController { tutorialPhaseListSO = assets.TutorialPhases, dontDestroy = false } },

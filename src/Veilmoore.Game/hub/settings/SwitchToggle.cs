@@ -1,0 +1,38 @@
+namespace Veilmoore.Game;
+
+/// <summary>An on-off switch that takes no tap while its knob is moving.</summary>
+public sealed class SwitchToggle : Component
+{
+    private Routine? currentAnimationCoroutine;
+
+    public required Animator switchToggleAnimator { get; init; }
+
+    /// <summary>Raised with the new state.</summary>
+    public Signal<bool> onClick { get; } = new();
+
+    public bool isOn { get; private set; } = true;
+
+    private bool isAnimating => currentAnimationCoroutine is { IsRunning: true };
+
+    public void SetInitialSwitchToggleState(bool state)
+    {
+        isOn = state;
+        if (!state)
+        {
+            switchToggleAnimator.SetTrigger("OffInstant");
+        }
+    }
+
+    public void Click()
+    {
+        if (isAnimating)
+        {
+            Log.Info("Toggle click but it's animating - not doing anything!");
+            return;
+        }
+
+        isOn = !isOn;
+        currentAnimationCoroutine = StartRoutine([switchToggleAnimator.TriggerAndWait(isOn ? "On" : "Off")]);
+        onClick.Invoke(isOn);
+    }
+}
