@@ -33,6 +33,7 @@ internal static class SplashScene
             new OutfitPricesInit { customizationWardrobeSo = assets.Wardrobe },
 
             // Gifts.
+            new GiftsInit { giftsListSO = assets.GiftsList },
 
             // The store.
 
