@@ -22,6 +22,12 @@ public sealed class PictureCache : IDisposable
     public PictureLease Lease(string picture, Vector2 size) =>
         new(run.Screen.PixelScale > 0 && ViewOf(picture) is { } view ? Get(picture, view, PixelSize(size)) : null);
 
+    /// <summary>A square picture's pixels for use outside the canvas. The caller owns them.</summary>
+    public Task<SKImage?> RasterizeAsync(string picture, int side) =>
+        ViewOf(picture) is { } view
+            ? Task.Run(() => SvgRasterizer.Rasterize(run.Content, PictureName.Parse(picture), view, new SKSizeI(side, side))?.Image)
+            : Task.FromResult<SKImage?>(null);
+
     public void Dispose() => Release(_ => true);
 
     /// <summary>The picture's box; a missing picture is reported, once.</summary>

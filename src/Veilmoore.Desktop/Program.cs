@@ -1,0 +1,20 @@
+using Veilmoore.Desktop;
+using Veilmoore.Game;
+
+return CommandLine.Invoke(args, options =>
+{
+    try
+    {
+        using var run = new Run(ContentStore.Shipped, TimeProvider.System, new Random());
+        PlatformServices.Embedded(options.DataDir, run.Content, new DesktopHost()).Install(run);
+        using var window = new GameWindow(options.Size);
+        VeilmooreGame.Start(run);
+        new FrameLoop(run, window).Play();
+        return 0;
+    }
+    catch (Exception problem) when (problem is DataFolderException or WindowException)
+    {
+        Console.Error.WriteLine(problem.Message);
+        return 1;
+    }
+});

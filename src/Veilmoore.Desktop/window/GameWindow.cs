@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Veilmoore.Desktop;
+
+/// <summary>A resizable window in which the canvas is scaled to fit and centred, painted by Skia on OpenGL.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int SmallestSide = 180;
+
+    private const int StencilBits = 8;
+    private const float ShareOfScreenHeight = 0.9f;
+
+    private static readonly SKColor Letterbox = new(0x12, 0x0e, 0x33);
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext skia;
+    private (SKSizeI Size, GRBackendRenderTarget Target, SKSurface Surface)? framebuffer;
+
+    /// <exception cref="WindowException">There is no display, or no OpenGL.</exception>
+    public GameWindow(SKSizeI? size)
+    {
+        SDL_SetAppMetadata("Veilmoore", new DesktopHost().AppVersion, "com.CorvantaGames.Veilmoore");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display SDL falls back to drivers that show nothing, where the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_SetError("none was found");
+            throw new WindowException("needs a display");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var (width, height) = size is { } asked ? (asked.Width, asked.Height) : SizeForScreen();
+        window = SDL_CreateWindow("Veilmoore", width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+
+        // Asked for EGL's names, a GLX context hands back functions that crash when they are called.
+        skia = (context is null ? null : GRContext.CreateGl(GRGlInterface.Create(
+                name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))))
+            ?? throw new WindowException("needs OpenGL");
+        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Device pixels to a canvas unit.</summary>
+    public float PixelScale => Math.Min(PixelSize.Width / Screen.Width, PixelSize.Height / Screen.Height);
+
+    /// <summary>While on, the system's input method delivers typed text.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+            }
+        }
+    }
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    private Vector2 CanvasOrigin => Vector2.Round((new Vector2(PixelSize.Width, PixelSize.Height) - (Screen.Bounds.Size * PixelScale)) / 2);
+
+    public Vector2 ToCanvas(float x, float y) => ((new Vector2(x, y) * SDL_GetWindowPixelDensity(window)) - CanvasOrigin) / PixelScale;
+
+    public void Present(Screen screen)
+    {
+        var canvas = SurfaceOfSize(PixelSize).Canvas;
+        canvas.Clear(Letterbox);
+        screen.Paint(canvas, CanvasOrigin);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void SetIcon(SKImage icon)
+    {
+        using var pixels = icon.PeekPixels();
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        ReleaseFramebuffer();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static (int Width, int Height) SizeForScreen()
+    {
+        SDL_Rect usable;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h * ShareOfScreenHeight : 960;
+
+        // A whole number of 9×16 steps leaves no sliver of letterbox.
+        var steps = (int)(height / 16);
+        return (steps * 9, steps * 16);
+    }
+
+    private SKSurface SurfaceOfSize(SKSizeI size)
+    {
+        if (framebuffer is not { } current || current.Size != size)
+        {
+            ReleaseFramebuffer();
+            var target = new GRBackendRenderTarget(
+                size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            framebuffer = current = (size, target, SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        }
+
+        return current.Surface;
+    }
+
+    private void ReleaseFramebuffer()
+    {
+        framebuffer?.Surface.Dispose();
+        framebuffer?.Target.Dispose();
+    }
+}
