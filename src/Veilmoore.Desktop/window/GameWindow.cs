@@ -22,12 +22,16 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata("Veilmoore", new DesktopHost().AppVersion, "com.CorvantaGames.Veilmoore");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Probing for a Wayland session that is not there prints a complaint of its own.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
 
         // With no display SDL falls back to drivers that show nothing, where the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
-            SDL_SetError("none was found");
-            throw new WindowException("needs a display");
+            throw new WindowException("Veilmoore needs a display, and found none.");
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -40,7 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Asked for EGL's names, a GLX context hands back functions that crash when they are called.
         skia = (context is null ? null : GRContext.CreateGl(GRGlInterface.Create(
                 name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))))
-            ?? throw new WindowException("needs OpenGL");
+            ?? throw new WindowException($"Veilmoore needs OpenGL, which could not be started. {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(1);
     }

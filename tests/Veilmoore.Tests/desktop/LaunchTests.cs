@@ -1,0 +1,38 @@
+namespace Veilmoore.Tests;
+
+[Trait("Needs", "Display")]
+public class LaunchTests
+{
+    [Theory]
+    [InlineData("--help", 0, "--data-dir")]
+    [InlineData("--version", 0, "1.0.0")]
+    [InlineData("--size=large", 1, "such as 540x960")]
+    public void TheCommandLineAnswersWithoutAWindow(string argument, int exitCode, string answer)
+    {
+        var result = RealWindow.RunToEnd(display: null, [], argument);
+
+        Assert.Equal(exitCode, result.ExitCode);
+        Assert.Contains(answer, result.Output);
+    }
+
+    [Fact]
+    public void WhatStopsTheGameFromStartingIsSaidInOneLine()
+    {
+        using var window = new RealWindow();
+        var noOpenGl = new Dictionary<string, string> { ["SDL_OPENGL_LIBRARY"] = "none" };
+        var aFile = Path.Combine(window.DataDir, "settings.json");
+
+        AssertRefused("needs a display", RealWindow.RunToEnd(display: null, [], "--data-dir", window.DataDir));
+        AssertRefused("needs OpenGL", RealWindow.RunToEnd(window.Display, noOpenGl, "--data-dir", window.DataDir));
+        AssertRefused("Cannot write", RealWindow.RunToEnd(window.Display, [], "--data-dir", aFile));
+        window.Open();
+        AssertRefused("in use", RealWindow.RunToEnd(window.Display, [], "--data-dir", window.DataDir));
+        Assert.Equal(0, window.Close());
+    }
+
+    private static void AssertRefused(string reason, (int ExitCode, string Output) result)
+    {
+        Assert.NotEqual(0, result.ExitCode);
+        Assert.Contains(reason, Assert.Single(result.Output.Split('\n')));
+    }
+}

@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Veilmoore.Tests;
+
+/// <summary>The real program on a virtual display of its own, with a data folder that outlasts a restart.</summary>
+internal sealed class RealWindow : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    private readonly Process xvfb = Start("Xvfb", null, "-displayfd", "1", "-screen", "0", "540x960x24", "-nolisten", "tcp", "-noreset");
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veilmoore-");
+    private Process? game;
+
+    public RealWindow()
+    {
+        Display = ":" + xvfb.StandardOutput.ReadLine();
+
+        // The shipped time server is public, and tests stay on this machine.
+        File.WriteAllText(Path.Combine(DataDir, "settings.json"), """{ "useNtpServer": false }""");
+    }
+
+    public string Display { get; }
+
+    public string DataDir => folder.FullName;
+
+    public string Analytics => ReadShared("analytics.jsonl");
+
+    public string CrashReports => ReadShared("crash-reports.jsonl");
+
+    /// <summary>Runs the program until it ends by itself.</summary>
+    public static (int ExitCode, string Output) RunToEnd(string? display, Dictionary<string, string> environment, params string[] arguments)
+    {
+        using var program = StartGame(display, environment, arguments);
+        var output = program.StandardOutput.ReadToEnd() + program.StandardError.ReadToEnd();
+        program.WaitForExit();
+        return (program.ExitCode, output.Trim());
+    }
+
+    public void Open()
+    {
+        game?.Dispose();
+        game = StartGame(Display, [], "--data-dir", DataDir, "--size", "540x960");
+        Xdotool("search", "--sync", "--onlyvisible", "--name", "^Veilmoore$", "windowfocus", "--sync");
+    }
+
+    /// <summary>Asks the program to quit, as closing its window does, and gives its exit code.</summary>
+    public int Close()
+    {
+        var running = game ?? throw new InvalidOperationException("The game is not open.");
+        using var signal = Start("sh", null, "-c", $"kill {running.Id}");
+        return running.WaitForExit(Patience) ? running.ExitCode : throw new TimeoutException("The game did not close.");
+    }
+
+    public void Kill()
+    {
+        game?.Kill();
+        game?.WaitForExit();
+    }
+
+    /// <summary>Clicks a point of the canvas.</summary>
+    public void Click(Vector2 point) => Xdotool("mousemove", Pixel(point.X), Pixel(point.Y), "click", "1");
+
+    public void Xdotool(params string[] arguments)
+    {
+        using var tool = Start("xdotool", Display, arguments);
+        Assert.True(tool.WaitForExit(Patience) && tool.ExitCode == 0, $"xdotool {arguments[0]} failed.");
+    }
+
+    /// <summary>The committed save.</summary>
+    public Dictionary<string, object> ReadSave()
+    {
+        Dictionary<string, object> values = [];
+        var path = Path.Combine(DataDir, "save.db");
+        if (File.Exists(path))
+        {
+            using var database = new SqliteConnection($"Data Source={path};Pooling=false");
+            database.Open();
+            using var rows = new SqliteCommand("SELECT key, value FROM saved", database).ExecuteReader();
+            while (rows.Read())
+            {
+                values[rows.GetString(0)] = rows.GetValue(1);
+            }
+        }
+
+        return values;
+    }
+
+    /// <summary>Waits for an outcome, repeating an action meanwhile if there is one.</summary>
+    public void Until(string outcome, Func<bool> condition, Action? meanwhile = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            Assert.True(waited.Elapsed < Patience && game is { HasExited: false }, $"Never saw {outcome}.\n{Analytics}\n{CrashReports}");
+            meanwhile?.Invoke();
+        }
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        game?.Dispose();
+        using (Start("sh", null, "-c", $"kill {xvfb.Id}"))
+        {
+            xvfb.WaitForExit();
+        }
+
+        xvfb.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private static string Pixel(float canvasUnits) => ((int)(canvasUnits / 2)).ToString(CultureInfo.InvariantCulture);
+
+    private static Process StartGame(string? display, Dictionary<string, string> environment, params string[] arguments) =>
+        Start("dotnet", display, new(environment) { ["SDL_AUDIO_DRIVER"] = "dummy" }, [Path.Combine(AppContext.BaseDirectory, "veilmoore.dll"), .. arguments]);
+
+    private static Process Start(string program, string? display, params string[] arguments) => Start(program, display, [], arguments);
+
+    private static Process Start(string program, string? display, Dictionary<string, string> environment, string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        (start.Environment["DISPLAY"], start.Environment["LC_ALL"]) = (display, "C.UTF-8");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start) ?? throw new InvalidOperationException($"Could not start {program}.");
+    }
+
+    private string ReadShared(string name)
+    {
+        var path = Path.Combine(DataDir, name);
+        using var reader = File.Exists(path)
+            ? new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+            : StreamReader.Null;
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Veilmoore.Tests;
+
+public class PictureTests
+{
+    private static readonly ContentStore Content = ContentStore.Shipped.With("art/flag.svg", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10">
+          <defs><rect id="half" width="10" height="10"/></defs>
+          <g id="Left"><use href="#half" fill="#f00"/></g>
+          <g id="Right" data-view="10 0 10 10"><use href="#half" x="10" fill="#00f"/></g>
+        </svg>
+        """).With("art/broken.svg", "<svg");
+
+    [Theory]
+    [InlineData("flag", "#ffff0000", "#ff0000ff")]
+    [InlineData("flag#Left", "#ffff0000", "#ff000000")]
+    [InlineData("flag#Right", "#ff0000ff", "#ff0000ff")]
+    public void ALayerIsDrawnAloneInTheFilesBoxOrItsOwn(string picture, string left, string right)
+    {
+        using var run = new EngineRun(Content);
+        run.Show(new Image(picture).Sized(400, 200));
+
+        using var shot = Screenshots.Take(run.Run);
+
+        Assert.Equal((SKColor.Parse(left), SKColor.Parse(right)), (shot.GetPixel(240, 480), shot.GetPixel(300, 480)));
+    }
+
+    [Theory]
+    [InlineData("nowhere")]
+    [InlineData("broken")]
+    [InlineData("flag#Middle")]
+    public void AMissingPictureIsReportedOnceAndLeftOut(string picture)
+    {
+        using var run = new EngineRun(Content);
+        run.Show(new Node { new Image(picture), new Image(picture) });
+        Screenshots.Take(run.Run).Dispose();
+
+        Assert.Equal(1, run.IgnoreErrors(picture));
+    }
+
+    [Fact]
+    public void OnlyAChangeThatShowsAsksForAPaint()
+    {
+        using var run = new EngineRun();
+        var (shown, hidden) = (run.Show(new Label("shown")), run.Show(new Label("hidden").Hidden()));
+        Screenshots.Take(run.Run).Dispose();
+        using var canvas = new SKNoDrawCanvas(1, 1);
+        run.Run.Screen.Paint(canvas, Vector2.Zero);
+
+        (shown.Text, hidden.Text) = ("shown", "changed");
+        run.Wait(1);
+        Assert.False(run.Run.Screen.NeedsPaint);
+
+        shown.Alpha = 0.5f;
+        Assert.True(run.Run.Screen.NeedsPaint);
+    }
+}
