@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Veilmoore.Desktop;
 
@@ -18,6 +19,8 @@ public sealed unsafe class FrameLoop(Run run, GameWindow window)
     /// <summary>Plays until the window is closed.</summary>
     public void Play()
     {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         using var sound = new SoundDevice(AudioMixer.Current);
         run.MainThread.Woken += Wake;
         run.Screen.PixelScale = window.PixelScale;
@@ -36,10 +39,19 @@ public sealed unsafe class FrameLoop(Run run, GameWindow window)
         run.MainThread.Woken -= Wake;
     }
 
-    private static void Wake()
+    private static void Wake() => Push(SDL_EventType.SDL_EVENT_USER);
+
+    /// <summary>Logging out or Ctrl+C closes the game as its window's button does, with a last pause to save in.</summary>
+    private static void CloseInstead(PosixSignalContext signal)
     {
-        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
-        SDL_PushEvent(&wake);
+        signal.Cancel = true;
+        Push(SDL_EventType.SDL_EVENT_QUIT);
+    }
+
+    private static void Push(SDL_EventType type)
+    {
+        var e = new SDL_Event { type = (uint)type };
+        SDL_PushEvent(&e);
     }
 
     private void ShowIcon(Task<SkiaSharp.SKImage?> drawn)

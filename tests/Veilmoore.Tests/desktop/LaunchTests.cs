@@ -20,7 +20,8 @@ public class LaunchTests
     {
         using var window = new RealWindow();
         var noOpenGl = new Dictionary<string, string> { ["SDL_OPENGL_LIBRARY"] = "none" };
-        var aFile = Path.Combine(window.DataDir, "settings.json");
+        var aFile = Path.Combine(window.DataDir, "a-file");
+        File.WriteAllText(aFile, "");
 
         AssertRefused("needs a display", RealWindow.RunToEnd(display: null, [], "--data-dir", window.DataDir));
         AssertRefused("needs OpenGL", RealWindow.RunToEnd(window.Display, noOpenGl, "--data-dir", window.DataDir));

@@ -13,13 +13,7 @@ internal sealed class RealWindow : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veilmoore-");
     private Process? game;
 
-    public RealWindow()
-    {
-        Display = ":" + xvfb.StandardOutput.ReadLine();
-
-        // The shipped time server is public, and tests stay on this machine.
-        File.WriteAllText(Path.Combine(DataDir, "settings.json"), """{ "useNtpServer": false }""");
-    }
+    public RealWindow() => Display = ":" + xvfb.StandardOutput.ReadLine();
 
     public string Display { get; }
 
@@ -38,10 +32,15 @@ internal sealed class RealWindow : IDisposable
         return (program.ExitCode, output.Trim());
     }
 
+    /// <summary>How often a text stands in the analytics so far.</summary>
+    public int Count(string text) => Analytics.AsSpan().Count(text);
+
     public void Open()
     {
         game?.Dispose();
+        var starts = Count("cg_loading_start");
         game = StartGame(Display, [], "--data-dir", DataDir, "--size", "540x960");
+        Until("the game start", () => Count("cg_loading_start") > starts);
         Xdotool("search", "--sync", "--onlyvisible", "--name", "^Veilmoore$", "windowfocus", "--sync");
     }
 

@@ -8,7 +8,7 @@ public static class CoroutineHelpers
     {
         var current = Time.Now;
         var end = current + duration;
-        while (current < end)
+        while ((float)current < (float)end)
         {
             action(Math.Max(0, (float)(1 - ((end - current) / duration))));
             current = Time.Now;
