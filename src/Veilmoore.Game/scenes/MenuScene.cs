@@ -17,6 +17,7 @@ internal static class MenuScene
         // Clothes and shopping.
 
         // Bars and badges.
+        CurrencyBarLayout.Build(assets),
         CommonLayouts.BackButton(assets),
 
         // Popups of the hub.

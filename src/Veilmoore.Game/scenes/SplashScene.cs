@@ -28,6 +28,7 @@ internal static class SplashScene
             // Stories and analytics.
 
             // The wallet and progress.
+            new InitStartingValues { currencyHolderSO = assets.Wallet },
 
             // Clothes.
             new OutfitPricesInit { customizationWardrobeSo = assets.Wardrobe },

@@ -14,6 +14,7 @@ internal static class StoryScene
         // The end of a level.
 
         // Bars.
+        CurrencyBarLayout.Build(assets),
         CommonLayouts.BackButton(assets),
 
         // Rewards.

@@ -1,0 +1,66 @@
+namespace Veilmoore.Game;
+
+/// <summary>The rank bar that screens share. Place the handler's node, and call its Refresh when the screen is shown.</summary>
+internal static class RankBarLayout
+{
+    public const float Height = 116;
+
+    private const float BadgeSide = 124;
+
+    /// <summary>Level complete, fashion task and premium choice can each send experience flying.</summary>
+    private const int TravelParticles = 3;
+
+    /// <summary>A plate of dark glass with the rank's badge, its name and the bar. A dot marks a pending level-up.</summary>
+    /// <param name="descriptiveName">Shows "Daydreamer - Rank 2", which needs a width of 560, rather than "Rank 2".</param>
+    public static ExperienceHandler Build(GameAssets assets, float width = 560, bool descriptiveName = true)
+    {
+        var track = Kit.Bar(out var fill);
+        var dot = Kit.Dot(-20, 22);
+        var handler = new ExperienceHandler
+        {
+            experienceDataSO = assets.ExperienceData,
+            levelBar = fill,
+            levelName = Kit.Strong(size: 36).Colored(Palette.PaleGold).OneLine().Aligned(Place.Left),
+            showDescriptiveName = descriptiveName,
+            objectsToToggleOnLevelUp = [dot],
+            travelParticles = [.. Enumerable.Range(0, TravelParticles).Select(_ => Flying(Kit.Picture(Currency.Experience.Icon(), 96)))],
+            fillBarParticles = Flying(Kit.Glyph("sparkle", 84, Palette.Cream)),
+            fullBarObject = Glow(),
+        };
+        track.Add(handler.fullBarObject);
+        var bar = new Node("RankBar")
+        {
+            new Panel(Surfaces.Glass with { Radius = 40 })
+            {
+                handler.levelName.FillWidth().Tall(50).At(Place.Top),
+                track.FillWidth().Tall(32).At(Place.Bottom),
+            }.Fill(left: BadgeSide / 2).Padded((BadgeSide / 2) + 8, 10, 26, 20),
+            Kit.Picture("icons/rank", BadgeSide).At(Place.Left).Holding(dot),
+            handler.travelParticles,
+            handler.fillBarParticles,
+        };
+        return bar.Sized(width, Height).Add(handler);
+    }
+
+    /// <summary>The same bar, covered by a golden button while a level-up is pending.</summary>
+    public static ExperienceHandler WithLevelUpButton(
+        GameAssets assets, out KitButton levelUpButton, float width = 560, bool descriptiveName = true)
+    {
+        var handler = Build(assets, width, descriptiveName);
+        var label = Kit.ButtonLabel("Rank Up!").Colored(Palette.Text);
+        var button = Kit.Pill("LevelUp", Surfaces.Golden, onClick: null, Kit.Picture("icons/rank", 84), label).Cover(-6).Hidden();
+        button.Add(new Animator(new Motion("Beckon", 1).Zoom(button, 1, 1.05f, Ease.Pulse).Looping(4)) { PlaysOnEnable = "Beckon" });
+        handler.Node.Add(button);
+        handler.objectsToToggleOnLevelUp.Add(button);
+        levelUpButton = button;
+        return handler;
+    }
+
+    private static Node Flying(Node picture) => picture.Pinned(Place.Center).Hidden();
+
+    private static Node Glow()
+    {
+        var look = Surfaces.Golden with { Fill = Palette.Cream, Shadow = Palette.PaleGold, ShadowBlur = 14, ShadowDrop = 0 };
+        return new Panel(look) { Kit.Sparkles(260, count: 20) }.Cover().Hidden();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Veilmoore.Game;
+
+public sealed partial class GameAssets
+{
+    public CurrencyHolderSO Wallet => field ??= new(GameEvents, ExperienceData) { giftsSO = Gifts };
+
+    public ExperienceDataSO ExperienceData => field ??= new();
+
+    public StoryPriceSO StoryPrices { get; } = new();
+
+    public PremiumChoicePriceSO PremiumChoicePrices { get; } = new();
+
+    public RewardsSO RewardTables { get; } = new();
+}
