@@ -6,6 +6,7 @@ internal static class MenuScene
     public static Node Build(GameAssets assets) => new()
     {
         new MenuInitializer { menuControllerSO = assets.Menus, menuInitializerSO = WaysBack(assets.Menus) },
+        new MenuSceneStart { menuControllerSO = assets.Menus },
 
         // The maps and home.
         DayMapLayout.Build(assets),

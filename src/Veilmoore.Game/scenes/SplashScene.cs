@@ -13,6 +13,9 @@ internal static class SplashScene
             loadingMenuSO = assets.Menus.loadingWithTips,
             corvantaGamesTimeManager = online.Clock,
             forceUpdate = new ForceUpdateMenu { menuSOScript = assets.Menus.forceUpdateMenu },
+            storiesDeserialize = new StoriesDeserialize { storiesHolderSO = assets.Stories },
+            storyStartSO = assets.StoryStart,
+            analyticsUserDataSO = assets.AnalyticsUserData,
             leftAnimator = twinkles[0],
             middleAnimator = twinkles[1],
             rightAnimator = twinkles[2],
@@ -26,6 +29,12 @@ internal static class SplashScene
             AudioLayout.Build(assets.AudioCatalogue).With(it => it.Add(new InitSingletonGameObject())),
 
             // Stories and analytics.
+            splash.storiesDeserialize,
+            assets.BuildLoaders(),
+            new Node("Engaged time")
+            {
+                new EngagedTimeTimer { analyticsUserDataSO = assets.AnalyticsUserData, corvantaGamesTimeManager = online.Clock },
+            },
 
             // The wallet and progress.
             new InitStartingValues { currencyHolderSO = assets.Wallet },

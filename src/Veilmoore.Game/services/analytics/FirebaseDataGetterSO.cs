@@ -1,7 +1,7 @@
 namespace Veilmoore.Game;
 
 /// <summary>Works out the values that several analytics events share.</summary>
-public sealed partial class FirebaseDataGetterSO
+public sealed class FirebaseDataGetterSO
 {
     private const string NothingWorn = "-1";
 

@@ -18,6 +18,12 @@ public sealed class SplashSceneController : Component
 
     public required ForceUpdateMenu forceUpdate { get; init; }
 
+    public required StoriesDeserialize storiesDeserialize { get; init; }
+
+    public required StoryStartSO storyStartSO { get; init; }
+
+    public required AnalyticsUserDataSO analyticsUserDataSO { get; init; }
+
     public required Animator leftAnimator { get; init; }
 
     public required Animator middleAnimator { get; init; }
@@ -33,10 +39,17 @@ public sealed class SplashSceneController : Component
         AddGate("TimeManager", corvantaGamesTimeManager.timeManagerInitialized, "Time manager initialized!", middleAnimator);
         AddGate("FirestorePP", CorvantaGamesFirestorePlayerPrefs.OnInitialized, "Firestore initialized!", rightAnimator);
         AddGate("ForceUpdate", forceUpdate.forceUpdatePassedEvent, "Force update initialized!");
+        AddGate("StoriesDeserialize", storiesDeserialize.deserializationFinished, "Stories deserialized!");
+        storiesDeserialize.deserializationFailed.AddListener(OnInitFailed);
         CorvantaGamesFirebaseInitialization.FirebaseInitializationFailedEvent.AddListener(OnInitFailed);
         corvantaGamesTimeManager.eventTimeFetchFailed.AddListener(OnTimeFetchFailed);
 
         CorvantaGamesFirebaseInitialization.WhenReady(this, SendFirstEvents);
+        if (!analyticsUserDataSO.HasFirstOpenTime())
+        {
+            analyticsUserDataSO.SetFirstOpenTime(CorvantaGamesTimeManager.CurrentTime);
+        }
+
         StartRoutine(ShowLoadingScreenIfSlow());
         PlatformServices.Current.Cloud.GetInstanceIdAsync().OnMainThread(SetUserId);
     }
@@ -75,7 +88,14 @@ public sealed class SplashSceneController : Component
     {
         FirebaseEvents.LoadingComplete(LoadingType);
         corvantaGamesTimeManager.timeBetweenRetries = 10;
-        Run.Current.Scenes.Load("Menu");
+        if (PersistenceWrapper.GetIntroComplete(0) != 0)
+        {
+            Run.Current.Scenes.Load("Menu");
+        }
+        else
+        {
+            storyStartSO.StartStory(StoriesHolderSO.IntroStoryName, episodeNumber: 1, levelNumber: 1);
+        }
     }
 
     /// <summary>Waits a second first: sources that fail at once would otherwise be asked again without end.</summary>
