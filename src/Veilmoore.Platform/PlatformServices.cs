@@ -27,6 +27,8 @@ public sealed class PlatformServices : IDisposable
 
     public required IAttribution Attribution { get; set; }
 
+    public IAdMediation Ads { get; set; } = new EmbeddedAds();
+
     public required ICrashReports CrashReports { get; set; }
 
     public required INetwork Network { get; set; }

@@ -48,6 +48,7 @@ internal static class SplashScene
             // The store.
 
             // Ads.
+            AdsLayout.Build(),
 
             picture,
             LoadingLayout.WithTips(assets),

@@ -16,4 +16,7 @@ public interface IHost
     void OpenNetworkSettings();
 
     void KeepScreenAwake();
+
+    /// <summary>Hands the push-message token to the attribution service. A host without push messages has none.</summary>
+    bool TryPassPushTokenToAttribution() => false;
 }

@@ -9,6 +9,7 @@ public static class Layers
     public const int Flights = 200;
     public const int Blocker = 300;
     public const int Loading = 400;
+    public const int Ads = 450;
     public const int NoNetwork = 500;
     public const int Toasts = 600;
 }

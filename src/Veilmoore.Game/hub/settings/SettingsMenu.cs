@@ -18,8 +18,8 @@ public sealed class SettingsMenu : Menu
         base.OnShow();
         RefreshLanguage();
         soundToggle.SetInitialSwitchToggleState(DeviceStore.Current.GetInt(PlayerPrefsSettingsKeys.MasterAudioOn, 1) == 1);
-        ccpaToggle.SetInitialSwitchToggleState(HasConsented(PlayerPrefsSettingsKeys.CCPAConsent));
-        gdprToggle.SetInitialSwitchToggleState(HasConsented(PlayerPrefsSettingsKeys.GDPRConsent));
+        ccpaToggle.SetInitialSwitchToggleState(SavedConsent.IsGiven(PlayerPrefsSettingsKeys.CCPAConsent));
+        gdprToggle.SetInitialSwitchToggleState(SavedConsent.IsGiven(PlayerPrefsSettingsKeys.GDPRConsent));
         ShowUserId();
     }
 
@@ -36,12 +36,14 @@ public sealed class SettingsMenu : Menu
     public void ToggleCCPA(bool isOn)
     {
         LogToggle("ccpa", isOn);
+        IronSourceController.Instance.SetCCPA(isOn);
         PlayClickSound();
     }
 
     public void ToggleGDPR(bool isOn)
     {
         LogToggle("gdpr", isOn);
+        IronSourceController.Instance.SetGDPR(isOn);
         PlayClickSound();
     }
 
@@ -81,8 +83,6 @@ public sealed class SettingsMenu : Menu
             Toasts.Current.Show(HardcodedPlaceholders.GetTranslation_UI("User ID copied"));
         }
     }
-
-    private static bool HasConsented(string key) => bool.TryParse(DeviceStore.Current.GetString(key, "true"), out var given) && given;
 
     private static void OpenPage(string siteSetting, string rest)
     {
