@@ -25,7 +25,9 @@ public sealed class StoryReadingTests
 
         run.Wait(1);
         Assert.Equal(1, finished);
-        Assert.Equal(Enumerable.Range(1, 11).Select(n => $"Name {n}"), holder.stories[0].episodes.Select(e => e.GetEpisodeName("en-US")));
+        Assert.Equal(
+            Enumerable.Range(1, 11).Select(number => $"Name {number}"),
+            holder.stories[0].episodes.Select(episode => episode.GetEpisodeName("en-US")));
         Assert.Equal("Veilmoore episode 11", holder.GetEpisode(Main, 11)?.name);
     }
 
@@ -83,7 +85,8 @@ public sealed class StoryReadingTests
         using var run = new StoryRun($$"""{"story": "Veilmoore", "lines": [{{lines}}]}""");
         var episode = run.Assets.Stories.stories[0].episodes[0];
 
-        var marks = episode.levelMetadataList.Select(level => (level.hasFashionTask ? "F" : "-") + (level.hasPremiumChoice ? "P" : "-"));
+        var marks = episode.levelMetadataList
+            .Select(level => (level.hasFashionTask ? "F" : "-") + (level.hasPremiumChoice ? "P" : "-"));
 
         Assert.Equal(expected, string.Join(' ', marks));
         Assert.Empty(episode.levels);
@@ -93,7 +96,9 @@ public sealed class StoryReadingTests
     public void The_intro_shares_the_main_appendix_and_a_miss_is_an_error_with_an_empty_text()
     {
         using var run = new StoryRun(NoStories
-            .WithStory(Main, "Me: Hi.\n@end").WithStory("VeilmooreIntro", "Me: Hi.\n@end").WithStory("Asher's Story", "Me: Hi.\n@end")
+            .WithStory(Main, "Me: Hi.\n@end")
+            .WithStory("VeilmooreIntro", "Me: Hi.\n@end")
+            .WithStory("Asher's Story", "Me: Hi.\n@end")
             .With("stories/lost/appendix.json", """{"story": "Lost"}""")
             .With("stories/veilmoore/appendix.json", """
                 {"story": "Veilmoore", "characters": {"Pell": {"en-us": "Mrs. Pell", "pt-br": "Sra. Pell"}}}

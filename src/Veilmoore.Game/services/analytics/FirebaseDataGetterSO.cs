@@ -25,7 +25,8 @@ public sealed class FirebaseDataGetterSO
 
         return state.CurrentLoveInterest is { } loveInterest
             ? AnalyticsHelpers.GetAnalyticsLoveInterestLevelId(loveInterest, state.CurrentEpisodeNumber)
-            : AnalyticsHelpers.GetAnalyticsOtherStoryLevelId(state.StoryName, state.CurrentEpisodeNumber, state.CurrentLevelNumber);
+            : AnalyticsHelpers.GetAnalyticsOtherStoryLevelId(
+                state.StoryName, state.CurrentEpisodeNumber, state.CurrentLevelNumber);
     }
 
     /// <summary>The choices that a player meets who always gives the first answer.</summary>

@@ -51,7 +51,8 @@ public sealed partial class StoriesHolderSO
     /// <summary>Reads an episode's lines afresh and cuts its levels. Without an episode, the text is only tried out.</summary>
     public void DeserializeEpisodeAllLines(string text, Episode? episode)
     {
-        Log.Info($"[Deserialization] - deserializing lines for {(episode is null ? "empty episode" : $"episode {episode.name}")}...");
+        var subject = episode is null ? "empty episode" : $"episode {episode.name}";
+        Log.Info($"[Deserialization] - deserializing lines for {subject}...");
         episode ??= NewEpisode(text);
         episode.lines.Clear();
         StoryJson.Fill(episode, text);

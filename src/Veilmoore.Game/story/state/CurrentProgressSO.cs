@@ -14,7 +14,8 @@ public sealed class CurrentProgressSO
         var parts = saved.Split('_', StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length < 3)
         {
-            return Default($"Invalid current progress string! Expected 3 entries after splitting by '_', but got {parts.Length}.");
+            return Default(
+                $"Invalid current progress string! Expected 3 entries after splitting by '_', but got {parts.Length}.");
         }
 
         var (episode, level, line) = (Parse(parts[0]), Parse(parts[1]), Parse(parts[2]));

@@ -29,7 +29,7 @@ public sealed partial class StoryStateControllerSO
 
     public string GetCharacterForPhone() => GetCharacterForPhone(current);
 
-    /// <summary>The caller that the call names, or else its first speaker other than the player; empty if it has neither.</summary>
+    /// <summary>The caller that the call names, else its first speaker other than the player, else an empty text.</summary>
     public string GetCharacterForPhone(Line? line)
     {
         HashSet<int> passed = [];

@@ -12,7 +12,7 @@ public sealed class StoryAnalyzer
     private readonly OrderedDictionary<int, Merge> Merges = [];
     private readonly LineList allLines = [];
 
-    /// <summary>Walks from <paramref name="start"/>, and no further than <paramref name="endLine"/>, the next level's start.</summary>
+    /// <summary>Walks from the start, and no further than <paramref name="endLine"/>, the next level's start.</summary>
     public LevelData GetLevelData(Episode story, Line? start, Line? endLine)
     {
         Follow(story, start, endLine);

@@ -1,0 +1,76 @@
+namespace Veilmoore.Tests;
+
+/// <summary>Holds everything under content/stories to the <see cref="StoryRules"/>.</summary>
+public sealed class StoryContentTests
+{
+    [Fact]
+    public void The_shipped_stories_keep_every_rule()
+    {
+        using var run = new StoryRun(ContentStore.Shipped);
+
+        var findings = Findings(run, StoryRules.Names);
+
+        Assert.True(findings.Count == 0, string.Join('\n', findings));
+    }
+
+    [Fact]
+    public void Every_story_ships_whole()
+    {
+        using var run = new StoryRun(ContentStore.Shipped);
+        var stories = run.Assets.Stories;
+
+        Assert.Equal(
+            ["Asher's Story: 5", "Hunter's Story: 5", "Veilmoore: 6", "VeilmooreIntro: 1", "Victor's Story: 5"],
+            stories.stories.Select(story => $"{story.name}: {story.episodes.Count}").Order(StringComparer.Ordinal));
+        stories.DeserializeAllStories();
+        Assert.NotNull(stories.GetEpisode(StoryRun.Main, 1)?.level1b);
+        Assert.All(stories.stories.SelectMany(story => story.episodes), episode => Assert.Equal(
+            episode.levels.Select(level =>
+                new LevelMetadata(level.GetAllFashionLines().Any(), level.GetAllPremiumChoiceLines().Any())),
+            episode.levelMetadataList));
+    }
+
+    [Theory]
+    [InlineData(nameof(StoryRules.NoLineDangles), "1 L 2; 2 L -1", 2)]
+    [InlineData(nameof(StoryRules.EveryLineIsReached), "1 L 3; 2 L 3; 3 E -1", 2)]
+    [InlineData(nameof(StoryRules.IdsAreUniqueAndBelow3000), "1 L 2; 2 E -1; 2 L 1", 2)]
+    [InlineData(nameof(StoryRules.ForksHaveTwoPathsOrMore), "1 L 2; 2 Q 3; 3 E -1", 2)]
+    [InlineData(nameof(StoryRules.FirstAnswersLeadToAnEnd), "1 E 2; 2 Q 2 3; 3 E -1", 2)]
+    [InlineData(nameof(StoryRules.PathsStayInTheirLevel), "1 Q 2 3; 2 E 3; 3 E -1", 3)]
+    [InlineData(nameof(StoryRules.OnlyLinesThatCanBeShownBecomeCurrent), "1 L 2; 2 G 3; 3 E -1", 2)]
+    [InlineData(nameof(StoryRules.OnlyLinesThatCanBeShownBecomeCurrent), "1 Q 3 2; 2 B 3 3; 3 E -1", 1)]
+    [InlineData(nameof(StoryRules.ChoiceIdsAreUniqueInTheStory), "1 Q 2 2; 2 Q 3 3; 3 E -1", 2)]
+    [InlineData(nameof(StoryRules.BranchesCoverTheirChoice), "1 Q 2 2 2; 2 L 3; 3 B 4 4; 4 E -1", 3)]
+    [InlineData(nameof(StoryRules.SpeakersExist), "Nara: Hi.\nNora: Hi.\n@end", 2)]
+    [InlineData(nameof(StoryRules.EmotionsExist), "Nara (Joy): Hi.\nMe (Glee): Hi.\n@end", 2)]
+    [InlineData(nameof(StoryRules.BackgroundsExist), "Me: Hi.\n@bg Moon\nMe: Hi.\nMe: Hi.\n@end", 3)]
+    [InlineData(nameof(StoryRules.CinematicsExist), "@cinematic FirstCrossing\n@cinematic Serenade\n@end", 2)]
+    [InlineData(nameof(StoryRules.ItemsExist), "@item Mask\nNarrator: A.\n@item Sword\nNarrator: B.\n@item off\n@end", 4)]
+    [InlineData(nameof(StoryRules.OutfitsExist), "@outfit Nara Gala Updo\nNara: Hi.\n@outfit Nara Track\nNara: Hi.\n@end", 4)]
+    [InlineData(nameof(StoryRules.SoundsExist), "@music Waltz\nMe: Hi.\n@sound Moo\nMe: Hi.\n@end", 4)]
+    [InlineData(nameof(StoryRules.TagsExist), "@fashion Urban\nMe: Hi.\n@fashion Goth\n@end", 3)]
+    [InlineData(nameof(StoryRules.FashionTasksCanBeMet), "@fashion Urban, Lunar\nMe: Hi.\n@fashion Exclusive\n@end", 3)]
+    [InlineData(nameof(StoryRules.TextsAreTranslated), "Me: Only in English.\n@end", 1)]
+    [InlineData(nameof(StoryRules.TheAppendixNamesEverything), "Nara: Hi.\nNora: Hi.\n@end", 2)]
+    [InlineData(nameof(StoryRules.TextTypesExist), """
+        {"story": "Veilmoore", "lines": [{"id": 5, "type": "L", "textType": "X"}]}
+        """, 5)]
+    [InlineData(nameof(StoryRules.TranslationsKeepTheirPlaceholders), """
+        {"story": "Veilmoore", "lines": [{"id": 5, "type": "L", "text": {"en-us": "Hi, ****.", "pt-br": "Oi, ***."}}]}
+        """, 5)]
+    public void A_rule_names_the_file_and_line_of_a_mistake(string rule, string episode, int line)
+    {
+        var text = char.IsDigit(episode[0]) ? StoryRun.Graph(episode) : episode;
+        string[] others = ["intro", "asher", "hunter", "victor", "veilmoore/level-1b.json"];
+        var mainStoryOnly = others.Aggregate(ContentStore.Shipped, (content, other) => content.Without($"stories/{other}"));
+        using var run = new StoryRun(mainStoryOnly.WithStory(StoryRun.Main, text));
+
+        var places = Findings(run, [rule]).Select(finding => finding.Split(':')[0]).Distinct();
+
+        Assert.Equal([$"content/stories/veilmoore/episode-1.story({line})"], places);
+        run.IgnoreErrors("[Gameplay]");
+    }
+
+    private static List<string> Findings(StoryRun run, IEnumerable<string> rules) =>
+        [.. Script.ReadAll(run.Assets.Stories).SelectMany(script => rules.SelectMany(new StoryRules(script).Check))];
+}
