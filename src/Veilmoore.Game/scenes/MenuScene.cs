@@ -11,9 +11,11 @@ internal static class MenuScene
         // The maps and home.
         DayMapLayout.Build(assets),
         NightMapLayout.Build(assets),
+        HomeLayout.Build(assets),
         SettingsLayout.Build(assets),
 
         // Stories to choose from.
+        LevelSelectLayout.Build(assets),
 
         // Clothes and shopping.
 
@@ -23,6 +25,7 @@ internal static class MenuScene
 
         // Popups of the hub.
         InfoSidePopupLayout.Build(assets),
+        NotEnoughEnergyLayout.Build(assets),
         HelpTipsLayout.Build(assets),
         TransitionLayout.Build(assets),
 

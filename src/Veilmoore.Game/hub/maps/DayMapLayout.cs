@@ -11,6 +11,7 @@ internal static class DayMapLayout
         {
             menuSOScript = assets.Menus.dayMenu,
             assets = assets,
+            experienceHandler = RankBarLayout.Build(assets),
             tutorialPhasesToCheckOnShow = ["Level1-1Done", "VictorGiftDone", "MyHomeUnlocked", "Level1-2Done", "VeilmooreUnlocked"],
             storryButtonAnimator = storyPicture.Add(new Animator(
                 new Motion("ClickHere", 0.7f).Zoom(storyPicture, 1, 1.1f, Ease.Pulse).Looping(4))),

@@ -17,6 +17,8 @@ public sealed partial class DayMenu : MapMenu
     public override void OnShow()
     {
         base.OnShow();
+        loveInterestIndicator.Active = HasNews(LoveInterest.Victor);
+        RefreshVeilmooreIndicator();
         VeilmooreAudioManager.Instance?.PlayMenuMusic();
         menuController.showAlternativeUpperMenu = false;
         CheckCompletedTutorialPhasesAndRefreshMenu();
@@ -63,4 +65,7 @@ public sealed partial class DayMenu : MapMenu
     }
 
     public void ButtonEnable() => buttonLock.Interactable = true;
+
+    public void RefreshVeilmooreIndicator() => veilmooreIndicator.Active = IsCompleted(VeilmooreUnlocked)
+        && (HasNews(LoveInterest.Asher) || (assets.EpisodeUnlock.IsHuntersStoryUnlocked() && HasNews(LoveInterest.Hunter)));
 }

@@ -17,8 +17,14 @@ public abstract partial class MapMenu
         newItemsIndicatorWardrobe.Active = PersistenceWrapper.GetNewClothesWardrobeCodes().Count > 0;
     }
 
+    protected bool HasNews(LoveInterest loveInterest) =>
+        assets.EpisodeUnlock.HasEpisodeIndicator(loveInterest) || assets.Gifts.HasAnyGiftForLoveInterest(loveInterest);
+
     private void RefreshIndicators()
     {
+        energyIndicatorMyHome.Active = assets.EnergyRefresh.HasAnyEnergyToCollect();
+        mainStoryIndicator.Active = assets.Stories.GetStory(HardcodedPlaceholders.mainStoryName) is { } story
+            && !PersistenceWrapper.GetIsEpisodeCompleted(story.name, story.episodes.Count);
         RefreshNewClothesIndicators();
     }
 }

@@ -14,6 +14,8 @@ public abstract partial class MapMenu : Menu
 
     public required GameAssets assets { get; init; }
 
+    public required ExperienceHandler experienceHandler { get; init; }
+
     public Label playerNameText { get; } = Kit.Strong(size: 38).Colored(Color.White).OneLine();
 
     protected bool tutorialCheckedOnShow { get; set; }
@@ -21,7 +23,10 @@ public abstract partial class MapMenu : Menu
     public override void OnShow()
     {
         base.OnShow();
+        menuController.GetMenuInScene<CurrenciesHolderSubmenu>(menuController.currencyHolderSubmenu)
+            ?.ShowCurrencies(sunEnergy: true, moonEnergy: true, gems: true);
         playerNameText.Text = PersistenceWrapper.GetPlayerName();
+        experienceHandler.Refresh();
         RefreshIndicators();
     }
 
@@ -66,6 +71,7 @@ public abstract partial class MapMenu : Menu
 
     protected void ShowLoveInterestScreen(LoveInterest loveInterest)
     {
+        assets.SelectedLoveInterest.selectedLoveInterest = loveInterest;
         menuController.ShowMenu(menuController.loveInterestMenu);
         PlayClickSound();
     }

@@ -89,9 +89,9 @@ internal static class MapParts
     private static Node Player(MapMenu map)
     {
         var picture = Kit.RoundPicture();
-        var avatar = Kit.Pressable("Avatar", Kit.Portrait(picture, 150), map.WardrobeButtomClick).At(new Box(30, 24, 150, 150));
+        var avatar = Kit.Pressable("Avatar", Kit.Portrait(picture, 136), map.WardrobeButtomClick).At(new Box(26, 22, 136, 136));
         avatar.Add(new AvatarButton { avatarImage = picture, avatarImageHolderSO = map.assets.AvatarImages });
-        var plate = new Panel(Surfaces.Glass) { map.playerNameText.Fill() }.At(new Box(30, 190, 400, 70)).Padded(28, 0);
-        return new Node("Player") { plate, avatar }.Fill();
+        var name = new Panel(Surfaces.Plate) { map.playerNameText }.Padded(30, 6).At(Place.TopLeft, 26, 160);
+        return new Node("Player") { avatar, name, map.experienceHandler.Node.At(Place.TopLeft, 26, 232) }.Fill();
     }
 }

@@ -12,6 +12,7 @@ internal static class NightMapLayout
         {
             menuSOScript = assets.Menus.nightMenu,
             assets = assets,
+            experienceHandler = RankBarLayout.Build(assets),
             huntersStoryButtonAnimator = TowerLock(towerPicture),
         };
         var academy = MapParts.Building("Academy", Picture("Academy"), new(80, 345, 425, 415), map.loveInterestIndicatorAsher, "heart")

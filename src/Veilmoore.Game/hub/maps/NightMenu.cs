@@ -3,6 +3,8 @@ namespace Veilmoore.Game;
 /// <summary>The map of Veilmoore.</summary>
 public sealed class NightMenu : MapMenu
 {
+    private Routine? unlocking;
+
     public required Animator huntersStoryButtonAnimator { get; init; }
 
     /// <summary>Holds the buildings, and the animator that pops the academy in.</summary>
@@ -14,11 +16,22 @@ public sealed class NightMenu : MapMenu
 
     public Node realWorldIndicator { get; } = Kit.Dot();
 
+    private bool IsTowerOpen => assets.EpisodeUnlock.IsHuntersStoryUnlocked();
+
     public override void OnShow()
     {
         base.OnShow();
+        RefreshLoveInterestButtons();
+        RefreshLoveInterestIndicators();
         menuController.showAlternativeUpperMenu = true;
         CheckCompletedTutorialPhasesAndRefreshMenu();
+    }
+
+    public override void OnHide()
+    {
+        // The tower's unlocking plays only once, so it must not be spent on a hidden map.
+        unlocking?.Stop();
+        base.OnHide();
     }
 
     public void ShowAsherLoveInterestScreen()
@@ -27,13 +40,55 @@ public sealed class NightMenu : MapMenu
         ShowLoveInterestScreen(LoveInterest.Asher);
     }
 
-    public void HuntersStoryButtonClick() => ShowHunterLoveInterestScreen();
+    public void HuntersStoryButtonClick()
+    {
+        if (IsTowerOpen)
+        {
+            ShowHunterLoveInterestScreen();
+        }
+        else if (!menuController.infoSidePopup.IsShown())
+        {
+            ShowLockBubble(HardcodedPlaceholders.GetTranslation_UI(HardcodedPlaceholders.huntersStoryLockedMessage)
+                .Replace("#", $"{assets.EpisodeUnlock.HuntersStoryUnlockMainStoryEpisodeRequirement}", StringComparison.Ordinal));
+        }
+    }
 
     public void ShowHunterLoveInterestScreen() => ShowLoveInterestScreen(LoveInterest.Hunter);
 
     public void RealWorldButtonClick() => SwitchWorld("switch_to_day", "RealWorld", menuController.dayMenu);
 
     public override void RemoveUnlockAnimators() => RemoveUnlockAnimator(locations);
+
+    private void RefreshLoveInterestButtons()
+    {
+        var hasBeenSeenOpening = PersistenceWrapper.GetIsHuntersTowerUnlockAnimationShown();
+        huntersStoryButtonAnimator.Play(IsTowerOpen && hasBeenSeenOpening ? "Normal" : "Locked");
+        if (IsTowerOpen && !hasBeenSeenOpening)
+        {
+            unlocking = StartRoutine(PlayHuntersStoryUnlockingAnimation());
+        }
+    }
+
+    private void RefreshLoveInterestIndicators()
+    {
+        loveInterestIndicatorAsher.Active = HasNews(LoveInterest.Asher);
+        loveInterestIndicatorHunter.Active =
+            IsTowerOpen && PersistenceWrapper.GetIsHuntersTowerUnlockAnimationShown() && HasNews(LoveInterest.Hunter);
+        realWorldIndicator.Active = HasNews(LoveInterest.Victor);
+    }
+
+    private IEnumerable<Wait> PlayHuntersStoryUnlockingAnimation()
+    {
+        do
+        {
+            yield return Wait.Seconds(1);
+        }
+        while (menuController.transitionPopUp.IsShown());
+
+        PersistenceWrapper.SetIsHuntersTowerUnlockAnimationShown();
+        yield return huntersStoryButtonAnimator.PlayAndWait("Unlocking");
+        RefreshLoveInterestIndicators();
+    }
 
     private void CheckCompletedTutorialPhasesAndRefreshMenu()
     {

@@ -3,17 +3,18 @@ namespace Veilmoore.Tests;
 public class SettingsTests
 {
     [Theory, MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
-    public void TheSoundSwitchIgnoresADoubleTapAndSurvivesARestart(string locale)
+    public void SwitchesIgnoreADoubleTapAndSurviveARestart(string locale)
     {
         using var game = Open(Saves.AfterTutorial with { Locale = locale });
         game.Tap("SoundToggle", settle: false);
         game.Tap("SoundToggle");
         Assert.Single(game.Sent("cg_click"), click => click.ToString().Contains("sound_toggle", StringComparison.Ordinal));
 
+        game.Tap("GdprToggle");
         game.Kill();
         game.Tap("Settings");
         var settings = game.Find<SettingsMenu>();
-        Assert.Equal((false, true, true), (settings.soundToggle.isOn, settings.ccpaToggle.isOn, settings.gdprToggle.isOn));
+        Assert.Equal((false, true, false), (settings.soundToggle.isOn, settings.ccpaToggle.isOn, settings.gdprToggle.isOn));
         game.Screenshot("settings");
         game.Tap("LanguageButton");
         game.Screenshot("language");

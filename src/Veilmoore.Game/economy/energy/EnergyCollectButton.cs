@@ -1,0 +1,104 @@
+namespace Veilmoore.Game;
+
+/// <summary>Gives energy as many times in a row as the player's rank, and then cools down. Gems end the cooldown.</summary>
+public sealed partial class EnergyCollectButton : Component
+{
+    private int numberOfAttempts;
+
+    public required bool isMoonEnergy { get; init; }
+
+    public required GameAssets assets { get; init; }
+
+    private static int MaxNumberOfAttempts => ExperienceHandler.CurrentLevel;
+
+    private EnergyTask Task => EnergyTask.Of(isMoonEnergy);
+
+    private MenuControllerSO Menus => assets.Menus;
+
+    private CurrenciesHolderSubmenu? CurrencyBar => Menus.GetMenuInScene<CurrenciesHolderSubmenu>(Menus.currencyHolderSubmenu);
+
+    public void Init()
+    {
+        numberOfAttempts = Math.Max(0, Task.ReadAttempts(MaxNumberOfAttempts));
+        RefreshAttemptsText(displayAsEmpty: false);
+    }
+
+    public void ButtonClick()
+    {
+        Log.Info(Node.Name);
+        Menus.LogClickEventForAnalytics($"{Task.Name}_energy_task");
+        ReduceAttempts();
+        AddCurrency();
+        VeilmooreAudioManager.Instance?.energyCollect.TriggerEvent();
+        var wasLast = numberOfAttempts <= 0;
+        assets.EnergyRefresh.EnergyClick(isMoonEnergy, startTimer: wasLast);
+        if (wasLast)
+        {
+            ResetAttempts();
+        }
+
+        RefreshHome();
+    }
+
+    public void ButtonClickLocked()
+    {
+        Menus.LogClickEventForAnalytics($"reset_{Task.Name}_energy");
+        var timeLeft = assets.EnergyRefresh.GetTimeLeftForEnergy(isMoonEnergy);
+        if (timeLeft == TimeSpan.Zero)
+        {
+            DebugHelpers.Error(
+                LogSubSystem.UILogic, "EnergyCollectButton - clicked locked button but time left is zero - not doing anything!", this);
+            return;
+        }
+
+        var (price, balance) = (Task.Price, assets.Wallet.gems.GetValue());
+        if (balance.CanDecreaseBy(price, 0))
+        {
+            PayOffCooldown(price, timeLeft);
+            return;
+        }
+
+        FirebaseEvents.NotEnoughGems(
+            PersistenceWrapper.GetLastPlayedLevelIdForAnalytics(),
+            Menus.GetCurrentFullMenu()?.name ?? "",
+            $"{Task.Name}_energy_reset",
+            balance,
+            price - balance);
+        Menus.ShowMenu(Menus.shopMenu);
+        VeilmooreAudioManager.Instance?.notEnoughGems.TriggerEvent();
+    }
+
+    private void PayOffCooldown(int price, TimeSpan timeLeft)
+    {
+        assets.Wallet.gems.DecreaseBy(price, "energy_reset", Task.Name, fireGameEvent: true);
+        VeilmooreAudioManager.Instance?.spendCurrency.TriggerEvent();
+        if (CurrencyBar is { } bar)
+        {
+            Menus.ShowMenu(Menus.invisibleBlockerTop);
+            bar.ShowCurrencySpendAnimation(Node, sunEnergy: false, moonEnergy: false, gems: true, Unblock);
+        }
+
+        assets.EnergyRefresh.ResetWaitTimeForEnergy(isMoonEnergy);
+        var minutes = (int)Math.Min(int.MaxValue, Math.Round(timeLeft.TotalMinutes));
+        FirebaseEvents.ResetEnergyTime(price, Task.EnergyIn(assets.Wallet).nameForAnalytics, minutes);
+        ResetAttempts();
+        RefreshHome();
+    }
+
+    private void ReduceAttempts() => Task.SaveAttempts(--numberOfAttempts);
+
+    private void ResetAttempts() => Task.SaveAttempts(numberOfAttempts = MaxNumberOfAttempts);
+
+    private void AddCurrency()
+    {
+        if (CurrencyBar is { } bar)
+        {
+            Menus.ShowMenu(Menus.invisibleBlockerTop);
+            bar.ShowCurrencyAddAnimation(Node, sunEnergy: !isMoonEnergy, moonEnergy: isMoonEnergy, gems: false, Unblock);
+        }
+    }
+
+    private void Unblock() => Menus.HideMenu(Menus.invisibleBlockerTop);
+
+    private void RefreshHome() => Menus.GetMenuInScene<HomeMenu>(Menus.homeMenu)?.RefreshEnergyButtons();
+}

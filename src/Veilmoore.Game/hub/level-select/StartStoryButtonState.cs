@@ -1,0 +1,8 @@
+namespace Veilmoore.Game;
+
+public enum StartStoryButtonState
+{
+    Locked,
+    Unlocked,
+    Completed,
+}
