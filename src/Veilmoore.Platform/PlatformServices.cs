@@ -33,6 +33,8 @@ public sealed class PlatformServices : IDisposable
 
     public required INetwork Network { get; set; }
 
+    public IPurchases Purchases { get; set; } = new EmbeddedPurchases();
+
     /// <summary>Services that need no account or server, and keep their files in the data folder.</summary>
     /// <exception cref="DataFolderException">The folder cannot be written to, or another copy is using it.</exception>
     public static PlatformServices Embedded(string dataFolder, ContentStore content, IHost host)

@@ -6,7 +6,7 @@ internal static class MenuScene
     public static Node Build(GameAssets assets) => new()
     {
         new MenuInitializer { menuControllerSO = assets.Menus, menuInitializerSO = WaysBack(assets.Menus) },
-        new MenuSceneStart { menuControllerSO = assets.Menus },
+        new MenuSceneStart { menuControllerSO = assets.Menus, specialOffersControllerSO = assets.SpecialOffers },
 
         // The maps and home.
         DayMapLayout.Build(assets),
@@ -18,8 +18,10 @@ internal static class MenuScene
         LevelSelectLayout.Build(assets),
 
         // Clothes and shopping.
+        ShopLayout.Build(assets),
 
         // Bars and badges.
+        OfferBadgesLayout.Build(assets, isInStory: false),
         CurrencyBarLayout.Build(assets),
         CommonLayouts.BackButton(assets),
 
@@ -32,6 +34,7 @@ internal static class MenuScene
         // Popups of the wardrobe.
 
         // Offers.
+        OfferLayouts.Build(assets),
 
         SharedScreens.OnTop(assets),
     };

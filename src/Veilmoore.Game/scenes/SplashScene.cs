@@ -16,6 +16,7 @@ internal static class SplashScene
             storiesDeserialize = new StoriesDeserialize { storiesHolderSO = assets.Stories },
             storyStartSO = assets.StoryStart,
             analyticsUserDataSO = assets.AnalyticsUserData,
+            inAppInit = new InAppInit { iapControllerSo = assets.Store },
             leftAnimator = twinkles[0],
             middleAnimator = twinkles[1],
             rightAnimator = twinkles[2],
@@ -46,6 +47,7 @@ internal static class SplashScene
             new GiftsInit { giftsListSO = assets.GiftsList },
 
             // The store.
+            splash.inAppInit,
 
             // Ads.
             AdsLayout.Build(),

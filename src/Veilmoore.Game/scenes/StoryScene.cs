@@ -10,10 +10,12 @@ internal static class StoryScene
         // The stage and its interface.
 
         // Clothes and shopping.
+        ShopLayout.Build(assets),
 
         // The end of a level.
 
         // Bars.
+        OfferBadgesLayout.Build(assets, isInStory: true),
         CurrencyBarLayout.Build(assets),
         CommonLayouts.BackButton(assets),
 
@@ -22,6 +24,7 @@ internal static class StoryScene
         // Popups of the wardrobe.
 
         // Offers.
+        OfferLayouts.Build(assets),
 
         SharedScreens.OnTop(assets),
     };

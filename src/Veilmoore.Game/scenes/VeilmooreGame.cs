@@ -11,6 +11,11 @@ public static class VeilmooreGame
         run.Scenes.Register("Menu", () => MenuScene.Build(assets));
         run.Scenes.Register("Story", () => StoryScene.Build(assets));
         run.Scenes.Keep(ToastView.Build());
+        if (PlatformServices.Current.Purchases is EmbeddedPurchases testStore)
+        {
+            run.Scenes.Keep(TestStoreSheet.Build(testStore));
+        }
+
         run.Scenes.Load("Splash");
     }
 }

@@ -6,13 +6,16 @@ public sealed record Saves
     /// <summary>A first start.</summary>
     public static Saves Empty { get; } = new();
 
-    /// <summary>A free player on the day map: intro and tutorial done, no level played, the starting wallet.</summary>
-    public static Saves AfterTutorial { get; } = Empty.And(() =>
+    /// <summary>Intro and tutorial done, no level played, the starting wallet, and every special offer still to come.</summary>
+    public static Saves BeforeOffers { get; } = Empty.And(() =>
     {
         PersistenceWrapper.SetIntroComplete(1);
         PersistenceWrapper.SetWelcomePopUpShown(1);
         PersistenceWrapper.SetTutorialCheckpointDone();
     });
+
+    /// <summary>A free player on the day map, as <see cref="BeforeOffers"/> but with no offer left to pop up.</summary>
+    public static Saves AfterTutorial { get; } = BeforeOffers.WithoutOffers();
 
     /// <summary>Balances that replace the starting wallet's once the game is up.</summary>
     public int? Gems { get; init; }
@@ -34,6 +37,9 @@ public sealed record Saves
 
     /// <summary>Also prepares the device or its services.</summary>
     public Saves And(Action<TestPlatform> prepare) => this with { Prepare = Prepare + prepare };
+
+    /// <summary>Every special offer has run its course.</summary>
+    public Saves WithoutOffers() => And(() => GameAssets.Current.Shop.Offers.ToList().ForEach(offer => offer.SetIsFinished()));
 
     public Saves WithRemote(string key, object value) => And(platform => platform.SetRemote(key, value));
 }

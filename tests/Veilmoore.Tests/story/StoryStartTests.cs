@@ -39,7 +39,10 @@ public sealed class StoryStartTests : IDisposable
         run.Start(loader);
         run.Start(new SceneAdditiveLoader { menuControllerSO = run.Assets.Menus });
         run.Show(AudioLayout.Build(run.Assets.AudioCatalogue));
-        Scenes.Register("Menu", () => new Node { new MenuSceneStart { menuControllerSO = run.Assets.Menus } });
+        Scenes.Register("Menu", () => new Node
+        {
+            new MenuSceneStart { menuControllerSO = run.Assets.Menus, specialOffersControllerSO = run.Assets.SpecialOffers },
+        });
         Scenes.Register("Loading", () => new Node());
         Scenes.Register("Story", () => new Node());
         Scenes.Load("Menu");

@@ -48,6 +48,7 @@ public sealed partial class CurrenciesHolderSubmenu : Menu
     {
         menuController.LogClickEventForAnalytics(click);
         PlayClickSound();
+        menuController.GetMenuInScene<ShopMenu>(menuController.shopMenu)?.PrepareShopForShowing(onGems);
         menuController.ShowMenu(menuController.shopMenu);
     }
 }

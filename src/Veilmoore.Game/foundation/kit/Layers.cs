@@ -10,6 +10,7 @@ public static class Layers
     public const int Blocker = 300;
     public const int Loading = 400;
     public const int Ads = 450;
+    public const int Store = 450;
     public const int NoNetwork = 500;
     public const int Toasts = 600;
 }

@@ -5,8 +5,11 @@ public sealed class MenuSceneStart : Component
 {
     public required MenuControllerSO menuControllerSO { get; init; }
 
+    public required SpecialOffersControllerSO specialOffersControllerSO { get; init; }
+
     protected override void Start()
     {
+        specialOffersControllerSO.CallShowOnAllActive(shouldShowPopup: !menuControllerSO.hasOnMenuSceneStartBeenCalled);
         menuControllerSO.hasOnMenuSceneStartBeenCalled = true;
 
         // The day map and the level select start the menu theme themselves; a love interest's theme starts here.

@@ -49,9 +49,23 @@ public sealed partial class DayMenu
         }
     }
 
-    private void CheckToInitializeTutorialPhaseOnShowOrFireSpecialOfferEvent() => TutorialTakesOver();
+    private void CheckToInitializeTutorialPhaseOnShowOrFireSpecialOfferEvent()
+    {
+        if (!TutorialTakesOver())
+        {
+            assets.DayOffers.FireSpecialOfferEvent();
+        }
+    }
 
-    /// <summary>Starts the phases that wait for this map, and tells whether the tutorial has had a say in this scene.</summary>
+    private void ShowHideBlackFridayPopupAndBadge()
+    {
+        if (!TutorialTakesOver())
+        {
+            assets.DayOffers.ShowHideBlackFridayPopupAndBadge();
+        }
+    }
+
+    /// <summary>Starts the phases that wait for this map, and tells whether the tutorial keeps offers away.</summary>
     private bool TutorialTakesOver()
     {
         foreach (var phase in tutorialPhasesToCheckOnShow)
@@ -59,6 +73,6 @@ public sealed partial class DayMenu
             TutorialController.Instance?.CheckActivePhaseAndInitializeFirstStep(phase);
         }
 
-        return TutorialController.Instance is { AtLeastOnePhaseWasInitializedInThisScene: true };
+        return TutorialController.HoldsPopupsBack;
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class DayMenu : MapMenu
         menuController.showAlternativeUpperMenu = false;
         CheckCompletedTutorialPhasesAndRefreshMenu();
         After(0.02, CheckToInitializeTutorialPhaseOnShowOrFireSpecialOfferEvent);
+        After(0.03, ShowHideBlackFridayPopupAndBadge);
     }
 
     public override void StoryButtonClick()

@@ -10,7 +10,12 @@ public sealed partial class TutorialController : SingletonPattern<TutorialContro
 
     public required TutorialPhaseListSO tutorialPhaseListSO { get; init; }
 
+    /// <summary>Whether any phase is still active. No offer pops up until none is.</summary>
+    public static bool IsUnfinished => Instance is { activeTutorialPhases.Count: > 0 };
+
     /// <summary>While true, the maps and offers hold their own popups back.</summary>
+    public static bool HoldsPopupsBack => IsUnfinished || Instance is { AtLeastOnePhaseWasInitializedInThisScene: true };
+
     public bool AtLeastOnePhaseWasInitializedInThisScene { get; private set; }
 
     /// <summary>Worked out on first use, because a screen may ask before this controller has started.</summary>

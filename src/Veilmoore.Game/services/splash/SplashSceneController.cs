@@ -24,6 +24,8 @@ public sealed class SplashSceneController : Component
 
     public required AnalyticsUserDataSO analyticsUserDataSO { get; init; }
 
+    public required InAppInit inAppInit { get; init; }
+
     public required Animator leftAnimator { get; init; }
 
     public required Animator middleAnimator { get; init; }
@@ -40,6 +42,7 @@ public sealed class SplashSceneController : Component
         AddGate("FirestorePP", CorvantaGamesFirestorePlayerPrefs.OnInitialized, "Firestore initialized!", rightAnimator);
         AddGate("ForceUpdate", forceUpdate.forceUpdatePassedEvent, "Force update initialized!");
         AddGate("StoriesDeserialize", storiesDeserialize.deserializationFinished, "Stories deserialized!");
+        inAppInit.InAppInitializedEvent.NowOrOnce(isReady: false, this, () => NoteProgress("InApps initialized!", leftAnimator));
         storiesDeserialize.deserializationFailed.AddListener(OnInitFailed);
         CorvantaGamesFirebaseInitialization.FirebaseInitializationFailedEvent.AddListener(OnInitFailed);
         corvantaGamesTimeManager.eventTimeFetchFailed.AddListener(OnTimeFetchFailed);

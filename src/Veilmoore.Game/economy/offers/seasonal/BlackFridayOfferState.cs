@@ -1,0 +1,9 @@
+namespace Veilmoore.Game;
+
+public enum BlackFridayOfferState
+{
+    NotActive,
+    AnnouncementActive,
+    OfferActive,
+    Finished,
+}

@@ -1,0 +1,56 @@
+namespace Veilmoore.Game;
+
+/// <summary>Draws the test store's question over every scene.</summary>
+internal sealed class TestStoreSheet : Component
+{
+    public required EmbeddedPurchases store { get; init; }
+
+    public required Node content { get; init; }
+
+    public required Label titleText { get; init; }
+
+    public required Label priceText { get; init; }
+
+    public required Image picture { get; init; }
+
+    public static Node Build(EmbeddedPurchases store)
+    {
+        var sheet = new TestStoreSheet
+        {
+            store = store,
+            content = new Node("Content").Fill().Blocking().Hidden(),
+            titleText = Kit.Heading(),
+            priceText = Kit.Strong(size: 64).Colored(Palette.Teal),
+            picture = Kit.Picture(null, 300),
+        };
+
+        var card = Kit.Dialog(title: "Confirm Purchase", onClose: null,
+            new Column(4) { sheet.picture, sheet.titleText, sheet.priceText }.FillWidth(),
+            new Panel(Surfaces.Well) { Kit.Strong("Test store: no money is charged", 38) }.FillWidth().Padded(28, 24),
+            Kit.Buttons(
+                Kit.SecondaryButton("Cancel", () => store.Fail(PurchaseFailureReason.UserCancelled)),
+                Kit.PrimaryButton("Buy", store.Confirm)));
+        sheet.content.Add(card);
+        card.Add(new Animator(new Motion("Show", 0.25f).Fade(card, 0, 1, end: 0.15f).SlideY(card, 80, 0)) { PlaysOnEnable = "Show" });
+        return new Node("Test store") { sheet.content, sheet }.Fill().With(it => it.SortOrder = Layers.Store);
+    }
+
+    protected override void OnCreate()
+    {
+        store.PendingChanged.AddListener(Refresh);
+
+        // Between two scenes there is no shop to grant a purchase, so none may be left open.
+        Run.Current.Scenes.SceneUnloaded.AddListener(this, _ => store.Fail(PurchaseFailureReason.PurchasingUnavailable));
+    }
+
+    private void Refresh()
+    {
+        content.Active = store.Pending is not null;
+        if (store.Pending is { } product)
+        {
+            titleText.Say(product.Title);
+            priceText.Text = product.PriceText;
+            picture.Picture = GameAssets.Current.Shop.Products.First(item => item.productId_Android == product.Id).picture;
+        }
+    }
+}
