@@ -38,13 +38,13 @@ internal static class EnergyCollectLayout
 
         return new Panel(Surfaces.Card)
         {
-            Kit.Picture(picture, 300).Pinned(Place.Top, 0, -16),
+            new Panel(Surfaces.Secondary) { Kit.Picture(picture, 236) }.Sized(250).Pinned(Place.Top, 0, -24),
             Kit.Chip(Surfaces.Secondary, card.attemptsText).Pinned(Place.TopRight, -56, 8),
             Kit.Heading(title).OneLine().FillWidth().At(Place.Top),
             card.lockedObject,
             card.unlockedObject,
             card.energyCapObject,
-        }.Named(title).Sized(466, 400).Padded(30, 104, 30, 42).Add(card);
+        }.Named(title).Sized(466, 412).Padded(30, 114, 30, 42).Add(card);
     }
 
     private static Column Look() => new Column(14).FillWidth().At(Place.Bottom);

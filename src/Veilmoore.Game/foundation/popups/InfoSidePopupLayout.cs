@@ -6,7 +6,7 @@ internal static class InfoSidePopupLayout
     {
         var text = Kit.Body().Aligned(Place.Left).FillWidth();
         var bubble = new Panel(Surfaces.Card) { new Row(28) { Kit.Glyph("lock", 76, Palette.DeepRose), text }.FillWidth() }
-            .Wide(900).Padded(48, 44).At(Place.Right, -40, 300);
+            .Wide(900).Padded(48, 44).At(Place.Right, -40, 560);
         var popup = new InfoSidePopup
         {
             menuSOScript = assets.Menus.infoSidePopup,

@@ -52,10 +52,18 @@ internal static class LevelSelectLayout
             menu.episodeDescriptionText.FillWidth().Tall(170).At(Place.Top),
             new Row(9) { menu.buttons.Select(button => button.Node) }.At(Place.Top, 0, 214),
             Terms(menu).At(Place.Top, 0, 372),
+            menu.lockedNoteObject.Holding(LockedNote()).At(Place.Bottom, 0, -70),
             menu.playButton.At(Place.Bottom),
             menu.resetStoryButton.Node,
         }.FillWidth().Tall(SheetHeight + Overhang).Padded(Kit.Margin, 70, Kit.Margin, Overhang + 50).At(Place.Bottom, 0, Overhang);
     }
+
+    private static Column LockedNote() => new(36)
+    {
+        Kit.Divider(),
+        new Panel(Surfaces.Glass) { new Row(16) { Kit.Glyph("lock", 52, Palette.Lilac), Kit.ButtonLabel("Locked").Colored(Palette.Lilac) } }
+            .Sized(Kit.ButtonWidth, Kit.ButtonHeight),
+    };
 
     private static Row Terms(LevelSelectMenu menu) => new Row(70)
     {

@@ -21,7 +21,7 @@ public sealed partial class LevelSelectMenu
         if (story.SavedPosition is { } saved)
         {
             ShowLoading();
-            Resume(saved);
+            StartAt(saved);
             PlayStartSound();
             return;
         }
@@ -63,7 +63,7 @@ public sealed partial class LevelSelectMenu
         menuController.ShowMenu(menuController.loadingWithTips);
         if (FindStory("load story")?.SavedPosition is { } saved)
         {
-            Resume(saved);
+            StartAt(saved);
         }
         else
         {
@@ -121,10 +121,10 @@ public sealed partial class LevelSelectMenu
         }
 
         menuController.ShowMenu(menuController.invisibleBlocker);
-        Resume(start);
+        StartAt(start);
     }
 
-    private void Resume(CurrentProgress position) => assets.StoryStart.StartStory(
+    private void StartAt(CurrentProgress position) => assets.StoryStart.StartStory(
         storyName, position.episodeNumber, position.levelNumber, position.lineId, fireLoadingCompleteAnalyticsEvent: true);
 
     private void ShowLoading()

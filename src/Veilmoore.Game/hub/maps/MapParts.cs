@@ -26,7 +26,7 @@ internal static class MapParts
     {
         var label = Kit.Strong(name, look is null ? 38 : 48).Colored(Color.White).OneLine();
         var plate = Kit.Chip(look ?? Surfaces.Secondary, Kit.Glyph(icon, label.FontSize + 4, Palette.PaleGold), label)
-            .Padded(32, 16).Pinned(Place.Bottom, 0, -8).Blocking().Holding(dot);
+            .Padded(32, 16).Pinned(Place.Bottom, 0, -8).Blocking().Holding(dot.Pinned(Place.TopRight, -10, 4));
         return Kit.Pressable(name, new Node { picture.Fill(), plate }).At(box);
     }
 
