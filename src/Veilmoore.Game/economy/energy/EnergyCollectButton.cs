@@ -47,7 +47,9 @@ public sealed partial class EnergyCollectButton : Component
         if (timeLeft == TimeSpan.Zero)
         {
             DebugHelpers.Error(
-                LogSubSystem.UILogic, "EnergyCollectButton - clicked locked button but time left is zero - not doing anything!", this);
+                LogSubSystem.UILogic,
+                "EnergyCollectButton - clicked locked button but time left is zero - not doing anything!",
+                this);
             return;
         }
 

@@ -30,7 +30,8 @@ public sealed class EnergyRefreshSO
         }
     }
 
-    public void ResetWaitTimeForEnergy(bool isMoonEnergy) => SetEnergyCollectReadyTime(EnergyTask.Of(isMoonEnergy), TimeSpan.Zero);
+    public void ResetWaitTimeForEnergy(bool isMoonEnergy) =>
+        SetEnergyCollectReadyTime(EnergyTask.Of(isMoonEnergy), TimeSpan.Zero);
 
     private static void SetEnergyCollectReadyTime(EnergyTask task, TimeSpan fromNow)
     {
@@ -48,7 +49,8 @@ public sealed class EnergyRefreshSO
         var saved = task.ReadReadyTime();
         if (!DateTimeHelpers.TryParseUniversalSortableString(saved, out var ready) && !string.IsNullOrWhiteSpace(saved))
         {
-            Error($"Tried to parse collectReadyTime as DateTime from saved string {saved} but parse failed - setting to {ready:u}!");
+            Error($"Tried to parse collectReadyTime as DateTime from saved string {saved} "
+                + $"but parse failed - setting to {ready:u}!");
         }
 
         return ready;

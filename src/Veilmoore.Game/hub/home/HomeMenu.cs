@@ -55,7 +55,9 @@ public sealed class HomeMenu : Menu
         if (refreshCoroutine is not null)
         {
             DebugHelpers.Error(
-                LogSubSystem.UILogic, "Starting refresh coroutine but current coroutine is not null - stopping current coroutine!", this);
+                LogSubSystem.UILogic,
+                "Starting refresh coroutine but current coroutine is not null - stopping current coroutine!",
+                this);
             refreshCoroutine.Stop();
         }
 

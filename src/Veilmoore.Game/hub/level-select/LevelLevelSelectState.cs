@@ -4,5 +4,7 @@ namespace Veilmoore.Game;
 public sealed record LevelLevelSelectState(bool isCompleted, bool isUnlocked)
 {
     public StartStoryButtonState Look =>
-        isCompleted ? StartStoryButtonState.Completed : isUnlocked ? StartStoryButtonState.Unlocked : StartStoryButtonState.Locked;
+        isCompleted ? StartStoryButtonState.Completed
+        : isUnlocked ? StartStoryButtonState.Unlocked
+        : StartStoryButtonState.Locked;
 }

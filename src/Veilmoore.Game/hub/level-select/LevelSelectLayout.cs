@@ -6,7 +6,8 @@ internal static class LevelSelectLayout
     private const float SheetHeight = 790;
     private const float ArrowsAt = 600;
 
-    private static readonly string[] Covers = ["FirstCrossing", "LanternMarket", "Masquerade", "TowerStorm", "SunkenDoor", "DawnReturn"];
+    private static readonly string[] Covers =
+        ["FirstCrossing", "LanternMarket", "Masquerade", "TowerStorm", "SunkenDoor", "DawnReturn"];
 
     public static Node Build(GameAssets assets)
     {
@@ -55,13 +56,14 @@ internal static class LevelSelectLayout
             menu.lockedNoteObject.Holding(LockedNote()).At(Place.Bottom, 0, -70),
             menu.playButton.At(Place.Bottom),
             menu.resetStoryButton.Node,
-        }.FillWidth().Tall(SheetHeight + Overhang).Padded(Kit.Margin, 70, Kit.Margin, Overhang + 50).At(Place.Bottom, 0, Overhang);
+        }.FillWidth().Tall(SheetHeight + Overhang).Padded(Kit.Margin, 70, Kit.Margin, Overhang + 50)
+            .At(Place.Bottom, 0, Overhang);
     }
 
     private static Column LockedNote() => new(36)
     {
         Kit.Divider(),
-        new Panel(Surfaces.Glass) { new Row(16) { Kit.Glyph("lock", 52, Palette.Lilac), Kit.ButtonLabel("Locked").Colored(Palette.Lilac) } }
+        Kit.Chip(Surfaces.Glass, Kit.Glyph("lock", 52, Palette.Lilac), Kit.ButtonLabel("Locked").Colored(Palette.Lilac))
             .Sized(Kit.ButtonWidth, Kit.ButtonHeight),
     };
 
@@ -69,7 +71,9 @@ internal static class LevelSelectLayout
     {
         menu.levelRequirementsHolder.Holding(Captioned(menu.levelRequirementsText, menu.sunEnergyPrice, menu.moonEnergyPrice)),
         menu.bothRewardsObject.Holding(Captioned(
-            Kit.Caption("Bonus Rewards").Colored(Palette.Lilac), menu.fashionRewardsAnimator.Node, menu.premiumChoiceRewardsAnimator.Node)),
+            Kit.Caption("Bonus Rewards").Colored(Palette.Lilac),
+            menu.fashionRewardsAnimator.Node,
+            menu.premiumChoiceRewardsAnimator.Node)),
     }.FillWidth();
 
     private static Column Captioned(Label caption, params Node[] items) => new(10) { caption, new Row(32) { items }.Tall(84) };
@@ -77,7 +81,8 @@ internal static class LevelSelectLayout
     /// <summary>A bonus that the level offers, ticked once it has been collected.</summary>
     private static Animator Marker(string name, Node icon)
     {
-        var tick = new Panel(Surfaces.Affirmed) { Kit.Glyph("check", 28) }.Named("Checked").Sized(46).Pinned(Place.BottomRight, -8, -12);
+        var tick = new Panel(Surfaces.Affirmed) { Kit.Glyph("check", 28) }
+            .Named("Checked").Sized(46).Pinned(Place.BottomRight, -8, -12);
         return new Panel(Surfaces.Secondary) { icon, tick }.Named(name).Sized(84).Add(new Animator(
             new Motion("Checked", 0.25f).Fade(tick, 0, 1).Zoom(tick, 0.3f, 1, Ease.Back),
             new Motion("Uncompleted").Fade(tick, 0, 0)));

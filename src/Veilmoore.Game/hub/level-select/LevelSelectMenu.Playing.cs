@@ -85,7 +85,8 @@ public sealed partial class LevelSelectMenu
         menuController.ShowMenu(menuController.notEnoughEnergyPopup);
         foreach (var (energy, amount) in lacking)
         {
-            FirebaseEvents.NotEnoughEnergy(SelectedLevelId, energy.nameForAnalytics, energy.GetValue(), amount - energy.GetValue());
+            FirebaseEvents.NotEnoughEnergy(
+                SelectedLevelId, energy.nameForAnalytics, energy.GetValue(), amount - energy.GetValue());
         }
 
         VeilmooreAudioManager.Instance?.unavailable.TriggerEvent();

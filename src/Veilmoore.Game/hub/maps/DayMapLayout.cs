@@ -12,7 +12,8 @@ internal static class DayMapLayout
             menuSOScript = assets.Menus.dayMenu,
             assets = assets,
             experienceHandler = RankBarLayout.Build(assets),
-            tutorialPhasesToCheckOnShow = ["Level1-1Done", "VictorGiftDone", "MyHomeUnlocked", "Level1-2Done", "VeilmooreUnlocked"],
+            tutorialPhasesToCheckOnShow =
+                ["Level1-1Done", "VictorGiftDone", "MyHomeUnlocked", "Level1-2Done", "VeilmooreUnlocked"],
             storryButtonAnimator = storyPicture.Add(new Animator(
                 new Motion("ClickHere", 0.7f).Zoom(storyPicture, 1, 1.1f, Ease.Pulse).Looping(4))),
             buttonLock = new Button("ButtonLock") { padlock }.At(MapParts.DockSlot(3)),
@@ -32,12 +33,14 @@ internal static class DayMapLayout
     {
         var home = MapParts.Building("My Home", Picture("Home"), new(65, 1144, 367, 426), map.energyIndicatorMyHome, "home")
             .OnClick(map.MyHomeButtonClick);
-        var story = MapParts.Building("Story", storyPicture, new(306, 731, 428, 463), map.mainStoryIndicator, "book", Surfaces.Primary)
+        var story = MapParts
+            .Building("Story", storyPicture, new(306, 731, 428, 463), map.mainStoryIndicator, "book", Surfaces.Primary)
             .OnClick(map.StoryButtonClick);
         var boutique = MapParts
             .Building("Boutique", Picture("Boutique"), new(619, 434, 379, 398), map.newItemsIndicatorBoutique, "boutique")
             .OnClick(map.BoutiqueButtonClick);
-        var hospital = MapParts.Building("Hospital", Picture("Hospital"), new(103, 371, 407, 381), map.loveInterestIndicator, "heart")
+        var hospital = MapParts
+            .Building("Hospital", Picture("Hospital"), new(103, 371, 407, 381), map.loveInterestIndicator, "heart")
             .OnClick(map.ShowVictorLoveInterestScreen);
         map.locationHolder.Holding(home, story, boutique, hospital).Add(new Animator(
             MapParts.Hiding(hospital, boutique, home),

@@ -21,7 +21,7 @@ internal static class MapParts
         return Kit.Overlay(map, Kit.Backdrop($"{picture}#Ground").Blocking(), shade, buildings.Fill(), dock.Fill(), Player(map));
     }
 
-    /// <summary>A building to press, with its name on a plate at its foot. Add the upper ones last: plates lie over roofs.</summary>
+    /// <summary>A building to press, with a name plate at its foot. Add the upper ones last: plates lie over roofs.</summary>
     public static KitButton Building(string name, Image picture, Box box, Node dot, string icon, Surface? look = null)
     {
         var label = Kit.Strong(name, look is null ? 38 : 48).Colored(Color.White).OneLine();

@@ -15,14 +15,17 @@ internal static class NightMapLayout
             experienceHandler = RankBarLayout.Build(assets),
             huntersStoryButtonAnimator = TowerLock(towerPicture),
         };
-        var academy = MapParts.Building("Academy", Picture("Academy"), new(80, 345, 425, 415), map.loveInterestIndicatorAsher, "heart")
+        var academy = MapParts
+            .Building("Academy", Picture("Academy"), new(80, 345, 425, 415), map.loveInterestIndicatorAsher, "heart")
             .OnClick(map.ShowAsherLoveInterestScreen);
         map.locations.Holding(
             MapParts.Building("My Home", Picture("Home"), new(62, 1155, 354, 410), map.energyIndicatorMyHome, "home")
                 .OnClick(map.MyHomeButtonClick),
-            MapParts.Building("Boutique", Picture("Boutique"), new(676, 1177, 364, 384), map.newItemsIndicatorBoutique, "boutique")
+            MapParts
+                .Building("Boutique", Picture("Boutique"), new(676, 1177, 364, 384), map.newItemsIndicatorBoutique, "boutique")
                 .OnClick(map.BoutiqueButtonClick),
-            MapParts.Building("Story", Picture("Story"), new(340, 817, 443, 396), map.mainStoryIndicator, "book", Surfaces.Primary)
+            MapParts
+                .Building("Story", Picture("Story"), new(340, 817, 443, 396), map.mainStoryIndicator, "book", Surfaces.Primary)
                 .OnClick(map.StoryButtonClick),
             MapParts.Building("Tower", towerPicture, new(717, 292, 311, 506), map.loveInterestIndicatorHunter, "heart")
                 .OnClick(map.HuntersStoryButtonClick),
@@ -32,7 +35,8 @@ internal static class NightMapLayout
             MapParts.Popping("MapButtonsPop_Academy", academy),
             MapParts.Showing(MapMenu.UnlockedState, academy)));
 
-        var wakeUp = MapParts.Docked("Real World", "sun", 3, map.realWorldIndicator, Surfaces.Affirmed).OnClick(map.RealWorldButtonClick);
+        var wakeUp = MapParts.Docked("Real World", "sun", 3, map.realWorldIndicator, Surfaces.Affirmed)
+            .OnClick(map.RealWorldButtonClick);
         return MapParts.Screen(map, "maps/night", map.locations, new Node("BottomHolder"), wakeUp);
     }
 

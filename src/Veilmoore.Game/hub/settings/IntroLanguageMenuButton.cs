@@ -15,7 +15,9 @@ public sealed class IntroLanguageMenuButton : Component
         else
         {
             DebugHelpers.Error(
-                LogSubSystem.UILogic, "Trying to get LanguageSelectPopup in scene but it wasn't found - not doing anything!", this);
+                LogSubSystem.UILogic,
+                "Trying to get LanguageSelectPopup in scene but it wasn't found - not doing anything!",
+                this);
         }
 
         Menu.PlayClickSound();

@@ -22,7 +22,9 @@ internal static class SettingsLayout
         var body = new Column(34)
         {
             Choices(menu),
-            Kit.Buttons(Link("Contact Us", "mail", menu.ContactUsClick), Link("Privacy Policy", "shield", menu.PrivacyPolicyClick)),
+            Kit.Buttons(
+                Link("Contact Us", "mail", menu.ContactUsClick),
+                Link("Privacy Policy", "shield", menu.PrivacyPolicyClick)),
             Kit.Strong("Follow Us", 42).Colored(Palette.PaleGold),
             Networks(menu),
             UserId(menu),
@@ -40,7 +42,8 @@ internal static class SettingsLayout
             Choice("sound", "Sound", null, menu.soundToggle.Node),
             Rule(),
             Choice("globe", "Language", null,
-                Kit.Pill("LanguageButton", Surfaces.Secondary, menu.LanguagesButtonClick, menu.selectedLanguageText).Sized(400, LinkHeight)),
+                Kit.Pill("LanguageButton", Surfaces.Secondary, menu.LanguagesButtonClick, menu.selectedLanguageText)
+                    .Sized(400, LinkHeight)),
             Rule(),
             Choice("shield", "Share my data", "CCPA consent", menu.ccpaToggle.Node),
             Rule(),
@@ -82,6 +85,7 @@ internal static class SettingsLayout
     private static KitButton UserId(SettingsMenu menu)
     {
         var heading = new Row(12) { Kit.Caption("User ID").Colored(Palette.Lilac), Kit.Glyph("copy", 38, Palette.Lilac) };
-        return Kit.Pressable("UserId", new Column { heading, menu.userIDText.FillWidth() }, menu.UserIdClick).FillWidth().Tall(120);
+        return Kit.Pressable("UserId", new Column { heading, menu.userIDText.FillWidth() }, menu.UserIdClick)
+            .FillWidth().Tall(120);
     }
 }

@@ -96,7 +96,8 @@ public sealed class SettingsMenu : Menu
         OpenPage($"{network}Url", query);
     }
 
-    private void LogToggle(string name, bool isOn) => menuController.LogClickEventForAnalytics($"{name}_toggle_{(isOn ? "on" : "off")}");
+    private void LogToggle(string name, bool isOn) =>
+        menuController.LogClickEventForAnalytics($"{name}_toggle_{(isOn ? "on" : "off")}");
 
     private void ShowUserId()
     {
@@ -115,7 +116,8 @@ public sealed class SettingsMenu : Menu
             }
             else
             {
-                DebugHelpers.Error(LogSubSystem.FirebaseInstallations, $"Could not get UserId - task status is {request.Status}", this);
+                DebugHelpers.Error(
+                    LogSubSystem.FirebaseInstallations, $"Could not get UserId - task status is {request.Status}", this);
             }
         });
     }

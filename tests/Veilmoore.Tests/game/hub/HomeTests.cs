@@ -33,7 +33,8 @@ public class HomeTests
         using var game = AtHome(AtRankThree);
         Collect(game, "CollectMoon", times: 3);
         game.Tap("SkipMoon");
-        Assert.Equal([12L, 90L], Assert.Single(game.Sent("cg_reset_energy_time")).Parameters.Select(each => each.Value).OfType<long>());
+        Assert.Equal(
+            [12L, 90L], Assert.Single(game.Sent("cg_reset_energy_time")).Parameters.Select(each => each.Value).OfType<long>());
 
         Collect(game, "CollectMoon", times: 3);
         game.Tap("SkipMoon");

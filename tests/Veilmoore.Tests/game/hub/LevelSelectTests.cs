@@ -47,7 +47,8 @@ public class LevelSelectTests
     [Fact]
     public void AReplayAsksFirstThenLocksWhatFollowsAndKeepsItsRewards()
     {
-        using var game = Open(Player.Reaching(episode: 3, level: 2).And(() => PersistenceWrapper.SetIsFashionRewardCollected(Story, 2, 3)));
+        using var game = Open(Player.Reaching(episode: 3, level: 2)
+            .And(() => PersistenceWrapper.SetIsFashionRewardCollected(Story, 2, 3)));
         game.Tap("Previous");
         game.Tap("2-3");
         game.Tap("Replay");
@@ -60,7 +61,8 @@ public class LevelSelectTests
         Assert.Equal((2, 3), Running(game));
         Assert.Equal((38, 45), Energy(game));
         (int Episode, int Level)[] levels = [(1, 5), (2, 2), (2, 3), (3, 1)];
-        Assert.Equal([true, true, false, false], levels.Select(at => PersistenceWrapper.GetIsLevelCompleted(Story, at.Episode, at.Level)));
+        Assert.Equal(
+            [true, true, false, false], levels.Select(at => PersistenceWrapper.GetIsLevelCompleted(Story, at.Episode, at.Level)));
         Assert.False(PersistenceWrapper.GetIsEpisodeCompleted(Story, 2));
         Assert.True(PersistenceWrapper.GetIsFashionRewardCollected(Story, 2, 3));
     }
@@ -97,6 +99,18 @@ public class LevelSelectTests
         Assert.False(PersistenceWrapper.GetIsCurrentProgressExisting(Story));
     }
 
+    [Theory]
+    [InlineData(99, 1)]
+    [InlineData(1, 99)]
+    public void ASavedPositionInNoLevelDoesNotLockTheStory(int episode, int level)
+    {
+        using var game = Open(Player.And(() => PersistenceWrapper.SetCurrentProgress(Story, episode, level, 0)));
+        game.Tap("Play");
+        game.WaitForScene("Story");
+        Assert.Equal((1, 1), Running(game));
+        Assert.NotEqual(0, game.IgnoreErrors("to resume - ignoring!"));
+    }
+
     private static string Six(string json) => string.Join(',', Enumerable.Repeat(json, 6));
 
     private static Play Open(Saves saves)
@@ -112,7 +126,9 @@ public class LevelSelectTests
             .Select(level => game.CanTap(level.buttonUnlocked) || game.CanTap(level.buttonCompleted)),
     ];
 
-    private static (int, int) Energy(Play game) => (game.Assets.Wallet.sunEnergy.GetValue(), game.Assets.Wallet.moonEnergy.GetValue());
+    private static (int, int) Energy(Play game) =>
+        (game.Assets.Wallet.sunEnergy.GetValue(), game.Assets.Wallet.moonEnergy.GetValue());
 
-    private static (int, int) Running(Play game) => (game.Assets.StoryState.CurrentEpisodeNumber, game.Assets.StoryState.CurrentLevelNumber);
+    private static (int, int) Running(Play game) =>
+        (game.Assets.StoryState.CurrentEpisodeNumber, game.Assets.StoryState.CurrentLevelNumber);
 }

@@ -60,7 +60,8 @@ public class SettingsTests
     public void EveryLinkOpensItsOwnPage()
     {
         using var game = Open(Saves.AfterTutorial);
-        Array.ForEach(["Contact Us", "Privacy Policy", "YouTube", "Twitter", "Facebook", "Instagram", "VK"], link => game.Tap(link));
+        Array.ForEach(
+            ["Contact Us", "Privacy Policy", "YouTube", "Twitter", "Facebook", "Instagram", "VK"], link => game.Tap(link));
 
         var opened = game.Platform.Host.OpenedLinks;
         Assert.Equal(7, opened.Distinct().Count());
