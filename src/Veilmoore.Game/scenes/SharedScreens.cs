@@ -6,6 +6,8 @@ internal static class SharedScreens
     /// <summary>What lies over everything else, from back to front.</summary>
     public static IEnumerable<Node> OnTop(GameAssets assets) =>
     [
+        NaraPopUpLayout.Build(assets),
+        SetPlayerNameLayout.Build(assets),
         LanguageSelectLayout.Build(assets),
         GenericConfirmationPopupLayout.Build(assets),
         InfoPopupLayout.Build(assets),

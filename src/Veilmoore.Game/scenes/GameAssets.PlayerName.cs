@@ -1,0 +1,6 @@
+namespace Veilmoore.Game;
+
+public sealed partial class GameAssets
+{
+    public PlayerNameInputSO PlayerNameInput { get; } = new();
+}
