@@ -35,12 +35,12 @@ public static partial class PersistenceWrapper
 
     public static void SetVideoRewardReadyTimeString(string name, string time) => SetGlobal(name + "_videoRewardReadyTime", time);
 
-    /// <summary>"used#maximum", or empty.</summary>
+    /// <summary>"left#maximum", or empty.</summary>
     public static string GetVideoRewardCurrentAndMaxAttempts(string name) =>
         GetString(name + "_videoRewardCurrentAndMaxAttempts");
 
-    public static void SetVideoRewardCurrentAndMaxAttempts(string name, int used, int maximum) =>
-        SetGlobal(name + "_videoRewardCurrentAndMaxAttempts", Join('#', used, maximum));
+    public static void SetVideoRewardCurrentAndMaxAttempts(string name, int left, int maximum) =>
+        SetGlobal(name + "_videoRewardCurrentAndMaxAttempts", Join('#', left, maximum));
 
     public static Dictionary<string, int> GetOwnedGifts() => GetMap("ownedGifts", "owned gifts");
 

@@ -1,0 +1,48 @@
+namespace Veilmoore.Game;
+
+/// <summary>The wait between two cycles of one placement's videos, saved as a point of the network clock.</summary>
+internal sealed class VideoCooldown(string name)
+{
+    public TimeSpan TimeLeft
+    {
+        get
+        {
+            var left = ReadyTime() - CorvantaGamesTimeManager.CurrentTime;
+            return left > TimeSpan.Zero ? left : TimeSpan.Zero;
+        }
+    }
+
+    public void Start()
+    {
+        var now = CorvantaGamesTimeManager.CurrentTime;
+        var ready = now.AddTicks(Math.Clamp(Length().Ticks, 0, (DateTime.MaxValue - now).Ticks));
+        PersistenceWrapper.SetVideoRewardReadyTimeString(name, ready.ToUniversalSortableString());
+    }
+
+    private DateTime ReadyTime()
+    {
+        var saved = PersistenceWrapper.GetVideoRewardReadyTimeString(name);
+        if (!DateTimeHelpers.TryParseUniversalSortableString(saved, out var ready) && !string.IsNullOrWhiteSpace(saved))
+        {
+            Report($"TimeLimitedVideoRewardItem - Tried to parse time left for {name} as DateTime from saved string {saved} "
+                + $"but parse failed - setting to {ready:u}!");
+        }
+
+        return ready;
+    }
+
+    private TimeSpan Length()
+    {
+        var text = CorvantaGamesFirebaseRemoteConfig.Instance.GetStringValue(name + RemoteConfigKeys.VideoRewardTimerSuffix);
+        if (!TimeSpanHelpers.TryParseInvariantString(text, out var length) && !string.IsNullOrWhiteSpace(text))
+        {
+            Report($"Tried to parse wait time for {name} from RemoteConfig as TimeSpan from saved string {text} "
+                + $"but parse failed - returning {length}!");
+        }
+
+        return length;
+    }
+
+    private static void Report(string message) =>
+        DebugHelpers.Error(LogSubSystem.UILogic, message, typeof(TimeLimitedVideoRewardItem));
+}
