@@ -32,6 +32,9 @@ public sealed class TestPlatform
 
     public EmbeddedAttribution Attribution { get; }
 
+    /// <summary>Takes the place of the test store.</summary>
+    public IPurchases? Purchases { get; set; }
+
     public List<JObject> AttributionRecords { get; } = [];
 
     /// <summary>Every toast posted so far.</summary>
@@ -66,6 +69,7 @@ public sealed class TestPlatform
             Attribution = Attribution,
             CrashReports = CrashReports,
             Network = Network,
+            Purchases = Purchases ?? new EmbeddedPurchases(),
         };
         services.Toasts.Posted.AddListener(Toasts.Add);
         services.Install(run);
