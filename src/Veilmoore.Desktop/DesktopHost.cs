@@ -1,15 +1,24 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Veilmoore.Desktop;
 
 /// <summary>What the desktop does for the game.</summary>
-public sealed class DesktopHost : IHost
+public sealed unsafe class DesktopHost : IHost
 {
     public string AppVersion => typeof(DesktopHost).Assembly.GetName().Version?.ToString(3) ?? "";
 
-    public string SystemLanguage => CultureInfo.CurrentUICulture.Name;
+    public string SystemLanguage
+    {
+        get
+        {
+            int count;
+            var locales = SDL_GetPreferredLocales(&count);
+            var code = count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}" : "";
+            SDL_free(locales);
+            return code.TrimEnd('-');
+        }
+    }
 
     public string Clipboard
     {

@@ -3,13 +3,18 @@ using Veilmoore.Game;
 
 return CommandLine.Invoke(args, options =>
 {
+    NativeHeap.KeepSmall();
     try
     {
         using var run = new Run(ContentStore.Shipped, TimeProvider.System, new Random());
+        run.Screen.Pictures.WarmUp(VeilmooreGame.FirstPicture);
         PlatformServices.Embedded(options.DataDir, run.Content, new DesktopHost()).Install(run);
         using var window = new GameWindow(options.Size);
         VeilmooreGame.Start(run);
         new FrameLoop(run, window).Play();
+
+        // The run's pictures live in the window, so they go first.
+        run.Dispose();
         return 0;
     }
     catch (Exception problem) when (problem is DataFolderException or WindowException)

@@ -24,6 +24,7 @@ public sealed unsafe class FrameLoop(Run run, GameWindow window)
         using var sound = new SoundDevice(AudioMixer.Current);
         run.MainThread.Woken += Wake;
         run.Screen.PixelScale = window.PixelScale;
+        run.Screen.Pictures.Upload = window.Upload;
         run.Screen.Pictures.RasterizeAsync("ui/window-icon", 128).OnMainThread(ShowIcon);
         while (!isClosing)
         {

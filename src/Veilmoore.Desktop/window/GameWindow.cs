@@ -8,6 +8,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const int SmallestSide = 180;
 
     private const int StencilBits = 8;
+    private const long ScratchBytes = 4 << 20;
     private const float ShareOfScreenHeight = 0.9f;
 
     private static readonly SKColor Letterbox = new(0x12, 0x0e, 0x33);
@@ -45,6 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
         skia = (context is null ? null : GRContext.CreateGl(GRGlInterface.Create(
                 name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))))
             ?? throw new WindowException($"Veilmoore needs OpenGL, which could not be started. {SDL_GetError()}");
+        skia.SetResourceCacheLimit(ScratchBytes);
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(1);
     }
@@ -88,6 +90,9 @@ public sealed unsafe class GameWindow : IDisposable
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }
+
+    /// <summary>A copy of the image that lives with OpenGL, or none if it will not fit there.</summary>
+    public SKImage? Upload(SKImage image) => image.ToTextureImage(skia, mipmapped: false, budgeted: false);
 
     public void SetIcon(SKImage icon)
     {

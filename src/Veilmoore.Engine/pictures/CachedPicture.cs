@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Veilmoore.Engine;
 
 /// <summary>One picture at one size in pixels, from the moment it is asked for until it is released.</summary>
@@ -15,6 +17,16 @@ internal sealed class CachedPicture(Task<Raster?> job)
 
     public bool IsReleased { get; private set; }
 
+    public void MoveWith(Func<SKImage, SKImage?>? upload)
+    {
+        if (Raster is { } raster && upload?.Invoke(raster.Image) is { } copy)
+        {
+            raster.Image.Dispose();
+            raster.Image = copy;
+        }
+    }
+
+    /// <summary>Frees the pixels now, or as soon as they exist.</summary>
     public void Release()
     {
         IsReleased = true;

@@ -18,6 +18,13 @@ public sealed class PictureCache : IDisposable
 
     internal PictureCache(Run run) => this.run = run;
 
+    /// <summary>Moves finished pixels to wherever the host paints from, so that they are not held twice.</summary>
+    public Func<SKImage, SKImage?>? Upload { get; set; }
+
+    /// <summary>Pays the SVG library's slow first use on another thread, while the host is still opening its window.</summary>
+    public void WarmUp(string picture) =>
+        Task.Run(() => SvgRasterizer.Rasterize(run.Content, PictureName.Parse(picture), Screen.Bounds, new SKSizeI(9, 16))?.Image.Dispose());
+
     /// <summary>Starts rasterizing a picture for a box of the given size in canvas units, and keeps it.</summary>
     public PictureLease Lease(string picture, Vector2 size) =>
         new(run.Screen.PixelScale > 0 && ViewOf(picture) is { } view ? Get(picture, view, PixelSize(size)) : null);
@@ -76,8 +83,10 @@ public sealed class PictureCache : IDisposable
     private CachedPicture Start(string picture, Box view, SKSizeI size)
     {
         var job = Task.Run(() => SvgRasterizer.Rasterize(run.Content, PictureName.Parse(picture), view, size));
+        var cached = new CachedPicture(job);
         job.OnMainThread(done =>
         {
+            cached.MoveWith(Upload);
             hasGrown = true;
             run.Screen.InvalidatePicture();
             if (done.Exception is { } fault)
@@ -85,7 +94,7 @@ public sealed class PictureCache : IDisposable
                 Report(picture, fault.GetBaseException().Message);
             }
         });
-        return new CachedPicture(job);
+        return cached;
     }
 
     private void ReleaseOverBudget()

@@ -7,7 +7,10 @@ using Svg.Skia;
 namespace Veilmoore.Engine;
 
 /// <summary>A picture's pixels without their transparent border, and where they lie in its box, from 0 to 1.</summary>
-internal sealed record Raster(SKImage Image, Box Area, bool IsOpaque);
+internal sealed record Raster(SKImage Image, Box Area, bool IsOpaque)
+{
+    public SKImage Image { get; set; } = Image;
+}
 
 /// <summary>Turns an SVG file, or one layer of it, into pixels. Safe on any thread.</summary>
 internal static partial class SvgRasterizer
