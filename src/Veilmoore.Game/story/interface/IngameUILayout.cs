@@ -1,0 +1,103 @@
+namespace Veilmoore.Game;
+
+internal static class IngameUILayout
+{
+    public static Node Build(GameAssets assets, out IngameUIController ui)
+    {
+        var lines = LineBoxesLayout.Build(out var boxes);
+        var buttons = AnswersLayout.Buttons(assets);
+        var answers = AnswersLayout.Holder(buttons);
+        var fade = new Panel(new Surface(Palette.Ink)).Named("Fade").Fill().Hidden();
+        var motes = Particles.Drift("icons/sparkle", Palette.PaleGold, new Vector2(1000, 1300), count: 22, seconds: 2.5f)
+            .Pinned(Place.Center, 0, -160).Hidden();
+        var dream = new Panel(new Surface(Palette.Orchid.WithAlpha(0.16f))) { Kit.Backdrop("ui/dream-veil"), motes }.Fill().Hidden();
+
+        ui = new IngameUIController
+        {
+            lineBoxes = boxes,
+            tapInfo = TapHint(),
+            answerHolder = answers,
+            choiceButtons = buttons,
+            choiceAnimator = AnswersLayout.Rising(answers, lines),
+            premiumChoiceBubble = PremiumBubble(),
+            backgroundNameBanner = PlaceBanner(),
+            fadeImageObject = fade,
+            fadeImageAnimator = Fading(fade, appearsOn: "FadeOut", leavesOn: "FadeIn", seconds: 0.35f),
+            dreamOverlay = dream,
+            dreamOverlayAnimator = Fading(dream, appearsOn: "FadeIn", leavesOn: "FadeOut", seconds: 0.5f),
+            dreamParticles = motes,
+            backToMenuButton = Kit.IconButton("Leave", "back").At(Place.TopLeft, 40, 34).Hidden(),
+            languagesButton = Kit.IconButton("Language", "globe").Hidden(),
+            skipButton = Kit.Pill("Skip", Surfaces.Secondary, null, Kit.ButtonLabel("Skip"), Kit.Glyph("skip", 48))
+                .Sized(270, Kit.IconButtonSide).Hidden(),
+            playerNameReplacerSO = assets.PlayerNameReplacer,
+            menuControllerSO = assets.Menus,
+            storyStateControllerSO = assets.StoryState,
+        };
+
+        boxes.lineGraphicStandardThinking.Add(ui.premiumChoiceBubble.Node);
+        var screen = new Node("Interface")
+        {
+            dream,
+            lines,
+            answers,
+            ui.tapInfo,
+            ui.backgroundNameBanner.Node,
+            fade,
+            ui.backToMenuButton,
+            new Row(24) { ui.languagesButton, ui.skipButton }.At(Place.TopRight, -40, 34),
+            ui.choiceAnimator,
+            ui.fadeImageAnimator,
+            ui.dreamOverlayAnimator,
+        };
+
+        // A burst of sparks outlasts its button, and must still be there to end.
+        buttons.ForEach(choice => screen.Add(choice.particlesAnimator));
+        return screen.Fill();
+    }
+
+    public static Node ClickEffect()
+    {
+        var ring = new Panel(new Surface(Palette.Cream.WithAlpha(0.2f), Surface.Round) { Border = Palette.PaleGold, BorderWidth = 5 });
+        var sparks = Particles.Burst("icons/sparkle", Palette.PaleGold, radius: 100, count: 6, size: 34, seconds: 0.35f);
+        var effect = new Node { ring.Fill(), sparks }.Sized(130).Hidden();
+        var tap = new Motion("Tap", 0.35f)
+            .At(0, sparks.Play)
+            .Zoom(ring, 0.2f, 1).Fade(ring, 1, 0, Ease.InOut)
+            .AtEnd(() => effect.Active = false);
+        var listener = new ClickEffectListener { clickEffectInstance = effect, clickAnimator = new Animator(tap) };
+        return new Node("ClickEffect") { effect, listener.clickAnimator, listener }.Fill().With(it => it.SortOrder = Layers.Flights);
+    }
+
+    private static Animator Fading(Node node, string appearsOn, string leavesOn, float seconds) => new(
+        new Motion(appearsOn, seconds).Fade(node, 0, 1, Ease.InOut),
+        new Motion(leavesOn, seconds).Fade(node, 1, 0, Ease.InOut));
+
+    private static Node TapHint()
+    {
+        var hand = Kit.Glyph("tap", 50, Palette.PaleGold);
+        var hint = Kit.Chip(Surfaces.Glass, hand, Kit.Strong("Tap to continue", 36).Colored(Color.White)).At(Place.Bottom, 0, -30);
+        hint.Add(new Animator(
+            new Motion("Appear", 0.3f).Fade(hint, 0, 1).Then("Press"),
+            new Motion("Press", 0.8f).Zoom(hand, 1, 0.75f, Ease.Pulse).Looping(3))
+        {
+            PlaysOnEnable = "Appear",
+        });
+        return hint.Hidden();
+    }
+
+    private static SlidingNote PlaceBanner()
+    {
+        var text = Kit.Strong(size: 44).Colored(Color.White).OneLine();
+        var banner = Kit.Chip(Surfaces.Glass, Kit.Glyph("sparkle", 44, Palette.PaleGold), text).Padded(32, 18, 44, 18);
+        return new(banner.At(Place.TopLeft).With(it => it.Margin = new Edges(Left: 40, Top: 14)), text, -Screen.Width);
+    }
+
+    private static SlidingNote PremiumBubble()
+    {
+        var text = Kit.Strong(size: 36).Colored(Palette.PaleGold).Fitted().Aligned(Place.Left).Fill();
+        var look = Surfaces.NightCard with { Radius = 44, Trim = Color.Clear, Border = Palette.Gold, BorderWidth = 3.5f };
+        var bubble = new Panel(look) { new Row(20) { Kit.Picture("icons/gem", 84), text }.Fill() }.Padded(28, 12, 32, 12);
+        return new(bubble.Sized(860, 140).Pinned(Place.Top, 50, -136), text, Screen.Width);
+    }
+}

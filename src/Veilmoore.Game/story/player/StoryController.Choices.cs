@@ -1,0 +1,116 @@
+namespace Veilmoore.Game;
+
+// Asking a question, and taking its answer.
+public sealed partial class StoryController
+{
+    private static readonly Wait waitAfterAnswerClick = Wait.Seconds(0.2);
+
+    /// <summary>False from the press of an answer until the story has moved on, or the press has come to nothing.</summary>
+    private bool isChoiceAllowed = true;
+
+    public void Choice(int index)
+    {
+        if (!isChoiceAllowed)
+        {
+            Error("Choice still on cooldown!");
+            return;
+        }
+
+        if (State.GetChoiceFromCurrentLineWithIndex(index) is not { } answer || State.current is not ChoiceLine question)
+        {
+            Error("Could not get choice object while making choice - not doing anything!");
+            return;
+        }
+
+        var price = answer.isPaid ? premiumChoicePriceSO.GetPrice(State.StoryName) : 0;
+        var balance = currencyHolderSO.gems.GetValue();
+        var canPay = !answer.isPaid || balance.CanDecreaseBy(price, 0);
+        IngameUIController.PlayChoiceClickSound(answer.isPaid, canPay);
+        if (!canPay)
+        {
+            OfferGems(question, balance, price);
+            return;
+        }
+
+        isChoiceAllowed = false;
+        if (answer.isPaid)
+        {
+            Pay(question, index, price);
+        }
+
+        StartRoutine(WaitAfterChoiceClickAndAdvanceStory(question, index, price));
+        if (UI.IsPremiumChoiceBubbleShown)
+        {
+            StartRoutine(UI.HidePremiumChoiceBubble());
+        }
+
+        if (!answer.isPaid && TutorialController.Instance is { } tutorial && tutorial.CheckIfCurrentPhaseActive("ChoiceDone"))
+        {
+            tutorial.CheckActivePhaseAndInitializeFirstStep("ChoiceDone");
+            tutorial.InvokeOnExitPhase();
+        }
+    }
+
+    private void ShowChoiceLine(ChoiceLine question)
+    {
+        ShowTextAndCurrentSpeaker(question.textType, question.GetText(languageShortCode));
+        UI.canPlayChoiceShowAnswersAnimation = true;
+    }
+
+    private void ShowChoiceAnswers(ChoiceLine question)
+    {
+        StartRoutine(UI.ShowChoiceAnswersAnimation(question.choices));
+        if (question.choices.Exists(choice => choice.isPaid))
+        {
+            StartRoutine(UI.ShowPremiumChoiceBubble(question));
+        }
+    }
+
+    private void Pay(ChoiceLine question, int index, int price)
+    {
+        UI.ShowChoiceParticles(index);
+        currencyHolderSO.gems.DecreaseBy(price, "choice", question.choiceId, true);
+
+        // In the same frame as the gems, so that closing the game during the animation cannot part the two.
+        State.SaveChoiceAhead(index);
+        UI.ShowGems();
+    }
+
+    private void OfferGems(ChoiceLine question, int balance, int price)
+    {
+        FirebaseEvents.NotEnoughGems(
+            PersistenceWrapper.GetLastPlayedLevelIdForAnalytics(),
+            menuControllerSO.GetCurrentFullMenu()?.name ?? "",
+            question.choiceId,
+            balance,
+            price - balance);
+        menuControllerSO.menuSelectorSo.ShowMenuOnOutOfGems();
+        Log.Info("Not enough gems!");
+    }
+
+    private IEnumerable<Wait> WaitAfterChoiceClickAndAdvanceStory(ChoiceLine question, int index, int gemsPaid)
+    {
+        UI.DisableChoices();
+        yield return waitAfterAnswerClick;
+        yield return Wait.For(UI.HideChoiceAnswersAnimation());
+        UI.EnableChoices();
+        ReportChoice(question, index, gemsPaid);
+        State.Choice(index);
+        ShowCurrentLine();
+        isChoiceAllowed = true;
+    }
+
+    private void ReportChoice(ChoiceLine question, int index, int gemsPaid) => FirebaseEvents.ChoiceMade(
+        firebaseDataGetterSO.GetCurrentLevelIdForAnalytics(),
+        question.choiceId,
+        index,
+        premiumChoicePresent: question.choices.Exists(choice => choice.isPaid),
+        premiumChoiceMade: question.choices[index].isPaid,
+        question.GetText(HardcodedPlaceholders.englishLanguageCode),
+        question.choices[index].GetText(HardcodedPlaceholders.englishLanguageCode),
+        gemsPaid,
+        firebaseDataGetterSO.IncreaseAndGetFirstDayChoiceMadeCounter(),
+        currencyHolderSO.gems.GetValue(),
+        firebaseDataGetterSO.GetChoiceCountInCurrentLevel(),
+        firebaseDataGetterSO.GetCurrentClothesCodeForAnalytics());
+}

@@ -1,0 +1,150 @@
+namespace Veilmoore.Game;
+
+/// <summary>
+/// Plays the running level on the stage, one line at a time. This file has its start and its timer; the others show a
+/// line, stage its actions, write its text, take taps and take answers.
+/// </summary>
+public sealed partial class StoryController : Component
+{
+    private const int IntroTooltipSeconds = 5;
+
+    private static readonly Vector2 BannerBesideBackButton = new(106.9f, 162);
+
+    private bool isStoryStarted;
+    private bool wasIntroStoryTooltipShown;
+
+    public required CharacterSceneManager characterSceneHolder { get; init; }
+
+    public required ScenePositioner scenePositioner { get; init; }
+
+    public required Button tapButton { get; init; }
+
+    public required IngameUIController ingameUIController { get; init; }
+
+    public required PhoneController phoneController { get; init; }
+
+    public required CinematicSceneManager cinematicSceneManager { get; init; }
+
+    public required ItemSceneManager itemSceneManager { get; init; }
+
+    public required BackgroundSceneManager backgroundSceneManager { get; init; }
+
+    public required StoryStateControllerSO storyStateControllerSO { get; init; }
+
+    public required StoryAudioControllerSO storyAudioControllerSO { get; init; }
+
+    public required CurrencyHolderSO currencyHolderSO { get; init; }
+
+    public required PremiumChoicePriceSO premiumChoicePriceSO { get; init; }
+
+    public required MenuControllerSO menuControllerSO { get; init; }
+
+    public required FirebaseDataGetterSO firebaseDataGetterSO { get; init; }
+
+    public required BackToMenuSO backToMenuSO { get; init; }
+
+    public static string languageShortCode => Localization.Current.SelectedLocale.Code;
+
+    private static bool IsAutoClickOn => CorvantaGamesFirebaseRemoteConfig.Instance.GetBoolValue(RemoteConfigKeys.IntroAutoclick);
+
+    private StoryStateControllerSO State => storyStateControllerSO;
+
+    private IngameUIController UI => ingameUIController;
+
+    public void StartStoryFromState()
+    {
+        Log.Info($"Starting story {State.StoryName} ep {State.CurrentEpisodeNumber} level {State.CurrentLevelNumber}");
+        isStoryStarted = true;
+        ShowFirstLine();
+        RunAutoClick(State.IsStoryIntro && IsAutoClickOn);
+        SetBackToMenuBaner();
+        UI.SetActiveSkipButton(
+            State.IsStoryIntro && CorvantaGamesFirebaseRemoteConfig.Instance.GetBoolValue(RemoteConfigKeys.IntroSkippable));
+        UI.SetActiveLanguagesButton(State.IsStoryIntro);
+    }
+
+    /// <summary>Shows the button that leaves the story once the tutorial allows it, and moves the banner clear of it.</summary>
+    public void SetBackToMenuBaner()
+    {
+        var canLeave = State.ShouldEnableBackButton();
+        UI.SetActiveBackToMenuButton(canLeave);
+        UI.backgroundNameBanner.Node.Position = canLeave ? BannerBesideBackButton : BannerBesideBackButton with { X = 0 };
+    }
+
+    /// <summary>Puts the avatar alone in the middle of the stage.</summary>
+    public void ShowCustomizationDummy()
+    {
+        characterSceneHolder.ShowCharacter(CharacterListSO.Me, Face.Natural, hideAllOthers: true);
+        characterSceneHolder.TeleportCharacter(CharacterListSO.Me, ScenePosition.Center);
+        DisableTapClick();
+        UI.ShowLineGraphic(LineUI.None);
+    }
+
+    public void ResetScene()
+    {
+        UI.ResetUI();
+        characterSceneHolder.HideAllCharacters();
+        scenePositioner.TeleportCameraAndbackgroundToPosition(ScenePosition.Center);
+        characterSceneHolder.TeleportCharacter(CharacterListSO.Me, ScenePosition.Left);
+    }
+
+    protected override void Start()
+    {
+        UI.ResetUI();
+        if (State.level is not { } level)
+        {
+            Error("Trying to start story from story state but level is null in state - not doing anything!");
+            return;
+        }
+
+        characterSceneHolder.PrepareResidents(level.lines.OfType<ILineWithSpeaker>().Select(line => line.Speaker));
+        StartStoryFromState();
+        menuControllerSO.onMenuChanged.AddListener(OnMenuChanged);
+        Localization.Current.SelectedLocaleChanged.AddListener(this, _ => StartRoutine(RefreshLanguage()));
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused && State.IsStoryTimerForAnalyticsStarted)
+        {
+            State.SaveStoryTimerForAnalytics(stopAndResetTimer: false);
+        }
+    }
+
+    private void ShowFirstLine()
+    {
+        var opensIntro = State is { IsStoryIntro: true, current: { } line, level: { } level } && level.IsFirstLine(line);
+        if (opensIntro && !wasIntroStoryTooltipShown
+            && menuControllerSO.GetMenuInScene<InfoPopup>(menuControllerSO.infoPopup) is { } tooltip)
+        {
+            wasIntroStoryTooltipShown = true;
+            tooltip.SetAutoHideTimer(IntroTooltipSeconds);
+            menuControllerSO.ShowMenu(menuControllerSO.infoPopup);
+            ShowCurrentLineAfter(() => !menuControllerSO.infoPopup.IsShown());
+        }
+        else
+        {
+            ShowCurrentLine();
+        }
+    }
+
+    private void OnMenuChanged()
+    {
+        var isReading = menuControllerSO.GetCurrentFullMenu() == menuControllerSO.ingameMenu;
+        if (State.level is null)
+        {
+            // The story has been left. Nothing may play on in the few frames that the scene still has.
+            Node.Active = false;
+        }
+        else if (isReading && !State.IsStoryTimerForAnalyticsStarted)
+        {
+            State.StartStoryTimerForAnalytics();
+        }
+        else if (!isReading && State.IsStoryTimerForAnalyticsStarted)
+        {
+            State.SaveStoryTimerForAnalytics(stopAndResetTimer: true);
+        }
+    }
+
+    private void Error(string message) => DebugHelpers.Error(LogSubSystem.Gameplay, message, this);
+}

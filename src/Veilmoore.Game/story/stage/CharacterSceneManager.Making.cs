@@ -1,0 +1,103 @@
+namespace Veilmoore.Game;
+
+// Bringing a character onto the stage, and how it stands there.
+public sealed partial class CharacterSceneManager
+{
+    /// <summary>The box of a figure on the stage.</summary>
+    public static readonly Vector2 FigureSize = CharacterTemplates.ArtSize * CharacterTemplates.StageScale;
+
+    private const float FigureTop = 210;
+
+    /// <summary>A speaker stands this far towards their own side of the view, so that the place can be seen too.</summary>
+    private const float Lean = 110;
+
+    /// <summary>Two passengers are drawn smaller, to fit side by side.</summary>
+    private const float SeatedScale = 0.82f;
+
+    private readonly List<PictureLease> leases = [];
+
+    /// <summary>The pictures of a figure, at the size that the stage shows them.</summary>
+    public static List<PictureUse> UsesOf(IEnumerable<string> pictures) =>
+    [
+        .. from picture in pictures
+           let art = PictureIndex.Current.ViewOf(picture)?.Size ?? CharacterTemplates.ArtSize
+           select new PictureUse(picture, art * (FigureSize.X / art.X)),
+    ];
+
+    /// <summary>Readies those speakers whom the level's preload leaves out, so that none holds up a frame on entering.</summary>
+    public void PrepareResidents(IEnumerable<string> speakers)
+    {
+        var residents = characterListSO.allCharacters.Where(one => one.prefab is not null).Select(one => one.nameInLines);
+        var pictures = residents.Intersect(speakers).SelectMany(name => FindOrMake(name)?.Pictures ?? []);
+        leases.AddRange(UsesOf(pictures).Select(use => Run.Current.Screen.Pictures.Lease(use.Picture, use.Size)));
+    }
+
+    protected override void OnDestroy() => leases.ForEach(lease => lease.Dispose());
+
+    private SceneCharacter? Find(string name) => charactersInScene.Find(character => character.Node.Name == name);
+
+    private SceneCharacter? FindOrMake(string name, bool logsMisses = true)
+    {
+        if (name == CharacterListSO.Narrator)
+        {
+            return null;
+        }
+
+        var character = Find(name) ?? Instantiate(name, logsMisses);
+        if (character is null && logsMisses)
+        {
+            Error($"Could not find character {name} in scene!");
+        }
+
+        return character;
+    }
+
+    private MeSceneCharacter? Me()
+    {
+        var me = FindOrMake(CharacterListSO.Me) as MeSceneCharacter;
+        if (me is null)
+        {
+            Error("Couldn't get character Me as MeSceneCharacter!");
+        }
+
+        return me;
+    }
+
+    private SceneCharacter? Instantiate(string name, bool logsMisses)
+    {
+        var member = characterListSO.GetCharacter(name);
+        if (member?.GetSceneCharacterPrefab()?.Invoke() is not { } character)
+        {
+            if (logsMisses && member is null)
+            {
+                Error($"No character found by the name {name} - not instantiating in scene");
+            }
+            else if (logsMisses)
+            {
+                DebugHelpers.Error(
+                    LogSubSystem.Assets, $"Got null for character prefab for {name} - not instantiating character!", this);
+            }
+
+            return null;
+        }
+
+        PlatformServices.Current.CrashReports.Log($"Instantiating character {name} in story gameplay...");
+        Node.Add(character.Node.Named(name).Sized(FigureSize.X, FigureSize.Y).At(Place.Top, 0, FigureTop).Hidden());
+        charactersInScene.Add(character);
+        Stand(character, SideOf(name), Vector2.Zero);
+        (character as MeSceneCharacter)?.InitFromSavedData();
+        return character;
+    }
+
+    private void Stand(SceneCharacter character, ScenePosition position, Vector2 offset)
+    {
+        var isSeated = position is ScenePosition.CarLeft or ScenePosition.CarRight;
+        var scale = isSeated ? SeatedScale : 1;
+        var lean = isSeated ? 0 : SideOf(character.Node.Name) == ScenePosition.Left ? -Lean : Lean;
+        var place = (scenePositioner.GetPosition(position) + (offset * scale)) * MovementHelpers.WorldUnit;
+
+        // A node scales about its middle, but a figure should keep its top where it is.
+        character.Node.Scale = new Vector2(scale);
+        character.Node.Offset = new Vector2(place.X + lean, -place.Y - ((1 - scale) * FigureSize.Y / 2));
+    }
+}
