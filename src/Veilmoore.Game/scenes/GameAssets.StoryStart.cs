@@ -10,9 +10,6 @@ public sealed partial class GameAssets
         analyticsUserDataSO = AnalyticsUserData,
     };
 
-    /// <summary>The backgrounds, cinematics and characters that a level can preload.</summary>
-    public AssetCatalogue StoryAssets => field ??= new();
-
     public StoryStartSO StoryStart => field ??= new()
     {
         storyStateControllerSO = StoryState,

@@ -8,6 +8,7 @@ internal static class StoryScene
         new MenuInitializer { menuControllerSO = assets.Menus, menuInitializerSO = WaysBack(assets.Menus) },
 
         // The stage and its interface.
+        StoryLayout.Build(assets),
 
         // Clothes and shopping.
         ShopLayout.Build(assets),

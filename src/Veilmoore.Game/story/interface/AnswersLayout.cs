@@ -52,7 +52,7 @@ internal static class AnswersLayout
             paidChoiceGraphic = paid,
             particlesAnimator = new Animator(burst),
             storyStateControllerSO = assets.StoryState,
-            premiumChoicePriceSO = assets.PremiumChoicePrice,
+            premiumChoicePriceSO = assets.PremiumChoicePrices,
             playerNameReplacerSO = assets.PlayerNameReplacer,
         };
     }

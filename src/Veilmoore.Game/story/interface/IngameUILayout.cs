@@ -1,6 +1,7 @@
 namespace Veilmoore.Game;
 
-internal static class IngameUILayout
+/// <summary>The boxes, answers, veils and buttons in front of the stage.</summary>
+public static class IngameUILayout
 {
     public static Node Build(GameAssets assets, out IngameUIController ui)
     {

@@ -31,7 +31,7 @@ internal static class LineBoxesLayout
         var speech = boxes.lineGraphicStandardThinking.Holding(
             boxes.lineBoxStandard.Holding(boxes.textStandard),
             boxes.lineBoxThinking.Holding([boxes.textThinking, .. boxes.thoughtTrail]),
-            boxes.speakerBox.Holding(boxes.speakerName).With(it => it.Margin = new Edges()),
+            boxes.speakerBox.Holding(boxes.speakerName),
             boxes.continueMark);
         var title = boxes.lineGraphicBig.Holding(
             new Column(18) { boxes.textBigHeader, Kit.Divider(), boxes.textBig }.FillWidth(),

@@ -39,7 +39,7 @@ internal static class PhoneLayout
         var scrim = new Panel(Surfaces.Scrim with { Fill = Palette.Ink.WithAlpha(0.6f) }).Fill();
 
         var animator = new Animator(
-            new Motion("PhoneRing", 0.9f).On("Show").Looping(1).Then("Ringing")
+            new Motion("PhoneRing", 0.9f).On("Show").Then("Ringing")
                 .At(0, () => (answer.Alpha, incoming.Alpha, hangUp.Alpha) = (1, 1, 0))
                 .Fade(scrim, 0, 1, end: 0.3f)
                 .SlideY(card, BelowView, 0, end: 0.4f)

@@ -84,7 +84,7 @@ public sealed partial class StoryController
             question.choiceId,
             balance,
             price - balance);
-        menuControllerSO.menuSelectorSo.ShowMenuOnOutOfGems();
+        menuControllerSO.ShowMenu(menuControllerSO.shopMenu);
         Log.Info("Not enough gems!");
     }
 

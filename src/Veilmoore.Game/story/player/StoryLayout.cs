@@ -10,6 +10,7 @@ internal static class StoryLayout
         var itemFrame = StageLayout.ItemFrame(assets, out var items);
         var phoneCard = PhoneLayout.Build(assets, out var phone);
         var leaving = new BackToMenuButton { backToMenuSO = assets.BackToMenu, menuControllerSO = assets.Menus };
+        var languages = new IntroLanguageMenuButton { menuControllerSO = assets.Menus };
         var player = new StoryController
         {
             characterSceneHolder = characters,
@@ -23,7 +24,7 @@ internal static class StoryLayout
             storyStateControllerSO = assets.StoryState,
             storyAudioControllerSO = assets.StoryAudio,
             currencyHolderSO = assets.Wallet,
-            premiumChoicePriceSO = assets.PremiumChoicePrice,
+            premiumChoicePriceSO = assets.PremiumChoicePrices,
             menuControllerSO = assets.Menus,
             firebaseDataGetterSO = assets.AnalyticsValues,
             backToMenuSO = assets.BackToMenu,
@@ -32,7 +33,7 @@ internal static class StoryLayout
         player.tapButton.OnClick(player.Tap);
         ui.backToMenuButton.OnClick(leaving.BackToMenu);
         ui.skipButton.OnClick(leaving.SkipIntro);
-        ui.languagesButton.OnClick(() => assets.Menus.ShowMenu(assets.Menus.languageSelectPopup));
+        ui.languagesButton.OnClick(languages.LanguagesButtonClick);
         foreach (var (index, choice) in ui.choiceButtons.Index())
         {
             choice.button.OnClick(() => player.Choice(index));
@@ -46,7 +47,7 @@ internal static class StoryLayout
             itemFrame,
             phoneCard,
             Kit.Overlay(new Menu { menuSOScript = assets.Menus.ingameMenu }, player.tapButton, screen),
-            new Node("StoryInterface") { ui, leaving },
+            new Node("StoryInterface") { ui, leaving, languages },
             new Node("StoryPlayer") { player },
             IngameUILayout.ClickEffect(),
         ];

@@ -5,6 +5,8 @@ public sealed partial class StoryStateControllerSO
 {
     private const string BackButtonTutorialPhase = "Level1-2Done";
 
+    public Story? Story => level?.episodeReference.storyReference;
+
     public string StoryName => level?.episodeReference.story ?? "";
 
     public int CurrentEpisodeNumber => level?.episodeReference.episodeNumber ?? 0;
