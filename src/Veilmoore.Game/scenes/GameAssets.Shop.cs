@@ -23,8 +23,7 @@ public sealed partial class GameAssets
         blackFridayDatesSO = SeasonalDates,
     };
 
-    public MenuSelectorSO MenuSelector =>
-        field ??= new() { menuControllerSo = Menus, specialOfferActivationEventCollection = OfferEvents };
+    public MenuSelectorSO MenuSelector => Menus.menuSelectorSo;
 
     private RemoteConfigIAPValuesSetterWithClothes ProductValues => field ??= new()
     {

@@ -66,7 +66,7 @@ public sealed partial class EnergyCollectButton : Component
             $"{Task.Name}_energy_reset",
             balance,
             price - balance);
-        Menus.ShowMenu(Menus.shopMenu);
+        Menus.menuSelectorSo.ShowMenuOnOutOfGems();
         VeilmooreAudioManager.Instance?.notEnoughGems.TriggerEvent();
     }
 

@@ -22,13 +22,13 @@ internal static class OfferBadgesLayout
             timer = timer,
         };
 
-        return Kit.Overlay(strip, new Column(14)
-        {
+        // The one patch that neither map has a building on.
+        var badges = new Grid(2, 160, 164, 12) { CentersLastRow = true };
+        return Kit.Overlay(strip, badges.At(Place.TopRight, -30, 866).Holding(
             generic.OnClick(strip.SpecialOfferButtonClick),
             clothes.OnClick(strip.ClothesSetOfferButtonClick),
             christmas.OnClick(strip.ChristmasSetOfferButtonClick),
-            seasonal.OnClick(strip.BlackFridaySpecialOfferButtonClick),
-        }.At(Place.TopRight, -50, 850));
+            seasonal.OnClick(strip.BlackFridaySpecialOfferButtonClick)));
     }
 
     private static KitButton Badge(IapSpecialOfferSO offer)

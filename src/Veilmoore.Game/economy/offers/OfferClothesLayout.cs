@@ -17,11 +17,10 @@ internal static class OfferClothesLayout
             playSoundOnHide = true,
         };
 
-        var toWardrobe = Kit.PrimaryButton("Go to Wardrobe", popup.GoToWardrobeButtonClick);
         var card = Kit.Dialog(title: "New Clothes", popup.CloseButtonClick,
             Kit.Scroll(popup.itemsParent).Tall(3 * (ItemHeight + 20)),
             Kit.Body("They are waiting in your wardrobe."),
-            toWardrobe);
+            Kit.PrimaryButton("Go to Wardrobe", popup.GoToWardrobeButtonClick));
         return Kit.Popup(popup, card.Holding(Kit.Sparkles(560, 22)));
     }
 
@@ -37,7 +36,7 @@ internal static class OfferClothesLayout
 
         var words = new Column(8) { item.itemNameText.FillWidth(), new Row(4) { item.stars }.At(Place.Left) };
         _ = new Panel(Surfaces.Tile) { new Row(isWide ? 32 : 12) { item.image, words.FillWidth() }.Fill(), item }
-            .Sized(width, ItemHeight).Padded(isWide ? 28 : 12, 0);
+            .Sized(width, ItemHeight).Padded(isWide ? 28 : 18, 0);
         return item;
     }
 }

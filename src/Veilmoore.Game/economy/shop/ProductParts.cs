@@ -9,7 +9,7 @@ internal static class ProductParts
         .. assets.ShopContents.IapItems.Select(content =>
         {
             var amount = Kit.Strong(size: size).Colored(color).OneLine();
-            return new CurrencyTexts(content, new Row(8) { Kit.Picture(IconOf(content), size * 1.5f), amount }, amount);
+            return new CurrencyTexts(content, new Row(8) { Kit.Picture(CurrencyOf(content).Icon(), size * 1.5f), amount }, amount);
         }),
     ];
 
@@ -22,13 +22,13 @@ internal static class ProductParts
     public static Panel Clock(float size, out Label time)
     {
         time = Kit.Strong(size: size).Colored(Palette.PaleGold).OneLine();
-        return Kit.Chip(Surfaces.Glass, Kit.Glyph("clock", size, Palette.PaleGold), time).Padded(size / 2, 6);
+        return Kit.Chip(Surfaces.Glass with { Fill = Palette.Violet }, Kit.Glyph("clock", size, Palette.PaleGold), time).Padded(size / 2, 6);
     }
 
-    private static string IconOf(IapItemSO content) => content.name switch
+    private static Currency CurrencyOf(IapItemSO content) => content.name switch
     {
-        ShopCatalogue.SunEnergy => "icons/sun",
-        ShopCatalogue.MoonEnergy => "icons/moon",
-        _ => "icons/gem",
+        ShopCatalogue.SunEnergy => Currency.SunEnergy,
+        ShopCatalogue.MoonEnergy => Currency.MoonEnergy,
+        _ => Currency.Gems,
     };
 }

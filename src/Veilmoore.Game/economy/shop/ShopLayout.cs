@@ -17,7 +17,7 @@ internal static class ShopLayout
         {
             menuSOScript = assets.Menus.shopMenu,
             bundleHolder = new Column(Gap) { packs },
-            gemsHolder = new Grid(2, (Width - Gap) / 2, 440, Gap) { CentersLastRow = true }.Holding([.. gems]),
+            gemsHolder = new Grid(2, (Width - Gap) / 2, 456, Gap) { CentersLastRow = true }.Holding([.. gems]),
             buttonPacks = new ShopTab("Packs", "icons/gift"),
             buttonGems = new ShopTab("Gems", "icons/gem"),
             specialOfferObject = OfferSlot(assets, catalogue.FirstPurchaseOffer, strip => strip.SpecialOfferButtonClick()),
@@ -77,8 +77,8 @@ internal static class ShopLayout
         var amount = ProductParts.Amounts(assets, 48, Palette.Text).FindAll(row => row.iapItemType.name == ShopCatalogue.Gems);
         return new Panel(Surfaces.Card with { Radius = 40 })
         {
-            Kit.Picture(product.picture, 250).At(Place.Top, 0, 2),
-            amount.Side(0).At(Place.Top, 0, 226),
+            Kit.Picture(product.picture, 236).At(Place.Top, 0, 10),
+            amount.Side(0).At(Place.Top, 0, 238),
             BuyButton(product, amount).Sized(340, 110).At(Place.Bottom, 0, -28),
         }.Fill();
     }

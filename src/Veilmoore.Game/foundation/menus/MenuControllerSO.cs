@@ -15,6 +15,9 @@ public sealed partial class MenuControllerSO
 
     public bool hasOnMenuSceneStartBeenCalled { get; set; }
 
+    public MenuSelectorSO menuSelectorSo =>
+        field ??= new() { menuControllerSo = this, specialOfferActivationEventCollection = GameAssets.Current.OfferEvents };
+
     public Signal onMenuChanged { get; } = new();
 
     public MenuSOScript? GetCurrentFullMenu() => currentFullMenu;

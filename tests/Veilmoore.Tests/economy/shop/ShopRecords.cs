@@ -5,7 +5,7 @@ namespace Veilmoore.Tests;
 /// <summary>Remote product records, so that no test depends on the shipped numbers.</summary>
 internal static class ShopRecords
 {
-    public const string Pack = "PackPouch";
+    public const string Pack = "PackCharms";
     public const string Generic = "OfferFirstPurchase";
     public const string Lunar = "OfferLunarSet";
     public const string Christmas = "OfferChristmasSet";

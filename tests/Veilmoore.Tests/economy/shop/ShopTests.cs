@@ -47,7 +47,7 @@ public class ShopTests
         Assert.Equal([1L, 0L], game.Sent("cg_purchase_failed").Select(sent => sent["first_purchase"]));
         Assert.Equal([1L, 0L], game.Sent("cg_purchase_made").Select(sent => sent["first_purchase"]));
         Assert.Equal(
-            "cg_purchase_made(level_id=, price=$2.50, price_in_usd=2.5, product_id=test.PackPouch, "
+            "cg_purchase_made(level_id=, price=$2.50, price_in_usd=2.5, product_id=test.PackCharms, "
                 + "sun_energy_balance=8, moon_energy_balance=10, gems_balance=51, first_purchase=1)",
             game.Sent("cg_purchase_made")[0].ToString());
         Assert.Equal(2, game.Sent("cg_loading_fail").Count);

@@ -10,7 +10,7 @@ public class SpecialOfferTests
     {
         using var game = Play.From(Saves.BeforeOffers with { Locale = locale });
         game.Tap("Close");
-        game.Assets.MenuSelector.ShowMenuOnOutOfGems();
+        game.Assets.Menus.menuSelectorSo.ShowMenuOnOutOfGems();
         game.Tap("Close");
         game.Screenshot("offer-badges");
         game.Tap("SunCounter");
@@ -183,7 +183,7 @@ public class SpecialOfferTests
         }
 
         game.Tap("Back");
-        game.Assets.MenuSelector.ShowMenuOnOutOfGems();
+        game.Assets.Menus.menuSelectorSo.ShowMenuOnOutOfGems();
         Assert.Equal((completes, !completes), (game.Shows<ShopMenu>(), game.Shows<SpecialOfferMenu>()));
     }
 
@@ -199,7 +199,7 @@ public class SpecialOfferTests
             })
             .WithRemote(RemoteConfigKeys.BlackFridayOfferDates, new { blackFridayEndDate = "2999-01-01T00:00:00" }));
         game.Wait(1);
-        game.Assets.MenuSelector.ShowMenuOnOutOfGems();
+        game.Assets.Menus.menuSelectorSo.ShowMenuOnOutOfGems();
         game.Wait(1);
 
         Assert.True(game.Shows<ShopMenu>());
