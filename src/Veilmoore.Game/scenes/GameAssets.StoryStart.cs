@@ -8,6 +8,8 @@ public sealed partial class GameAssets
     {
         storyStateControllerSO = StoryState,
         analyticsUserDataSO = AnalyticsUserData,
+        fashionTaskCheckSO = FashionTask,
+        menuControllerSO = Menus,
     };
 
     public StoryStartSO StoryStart => field ??= new()

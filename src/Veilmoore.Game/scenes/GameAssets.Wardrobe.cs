@@ -9,4 +9,12 @@ public sealed partial class GameAssets
     public CustomizationTagPrefabHolderSO TagTemplates => field ??= TagMarkLayout.Templates();
 
     public LoveInterestFashionTaskSO FashionTask { get; } = new();
+
+    public ClothesCheckout ClothesCheckout => field ??= new()
+    {
+        currencyHolderSO = Wallet,
+        customizationWardrobeSO = Wardrobe,
+        firebaseDataGetterSO = AnalyticsValues,
+        menuControllerSO = Menus,
+    };
 }

@@ -19,6 +19,7 @@ internal static class MenuScene
 
         // Clothes and shopping.
         ShopLayout.Build(assets),
+        WardrobeScreens.Rooms(assets),
 
         // Bars and badges.
         OfferBadgesLayout.Build(assets, isInStory: false),
@@ -32,6 +33,7 @@ internal static class MenuScene
         TransitionLayout.Build(assets),
 
         // Popups of the wardrobe.
+        WardrobeScreens.Popups(assets),
 
         // Offers.
         OfferLayouts.Build(assets),

@@ -11,7 +11,17 @@ internal static class SharedScreens
         LanguageSelectLayout.Build(assets),
         GenericConfirmationPopupLayout.Build(assets),
         InfoPopupLayout.Build(assets),
-        new Node { new TutorialController { tutorialPhaseListSO = assets.TutorialPhases, dontDestroy = false } },
+        new Node
+        {
+            new TutorialController
+            {
+                tutorialPhaseListSO = assets.TutorialPhases,
+                loveInterestSO = assets.SelectedLoveInterest,
+                fashionTaskCheckSO = assets.FashionTask,
+                customizationItemsListSO = assets.Catalogue,
+                dontDestroy = false,
+            },
+        },
         CommonLayouts.Blocker(assets.Menus.invisibleBlocker),
         CommonLayouts.Blocker(assets.Menus.invisibleBlockerTop),
         CommonLayouts.LoadingSpinner(assets),

@@ -12,6 +12,7 @@ internal static class StoryScene
 
         // Clothes and shopping.
         ShopLayout.Build(assets),
+        WardrobeScreens.Rooms(assets),
 
         // The end of a level.
 
@@ -23,6 +24,7 @@ internal static class StoryScene
         // Rewards.
 
         // Popups of the wardrobe.
+        WardrobeScreens.Popups(assets),
 
         // Offers.
         OfferLayouts.Build(assets),

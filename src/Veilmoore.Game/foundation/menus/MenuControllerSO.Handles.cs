@@ -24,7 +24,7 @@ public sealed partial class MenuControllerSO
         giftsPopup = Popup("GiftsPopup");
 
         customizationMenu = Full("CustomizationMenu", currencyHolderSubmenu);
-        boutiqueMenu = Full("BoutiqueMenu", currencyHolderSubmenu, backButtonSubmenu);
+        boutiqueMenu = Full("BoutiqueMenu", currencyHolderSubmenu);
         customizationExitConfirmationPopup = Popup("CustomizationExitConfirmationPopup");
         buyItemPopup = Popup("BuyItemPopup");
         tagSearchPopup = Popup("TagSearchPopup");

@@ -9,6 +9,10 @@ public sealed class FirebaseDataGetterSO
 
     public required AnalyticsUserDataSO analyticsUserDataSO { get; init; }
 
+    public required LoveInterestFashionTaskSO fashionTaskCheckSO { get; init; }
+
+    public required MenuControllerSO menuControllerSO { get; init; }
+
     /// <summary>Empty while no story runs.</summary>
     public string GetCurrentLevelIdForAnalytics()
     {
@@ -28,6 +32,21 @@ public sealed class FirebaseDataGetterSO
             : AnalyticsHelpers.GetAnalyticsOtherStoryLevelId(
                 state.StoryName, state.CurrentEpisodeNumber, state.CurrentLevelNumber);
     }
+
+    public string GetCurrentFashionTaskLevelIdOrLastPlayedLevelId()
+    {
+        var task = fashionTaskCheckSO.GetFashionTaskSettings();
+        return fashionTaskCheckSO.IsLoveInterestFashionTaskActive
+            ? AnalyticsHelpers.GetAnalyticsLoveInterestLevelId(task.loveInterestForFashionTask, task.episodeNumberForLIFashionTask)
+            : PersistenceWrapper.GetLastPlayedLevelIdForAnalytics();
+    }
+
+    public string GetClothesPurchasePlace() =>
+        storyStateControllerSO.current is FashionLine ? "main_story_fashion_task"
+        : !fashionTaskCheckSO.IsLoveInterestFashionTaskActive ? "shop"
+        : menuControllerSO.boutiqueMenu.Menu is BoutiqueMenu { HasUserEnteredThroughFashionTaskFail: true }
+            ? "li_fashion_task_after_fail"
+            : "li_fashion_task";
 
     /// <summary>The choices that a player meets who always gives the first answer.</summary>
     public int GetChoiceCountInCurrentLevel()

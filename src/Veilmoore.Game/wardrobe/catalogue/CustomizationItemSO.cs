@@ -40,9 +40,7 @@ public sealed class CustomizationItemSO
     public string TranslatedName => HardcodedPlaceholders.GetTranslation_Item(name);
 
     /// <summary>Whether the player's rank allows buying it.</summary>
-    public bool IsUnlocked => PlayerLevel >= unlocksOnLevel;
-
-    private static int PlayerLevel => int.TryParse(PersistenceWrapper.GetExperienceData("1").Split('#')[0], out var level) ? level : 1;
+    public bool IsUnlocked => ExperienceHandler.CurrentLevel >= unlocksOnLevel;
 
     public CustomizationItemCategory GetItemCategory() => CustomizationHelpers.GetCategoryFromCode(name.GetStartingCharacters());
 

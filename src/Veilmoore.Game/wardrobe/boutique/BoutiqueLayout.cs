@@ -1,0 +1,110 @@
+using static Veilmoore.Game.WardrobeCustomizationCategory;
+
+namespace Veilmoore.Game;
+
+internal static class BoutiqueLayout
+{
+    private const float SheetTop = 900;
+
+    private static readonly Surface Glow = new(Color.Clear, 36) { Border = Palette.Teal, BorderWidth = 8 };
+
+    public static Node Build(GameAssets assets)
+    {
+        var (buyText, price) = (Kit.ButtonLabel(), Kit.ButtonLabel());
+        var detail = ItemLayout.DetailView(assets, new Grid(2, 250, 72, 8) { CentersLastRow = true }, 330);
+        var buy = Kit.Pill("BuyButton", Surfaces.Primary, null, buyText, ItemLayout.Price(price, 60)).Wide(470);
+        var menu = new BoutiqueMenu
+        {
+            menuSOScript = assets.Menus.boutiqueMenu,
+            detail = detail,
+            detailPanel = DetailPanel(detail, buy),
+            noItemsInCategory = NothingHere(),
+            buyButton = buy,
+            buyButtonText = buyText,
+            priceInGemsText = price,
+            categoryButtons = [.. new[] { Hairstyle, Clothes, Accessory, Jacket, Shoes }.Select(Tab)],
+            itemParent = Kit.Scroll(new Grid(3, 312, 400, 16).Padded(0, 16, 0, 40)),
+            itemPrefab = (boutique, item) => Tile(assets, boutique, item),
+            searchField = TagSearchLayout.Field(),
+            customizationWardrobeSO = assets.Wardrobe,
+            checkout = assets.ClothesCheckout,
+        };
+
+        buy.OnClick(menu.BuyButtonClick);
+        menu.searchField.clearButton.OnClick(menu.RemoveSelectedTagsBoutique);
+        var tabs = menu.categoryButtons.Select(tab => tab.imageToSwap.OnClick(() => menu.SelectCategory(tab, playSound: true)));
+        return Kit.Screen(menu, Kit.Backdrop("ui/boutique"),
+            Kit.BackButton(menu.BackButtonClick),
+            Kit.IconButton("Search", "search", menu.SearchButtonClickBoutique).At(Place.TopLeft, 172, 34),
+            menu.searchField.Node.At(Place.TopLeft, 296, 34),
+            new Panel(Surfaces.Card) { menu.detailPanel, menu.noItemsInCategory, Kit.TitlePlate(Kit.ButtonLabel("Boutique")) }
+                .Sized(1000, 540).Padded(44, 64, 36, 36).At(Place.Top, 0, 250),
+            new Panel(Surfaces.NightCard) { menu.itemParent }.Fill(16, SheetTop, 16, -60).Padded(20, 104, 22, 60),
+            new Row(14) { tabs }.At(Place.Top, 0, SheetTop - 78));
+    }
+
+    private static Node DetailPanel(ItemView detail, Node buy) => new Row(16)
+    {
+        ItemLayout.Showcase(detail.image, 390),
+        new Column(14) { detail.nameText.FillWidth().FillHeight(), detail.stars, detail.tags.tagObjectParent, buy }.Fill(),
+    }.Fill();
+
+    private static Node NothingHere() => new Column(24)
+    {
+        Kit.Glyph("hanger", 170, Palette.Orchid),
+        Kit.Body("Nothing on this rail. Try another tab or other styles.").FillWidth(80),
+    }.Fill();
+
+    private static BoutiqueCategoryButton Tab(WardrobeCustomizationCategory category)
+    {
+        var dot = Kit.Dot();
+        var face = new Panel(Surfaces.Tile)
+        {
+            new Column { Kit.Picture(ItemLayout.CategoryPicture(category), 112), Kit.Strong(TabName(category), 30).OneLine() },
+        };
+        var button = Kit.Pressable($"{category}Tab", face).Sized(192, 174);
+        var animator = Highlighter(face);
+        face.Add(dot);
+        return new() { category = category, imageToSwap = button, newItemsIndicator = dot, animator = animator };
+    }
+
+    private static string TabName(WardrobeCustomizationCategory category) =>
+        category == Hairstyle ? "Hair" : CustomizationHelpers.GetFullName(category);
+
+    private static BoutiqueItem Tile(GameAssets assets, BoutiqueMenu menu, CustomizationItemSO item)
+    {
+        var view = ItemLayout.TileView(assets);
+        var (price, rank) = (Kit.Strong(size: 38).Colored(Color.White), Kit.Strong(size: 30).Colored(Palette.Muted));
+        var priceTag = ItemLayout.Footer(Surfaces.Secondary, ItemLayout.Price(price, 44));
+        var locked = new Row(6) { Kit.Glyph("lock", 44, Palette.Muted), rank.Wide(210) }.Tall(80);
+        var face = ItemLayout.TileFace(view, new Node { priceTag, locked }.FillWidth().Tall(80));
+        var tile = new BoutiqueItem
+        {
+            boutiqueMenu = menu,
+            Item = item,
+            button = Kit.Pressable(item.name, face).Fill(),
+            itemView = view,
+            priceText = price,
+            priceObject = priceTag,
+            lockedObject = locked,
+            lockedLevelText = rank,
+            newItemIndicator = ItemLayout.NewMark(),
+            animator = Highlighter(face),
+        };
+
+        face.Add(tile.newItemIndicator);
+        return tile.button.OnClick(tile.ItemClick).Add(tile);
+    }
+
+    /// <summary>A highlighted face beats twice, and keeps its ring and its sparkle.</summary>
+    private static Animator Highlighter(Node face)
+    {
+        var badge = new Panel(Surfaces.Affirmed) { Kit.Glyph("sparkle", 38, Palette.PaleGold) }.Sized(56);
+        var ring = new Panel(Glow) { badge.Pinned(Place.Right, -16, -24) }.Cover(-3).Hidden();
+        face.Add(ring);
+        return face.Add(new Animator(
+            new Motion("Normal").At(0, () => ring.Active = false).Zoom(face, 1, 1),
+            new Motion("Pressed", 0.25f).Zoom(face, 1, 1.07f, Ease.Pulse),
+            new Motion("Highlighted", 0.6f).At(0, () => ring.Active = true).Zoom(face, 1, 1.04f, Ease.Pulse).Looping(2)));
+    }
+}

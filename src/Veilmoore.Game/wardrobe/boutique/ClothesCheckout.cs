@@ -1,0 +1,58 @@
+namespace Veilmoore.Game;
+
+/// <summary>The one way clothes are paid for, whether in the boutique, the buy popup or the failed-task popup.</summary>
+public sealed class ClothesCheckout
+{
+    /// <summary>How long the screen stays blocked after a purchase, while the gems fly.</summary>
+    public const float BlockedSeconds = 1.5f;
+
+    public required CurrencyHolderSO currencyHolderSO { get; init; }
+
+    public required CustomizationWardrobeSO customizationWardrobeSO { get; init; }
+
+    public required FirebaseDataGetterSO firebaseDataGetterSO { get; init; }
+
+    public required MenuControllerSO menuControllerSO { get; init; }
+
+    public bool AreGemsFlying => CurrencyBar is { IsSpendCurrencyAnimationPlaying: true };
+
+    public int GemBalance => currencyHolderSO.gems.GetValue();
+
+    private CurrenciesHolderSubmenu? CurrencyBar => menuControllerSO.currencyHolderSubmenu.Menu as CurrenciesHolderSubmenu;
+
+    /// <summary>
+    /// Buys the item and blocks the screen until <see cref="Unblock"/>. When the gems are short, nothing changes and the
+    /// player is offered more.
+    /// </summary>
+    /// <param name="item">An item that the player does not own.</param>
+    /// <param name="till">Where the gems fly to.</param>
+    /// <param name="recommendationLocation">For analytics: where a fashion task recommended the item, if one did.</param>
+    public bool TryBuy(CustomizationItemSO item, Node till, string? recommendationLocation = null)
+    {
+        var (price, balance) = (item.PriceInDiamonds, GemBalance);
+        var levelId = firebaseDataGetterSO.GetCurrentFashionTaskLevelIdOrLastPlayedLevelId();
+        if (!balance.CanDecreaseBy(price, 0))
+        {
+            FirebaseEvents.NotEnoughGems(levelId, menuControllerSO.GetCurrentFullMenu()?.name ?? "", item.name, balance, price - balance);
+            VeilmooreAudioManager.Instance?.notEnoughGems.TriggerEvent();
+            menuControllerSO.ShowMenu(menuControllerSO.shopMenu);
+            return false;
+        }
+
+        CurrencyBar?.ShowCurrencySpendAnimation(till, sunEnergy: false, moonEnergy: false, gems: true, onAnimationFinished: null);
+        customizationWardrobeSO.AddToOwnedItems(item);
+        currencyHolderSO.gems.DecreaseBy(price, "clothes", item.name, fireGameEvent: true);
+        FirebaseEvents.ClothesPurchased(
+            levelId, item.name, HardcodedPlaceholders.GetTranslation_Item_English(item.name), price, GemBalance,
+            ExperienceHandler.CurrentLevel, firebaseDataGetterSO.GetClothesPurchasePlace(),
+            isFashionTaskRecommended: recommendationLocation is not null, recommendationLocation);
+        menuControllerSO.ShowMenu(menuControllerSO.invisibleBlocker);
+        VeilmooreAudioManager.Instance?.itemBought.TriggerEvent();
+        return true;
+    }
+
+    public void Unblock() => menuControllerSO.HideMenu(menuControllerSO.invisibleBlocker);
+
+    /// <summary>Leaves the currency bar with the gems alone, or with nothing.</summary>
+    public void ShowGems(bool shown) => CurrencyBar?.ShowCurrencies(sunEnergy: false, moonEnergy: false, gems: shown);
+}

@@ -1,0 +1,62 @@
+namespace Veilmoore.Game;
+
+/// <summary>The wardrobe's side panel: the categories, and the drawer that takes their place.</summary>
+internal sealed class WardrobeSidePanelLayout
+{
+    private readonly Node categories = new Column(12).Named("Categories").Fill(20, 20, 20, 20);
+    private readonly Node drawer = new Column(8).Named("Drawer").Fill(8, 16, 8, 20);
+
+    public WardrobeSidePanelLayout()
+    {
+        var groups = Enum.GetValues<WardrobeCustomizationCategory>();
+        Categories = [.. groups.Select(Category)];
+        Subcategories = [.. groups.Select(group => group.ItemCategories()).Where(kinds => kinds.Count > 1).SelectMany(kinds => kinds.Select(Subcategory))];
+        Animator = new Animator(
+            Swap("ShowCategoriesNoAnimation", 0, categories, drawer),
+            Swap("ShowCategories", 0.2f, categories, drawer),
+            Swap("ShowSubcategories", 0.2f, drawer, categories));
+    }
+
+    public IReadOnlyList<CustomizationCategoryButton> Categories { get; }
+
+    public IReadOnlyList<CustomizationSubcategoryButton> Subcategories { get; }
+
+    public Animator Animator { get; }
+
+    public Label Title { get; } = Kit.ButtonLabel();
+
+    public ScrollView List { get; } = Kit.Scroll(new Column(14).Padded(14, 8, 16, 12));
+
+    public Node Build(CustomizationMenu menu)
+    {
+        categories.Add(Categories.Select(entry => entry.button.OnClick(() => menu.CategoryClick(entry.category))));
+        var kinds = Subcategories.Select(entry => entry.button.OnClick(() => menu.SubcategoryClick(entry.category)));
+        var header = new Row(6) { Kit.Glyph("chevron-left", 48, Palette.PaleGold), Title.FillWidth() }.Padded(14, 0, 30, 0);
+        drawer.Holding(
+            Kit.Pressable("CloseSubcategories", header, menu.CloseSubcategoriesClick).FillWidth().Tall(110),
+            new Grid(3, 110, 110, 6).Holding([.. kinds]),
+            List);
+        return new Panel(Surfaces.NightCard with { Radius = 44, TrimInset = 7 }) { categories, drawer, Animator }.Named("SidePanel").Blocking();
+    }
+
+    private static Motion Swap(string trigger, float seconds, Node shown, Node hidden) =>
+        new Motion(trigger, seconds).At(0, () => (shown.Active, hidden.Active) = (true, false)).Fade(shown, 0, 1).SlideX(shown, 18, 0);
+
+    private static CustomizationCategoryButton Category(WardrobeCustomizationCategory category)
+    {
+        var dot = Kit.Dot(-26, 26);
+        var face = new Panel(Surfaces.Tile)
+        {
+            new Column { Kit.Picture(ItemLayout.CategoryPicture(category), 120), Kit.Strong(CustomizationHelpers.GetFullName(category), 36) },
+            dot,
+        };
+        return new(category, Kit.Pressable($"Category{category}", face).Fill(), dot);
+    }
+
+    private static CustomizationSubcategoryButton Subcategory(CustomizationItemCategory category)
+    {
+        var (symbol, dot) = (Kit.Picture(ItemLayout.CategoryPicture(category), 88), Kit.Dot(-16, 16));
+        var button = Kit.Pressable($"Subcategory{category}", new Panel(Surfaces.Tile) { symbol, dot }).Fill();
+        return new() { category = category, button = button, symbolImage = symbol, newItemsIndicator = dot };
+    }
+}

@@ -1,0 +1,53 @@
+namespace Veilmoore.Game;
+
+/// <summary>The buttons of the wardrobe's list.</summary>
+internal static class WardrobeTileLayout
+{
+    public static WardrobeCustomizationItem Item(
+        GameAssets assets, WardrobeCustomizationItemHolder holder, CustomizationItemSO item, WardrobeCustomizationItemType type)
+    {
+        var view = ItemLayout.TileView(assets);
+        var price = Kit.Strong(size: 38).Colored(Color.White);
+        var priceTag = ItemLayout.Footer(Surfaces.Secondary, ItemLayout.Price(price, 44));
+        var bought = ItemLayout.Footer(Surfaces.Affirmed, Kit.Strong("Owned", 32).Colored(Color.White)).Hidden();
+        var isForSale = type != WardrobeCustomizationItemType.Owned;
+        var face = ItemLayout.TileFace(view, new Node { priceTag, bought }.FillWidth().With(footer => footer.Active = isForSale));
+        var tile = new WardrobeCustomizationItem
+        {
+            Item = item,
+            type = type,
+            holder = holder,
+            button = Kit.Pressable(item.name, face).FillWidth().Tall(isForSale ? 382 : 316),
+            itemView = view,
+            priceText = price,
+            selectedMarker = WornMark(),
+            newItemIndicator = ItemLayout.NewMark(),
+            ownedAnimator = face.Add(new Animator(
+                new Motion("RecommendedItem_Start").At(0, () => bought.Active = false),
+                new Motion("RecommendedItem_Transition", 0.35f)
+                    .At(0, () => bought.Active = true).Fade(bought, 0, 1).Zoom(bought, 0.6f, 1, Ease.Back).Fade(priceTag, 1, 0),
+                new Motion("RecommendedItem_InPossesion").At(0, () => bought.Active = true).Fade(priceTag, 0, 0))),
+        };
+
+        face.Holding(tile.selectedMarker, tile.newItemIndicator);
+        return tile.button.OnClick(tile.ButtonClick).Add(tile);
+    }
+
+    public static Node Skin(CustomizationMenu menu, int skin, string portrait)
+    {
+        var mark = WornMark();
+        var face = new Panel(Surfaces.Tile) { Kit.Portrait(Kit.RoundPicture(portrait), 200), mark };
+        var picker = new SkinColorButton
+        {
+            customizationMenu = menu,
+            skin = skin,
+            button = Kit.Pressable($"Skin{skin}", face).FillWidth().Tall(232),
+            selectedMarker = mark,
+        };
+
+        picker.button.OnClick(picker.ButtonClick).Add(picker);
+        return picker.button;
+    }
+
+    private static Node WornMark() => TagMarkLayout.Check(54).At(Place.TopRight, -12, 12);
+}

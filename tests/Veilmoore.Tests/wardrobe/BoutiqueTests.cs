@@ -1,0 +1,83 @@
+using static Veilmoore.Game.CustomizationItemTag;
+
+namespace Veilmoore.Tests;
+
+public sealed class BoutiqueTests
+{
+    [Fact]
+    public void It_opens_on_the_first_tab_with_stock_and_lists_locked_items_last()
+    {
+        using var game = Enter(Closet.Player);
+        Assert.Equal(["TO2", "BT2", "DR1", "TO3"], game.OnSale);
+        game.Tap("TO3");
+        Assert.True(game.Sees("Unlocks at rank 4") && game.Sees("Locked"));
+        Assert.False(game.CanTap("BuyButton"));
+        game.Tap("AccessoryTab");
+        Assert.Equal(["NE1", "SO1", "EA1"], game.OnSale);
+    }
+
+    [Fact]
+    public void Buying_charges_once_marks_the_item_new_and_moves_on_from_an_emptied_tab()
+    {
+        using var game = Enter(Closet.Player);
+        game.Tap("JacketTab");
+        game.Tap("BuyButton", settle: false);
+        Assert.False(game.CanTap("BuyButton"));
+        Assert.Equal("TO2", game.Find<BoutiqueMenu>().selecteditem?.name);
+        game.Tap("Back");
+
+        Assert.Equal(70, game.Gems);
+        Assert.Contains("JA1", Closet.Owned);
+        Assert.Equal(["JA1"], PersistenceWrapper.GetNewClothesWardrobeCodes());
+        var purchase = Assert.Single(game.Sent("cg_clothes_purchased"));
+        Assert.Equal("shop 30 70", $"{purchase["purchase_place"]} {purchase["gems_spent"]} {purchase["gems_balance_after"]}");
+        Assert.Equal("30", $"{Assert.Single(game.Sent("cg_fashion_boutique_close"))["gems_spent"]}");
+    }
+
+    [Fact]
+    public void New_marks_clear_as_items_are_seen_and_owned_codes_drop_out()
+    {
+        using var game = Enter(Closet.Player.And(() => PersistenceWrapper.SetNewClothesBoutiqueCodes(["TO1", "TO2", "SO1"])));
+        var dot = game.Find<BoutiqueMenu>().categoryButtons[2].newItemsIndicator;
+        Assert.Equal(["SO1"], PersistenceWrapper.GetNewClothesBoutiqueCodes());
+        game.Tap("AccessoryTab");
+        Assert.True(dot.Active && game.Sees("New"));
+        game.Tap("SO1");
+        Assert.False(dot.Active || game.Sees("New"));
+        Assert.Empty(PersistenceWrapper.GetNewClothesBoutiqueCodes());
+    }
+
+    [Fact]
+    public void A_search_narrows_every_tab_for_one_visit()
+    {
+        using var game = Enter(Closet.Player);
+        game.Search(Date, Winter);
+        Assert.Equal(["TO2", "DR1"], game.OnSale);
+        game.Tap("JacketTab");
+        Assert.False(game.CanTap("BuyButton"));
+        game.Tap("ClearSearch");
+        Assert.Equal(["JA1"], game.OnSale);
+
+        game.Search(Winter);
+        game.Tap("Back");
+        game.Tap("Boutique");
+        Assert.Equal(4, game.OnSale.Count);
+    }
+
+    [Fact]
+    public void A_boutique_bought_empty_has_no_tab_and_nothing_to_buy()
+    {
+        using var game = Enter(Closet.Player.Owning("EA1", "NE1", "TO2", "TO3", "BT2", "DR1", "SO1"));
+        game.Tap("BuyButton");
+        game.Wait(2);
+        Assert.Null(game.Find<BoutiqueMenu>().currentCategory);
+        Assert.False(game.CanTap("BuyButton"));
+    }
+
+    private static Play Enter(Saves saves)
+    {
+        var game = Play.From(saves);
+        game.Tap("Boutique");
+        return game;
+    }
+}

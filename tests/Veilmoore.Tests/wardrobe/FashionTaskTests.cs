@@ -1,0 +1,106 @@
+using static Veilmoore.Game.CustomizationItemTag;
+
+namespace Veilmoore.Tests;
+
+public sealed class FashionTaskTests
+{
+    [Fact]
+    public void Marks_follow_the_look_and_an_item_bought_from_the_list_keeps_its_place()
+    {
+        using var game = Play.From(Closet.Player);
+        var wardrobe = game.OpenTask(Vintage, Casual, Elegant);
+        Assert.False(game.CanTap("Back"));
+        Assert.Equal([Casual], Met());
+
+        game.Wear("EA1");
+        Assert.Equal([Vintage, Casual, Elegant], Met());
+        Assert.Equal("ClickHere", wardrobe.saveButtonAnimator.CurrentState);
+        Assert.Equal("wardrobe", Assert.Single(game.Sent("cg_clothes_purchased"))["recommendation_location"]);
+
+        game.Tap("EA1");
+        Assert.Equal([Casual], Met());
+        Assert.Equal(80, game.Gems);
+
+        IEnumerable<CustomizationItemTag> Met() =>
+            wardrobe.taskMarks.tagObjects.Where(mark => mark.Node.Get<Animator>()?.CurrentState == "Pressed").Select(mark => mark.tag);
+    }
+
+    [Theory]
+    [InlineData(Elegant, "", "BT2 EA1 NE1")]
+    [InlineData(Elegant, "BT2 EA1 NE1", "DR1 BT2 EA1")]
+    [InlineData(Urban, "", "JA1")]
+    public void A_failed_task_recommends_the_cheapest_on_sale_then_what_is_owned(CustomizationItemTag tag, string owned, string expected)
+    {
+        using var game = Play.From(Closet.Player.Owning(owned.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        game.OpenTask(Casual, tag);
+        game.Tap("Save");
+        Assert.Equal(expected.Split(' '), game.Find<FashionTaskFailedPopUp>().itemsHolder.Children.Select(tile => tile.Name));
+    }
+
+    [Fact]
+    public void An_item_bought_in_the_failed_popup_is_not_sold_again_by_the_list_behind_it()
+    {
+        using var game = Play.From(Closet.Player);
+        game.OpenTask(Urban);
+        game.Tap("CategoryJacket");
+        game.Tap("Save");
+        game.Tap("JA1");
+        game.Tap("Retry");
+        game.Tap("JA1");
+        Assert.False(game.Shows<BuyItemPopup>());
+        Assert.DoesNotContain("JA1", Closet.Worn);
+        Assert.Equal(70, game.Gems);
+    }
+
+    [Fact]
+    public void The_boutique_lights_what_is_missing_for_one_visit()
+    {
+        using var game = Play.From(Closet.Player);
+        game.OpenTask(Casual, Elegant);
+        game.Tap("Save");
+        game.Tap("Boutique");
+        var boutique = game.Find<BoutiqueMenu>();
+        Assert.Equal(["BT2", "DR1", "Clothes", "Accessory"], Lit());
+        game.Tap("AccessoryTab");
+        Assert.Equal(["NE1", "EA1", "Clothes", "Accessory"], Lit());
+        game.Tap("Back");
+        game.Tap("Boutique");
+        Assert.Empty(Lit());
+
+        IEnumerable<string> Lit()
+        {
+            game.Wait(0.3);
+            return boutique.Tiles.Where(tile => tile.animator.CurrentState == "Highlighted").Select(tile => tile.Item.name).Concat(
+                boutique.categoryButtons.Where(tab => tab.animator.CurrentState == "Highlighted").Select(tab => $"{tab.category}"));
+        }
+    }
+
+    [Fact]
+    public void Cancelling_drops_the_task_and_only_the_first_task_explains_itself()
+    {
+        using var game = Play.From(Closet.Player);
+        var started = false;
+        game.OpenTask(Date).SetOnExitAction(() => started = true);
+        game.LeaveFashionTaskUnmet();
+        Assert.True(game.Shows<DayMenu>());
+        Assert.False(started || game.Assets.FashionTask.IsLoveInterestFashionTaskActive);
+
+        var wardrobe = game.OpenTask(Summer);
+        Assert.Equal(1, PersistenceWrapper.GetFashionTaskTutorialPopUpCounter());
+        Assert.False(game.Sees("Date"));
+        game.PassFashionTask();
+        Assert.True(started);
+        Assert.Equal(100, game.Gems);
+        Assert.False(game.OpenWardrobe().isFashionTask || wardrobe.fashionTaskTop.Active);
+    }
+
+    [Fact]
+    public void With_nothing_to_recommend_the_failed_popup_stays_away()
+    {
+        using var game = Play.From(Closet.Player);
+        game.OpenTask(Lunar);
+        game.Tap("Save");
+        Assert.False(game.Shows<FashionTaskFailedPopUp>());
+        Assert.True(game.CanTap("Save"));
+    }
+}

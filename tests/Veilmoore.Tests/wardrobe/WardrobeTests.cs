@@ -1,0 +1,111 @@
+using static Veilmoore.Game.CustomizationItemTag;
+
+namespace Veilmoore.Tests;
+
+public sealed class WardrobeTests
+{
+    [Fact]
+    public void A_look_is_saved_as_it_is_made_and_survives_a_restart()
+    {
+        using var game = Play.From(Closet.Player.Owning("JA1"));
+        game.OpenWardrobe();
+        game.Tap("CategorySkinColor");
+        game.Tap("Skin3");
+        Array.ForEach(["DR6", "HS12", "JA1"], game.Wear);
+        Assert.Equal("wardrobe", game.Sent("cg_clothes_equipped")[^1]["place"]);
+
+        game.Kill();
+        var avatar = game.OpenWardrobe().MeSceneCharacter;
+        Assert.Equal(["DR6", "HS12", "JA1", "SH1"], avatar.currentlyWornClothesItems.Codes().Order());
+        Assert.True(game.SeesPicture("clothes/DR6#Front") && game.SeesPicture("avatar/skin-3#Body"));
+        game.Tap("Back");
+        Assert.True(game.Shows<DayMenu>());
+    }
+
+    [Theory]
+    [InlineData("JA1", false)]
+    [InlineData("TO2", true)]
+    [InlineData("HS11", true)]
+    public void A_second_press_takes_off_only_what_she_can_go_without(string code, bool staysOn)
+    {
+        using var game = Play.From(Closet.Player.Owning(code));
+        var list = game.OpenWardrobe().customizationItemHolder;
+        game.Wear(code);
+        game.Tap(code);
+        Assert.Equal(staysOn, Closet.Worn.Contains(code));
+        Assert.Equal(staysOn ? [code] : [], list.items.Where(tile => tile.selectedMarker.Active).Select(tile => tile.Item).Codes());
+    }
+
+    [Fact]
+    public void Dots_go_out_with_the_last_new_item_under_them()
+    {
+        using var game = Play.From(Closet.Player.Owning("EA1", "SO1").And(() => PersistenceWrapper.SetNewClothesWardrobeCodes(["EA1", "SO1"])));
+        var wardrobe = game.OpenWardrobe();
+        Assert.Equal(["Accessory", "Socks", "Earring"], Dots());
+        game.Wear("SO1");
+        Assert.Equal(["Accessory", "Earring"], Dots());
+        Assert.Equal(["EA1"], PersistenceWrapper.GetNewClothesWardrobeCodes());
+        game.OpenCategory(CustomizationItemCategory.Earring);
+        Assert.True(game.Sees("New"));
+        game.Tap("EA1");
+        Assert.False(game.Sees("New"));
+        Assert.Empty(Dots());
+
+        IEnumerable<string> Dots() =>
+        [
+            .. wardrobe.categoryButtons.Where(entry => entry.newItemsIndicator.Active).Select(entry => $"{entry.category}"),
+            .. wardrobe.subcategoryButtons.Where(entry => entry.newItemsIndicator.Active).Select(entry => $"{entry.category}"),
+        ];
+    }
+
+    [Fact]
+    public void A_search_disables_what_it_leaves_empty_until_it_is_cleared()
+    {
+        using var game = Play.From(Closet.Player);
+        var wardrobe = game.OpenWardrobe();
+        game.Search(Summer);
+        Assert.False(game.CanTap("CategoryHairstyle"));
+        game.Tap("CategoryClothes");
+        Assert.Equal(["DR6"], game.Listed);
+        Assert.Equal("Clothes", wardrobe.categoryNameText.Text);
+        Assert.False(game.CanTap("SubcategoryTop"));
+
+        game.Tap("ClearSearch");
+        Assert.True(game.CanTap("CategoryHairstyle"));
+        Assert.False(game.CanTap("ClearSearch"));
+    }
+
+    [Fact]
+    public void The_search_holds_four_tags_across_openings_and_closing_it_drops_them_all()
+    {
+        using var game = Play.From(Closet.Player);
+        var wardrobe = game.OpenWardrobe();
+        game.Search(Winter, Date, Urban);
+        game.Search(Sexy, Lunar);
+        Assert.Equal([Sexy, Date, Urban, Winter], wardrobe.allCurrentTags);
+        game.Search(Date, Lunar);
+        Assert.Equal([Sexy, Urban, Lunar, Winter], wardrobe.allCurrentTags);
+
+        game.Tap("Search");
+        game.Tap("Close");
+        Assert.Empty(wardrobe.allCurrentTags);
+        game.Tap("Search");
+        Assert.False(game.SeesPicture("icons/check"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
+    public void Back_asks_first_when_she_does_not_wear_what_is_saved(string locale)
+    {
+        using var game = Play.From((Closet.Player with { Locale = locale })
+            .And(() => PersistenceWrapper.SetCurrentClothesCodes(["HS1", "TO1", "DR6"])));
+        game.OpenWardrobe();
+        game.Tap("Back");
+        Assert.True(game.Sees(HardcodedPlaceholders.wardrobeExitConfirmationMessage));
+        game.Screenshot("wardrobe-exit");
+        game.Tap("Return");
+        game.Tap("Back");
+        game.Tap("Exit");
+        Assert.True(game.Shows<DayMenu>());
+    }
+}
