@@ -16,5 +16,6 @@ public sealed partial class GameAssets
         customizationWardrobeSO = Wardrobe,
         firebaseDataGetterSO = AnalyticsValues,
         menuControllerSO = Menus,
+        menuSelectorSO = MenuSelector,
     };
 }

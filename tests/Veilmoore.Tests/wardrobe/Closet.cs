@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Veilmoore.Tests;
 
 /// <summary>A small catalogue with known tags and prices, so that rebalancing the shipped one breaks no test.</summary>
@@ -23,7 +25,7 @@ internal static class Closet
         """;
 
     public static Saves Player { get; } =
-        Saves.AfterTutorial with { Gems = 100, Content = ContentStore.Shipped.With("config/catalogue.json", Catalogue) };
+        Saves.AfterTutorial with { Gems = 100, Content = ContentStore.Shipped.With("config/catalogue.json", WithPrizes()) };
 
     public static List<string> Worn => [.. PersistenceWrapper.GetCurrentClothesCodes().Order()];
 
@@ -63,5 +65,13 @@ internal static class Closet
             Array.ForEach(tags, tag => game.Tap($"{tag}Entry"));
             game.Tap("Apply");
         }
+    }
+
+    /// <summary>Offers and rewards name the shipped items that are not for sale, so those must exist here too.</summary>
+    private static string WithPrizes()
+    {
+        var prizes = CustomizationItemsListSO.Load(ContentStore.Shipped).allItems.Where(item => item.invisibleInBoutique).Codes()
+            .Select(code => new JObject { ["code"] = code, ["invisibleInBoutique"] = true });
+        return new JArray(JArray.Parse(Catalogue).Concat(prizes).DistinctBy(item => (string?)item["code"])).ToString();
     }
 }

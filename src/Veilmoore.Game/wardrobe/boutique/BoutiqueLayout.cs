@@ -11,7 +11,7 @@ internal static class BoutiqueLayout
     public static Node Build(GameAssets assets)
     {
         var (buyText, price) = (Kit.ButtonLabel(), Kit.ButtonLabel());
-        var detail = ItemLayout.DetailView(assets, new Grid(2, 250, 72, 8) { CentersLastRow = true }, 330);
+        var detail = ItemLayout.DetailView(assets, new Grid(2, 250, 72, 8) { CentersLastRow = true }, 380);
         var buy = Kit.Pill("BuyButton", Surfaces.Primary, null, buyText, ItemLayout.Price(price, 60)).Wide(470);
         var menu = new BoutiqueMenu
         {
@@ -23,13 +23,14 @@ internal static class BoutiqueLayout
             buyButtonText = buyText,
             priceInGemsText = price,
             categoryButtons = [.. new[] { Hairstyle, Clothes, Accessory, Jacket, Shoes }.Select(Tab)],
-            itemParent = Kit.Scroll(new Grid(3, 312, 400, 16).Padded(0, 16, 0, 40)),
+            itemParent = Kit.Scroll(new Grid(3, 312, 416, 16).Padded(0, 16, 0, 40)),
             itemPrefab = (boutique, item) => Tile(assets, boutique, item),
             searchField = TagSearchLayout.Field(),
             customizationWardrobeSO = assets.Wardrobe,
             checkout = assets.ClothesCheckout,
         };
 
+        buy.DisabledAlpha = 0.75f;
         buy.OnClick(menu.BuyButtonClick);
         menu.searchField.clearButton.OnClick(menu.RemoveSelectedTagsBoutique);
         var tabs = menu.categoryButtons.Select(tab => tab.imageToSwap.OnClick(() => menu.SelectCategory(tab, playSound: true)));
@@ -39,14 +40,14 @@ internal static class BoutiqueLayout
             menu.searchField.Node.At(Place.TopLeft, 296, 34),
             new Panel(Surfaces.Card) { menu.detailPanel, menu.noItemsInCategory, Kit.TitlePlate(Kit.ButtonLabel("Boutique")) }
                 .Sized(1000, 540).Padded(44, 64, 36, 36).At(Place.Top, 0, 250),
-            new Panel(Surfaces.NightCard) { menu.itemParent }.Fill(16, SheetTop, 16, -60).Padded(20, 104, 22, 60),
+            new Panel(Surfaces.Glass with { Radius = 52 }) { menu.itemParent }.Fill(16, SheetTop, 16, -60).Padded(20, 104, 22, 60),
             new Row(14) { tabs }.At(Place.Top, 0, SheetTop - 78));
     }
 
     private static Node DetailPanel(ItemView detail, Node buy) => new Row(16)
     {
-        ItemLayout.Showcase(detail.image, 390),
-        new Column(14) { detail.nameText.FillWidth().FillHeight(), detail.stars, detail.tags.tagObjectParent, buy }.Fill(),
+        ItemLayout.Showcase(detail.image),
+        new Column(14) { detail.nameText.FillWidth(16).FillHeight(), detail.stars, detail.tags.tagObjectParent, buy }.Fill(),
     }.Fill();
 
     private static Node NothingHere() => new Column(24)

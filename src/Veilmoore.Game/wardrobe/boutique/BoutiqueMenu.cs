@@ -10,7 +10,7 @@ public sealed partial class BoutiqueMenu : Menu
 
     public required ItemView detail { get; init; }
 
-    public required Button buyButton { get; init; }
+    public required KitButton buyButton { get; init; }
 
     public required Label buyButtonText { get; init; }
 
@@ -70,6 +70,7 @@ public sealed partial class BoutiqueMenu : Menu
     public void SetBuyButtonEnabled(bool enabled)
     {
         buyButton.Interactable = enabled;
+        buyButton.Surface = enabled ? Surfaces.Primary : Surfaces.Secondary;
         buyButtonText.Say(enabled ? "Buy" : "Locked");
     }
 

@@ -5,7 +5,7 @@ internal static class BuyItemPopupLayout
     public static Node Build(GameAssets assets)
     {
         var price = Kit.ButtonLabel();
-        var view = ItemLayout.DetailView(assets, new Row(12), 400);
+        var view = ItemLayout.DetailView(assets, new Row(12), 460);
         var popup = new BuyItemPopup
         {
             menuSOScript = assets.Menus.buyItemPopup,
@@ -16,7 +16,7 @@ internal static class BuyItemPopupLayout
         };
 
         return Kit.Popup(popup, Kit.Dialog(title: "Just the Thing", onClose: popup.HideMenu,
-            ItemLayout.Showcase(view.image, 460),
+            ItemLayout.Showcase(view.image),
             new Column(14) { view.nameText, view.stars }.FillWidth(),
             view.tags.tagObjectParent,
             popup.buyButton.OnClick(popup.BuyButtonClick)));

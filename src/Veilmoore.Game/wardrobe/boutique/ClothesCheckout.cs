@@ -14,6 +14,8 @@ public sealed class ClothesCheckout
 
     public required MenuControllerSO menuControllerSO { get; init; }
 
+    public required MenuSelectorSO menuSelectorSO { get; init; }
+
     public bool AreGemsFlying => CurrencyBar is { IsSpendCurrencyAnimationPlaying: true };
 
     public int GemBalance => currencyHolderSO.gems.GetValue();
@@ -35,7 +37,7 @@ public sealed class ClothesCheckout
         {
             FirebaseEvents.NotEnoughGems(levelId, menuControllerSO.GetCurrentFullMenu()?.name ?? "", item.name, balance, price - balance);
             VeilmooreAudioManager.Instance?.notEnoughGems.TriggerEvent();
-            menuControllerSO.ShowMenu(menuControllerSO.shopMenu);
+            menuSelectorSO.ShowMenuOnOutOfGems();
             return false;
         }
 

@@ -11,7 +11,7 @@ internal static class CustomizationExitConfirmationLayout
         };
 
         return Kit.Popup(popup, Kit.Dialog(title: "Leave the Wardrobe?", onClose: null,
-            ItemLayout.Showcase(Kit.Picture("categories/clothes", 200), 260),
+            Kit.Picture("categories/clothes", 240),
             popup.confirmationMessage,
             Kit.Buttons(Kit.SecondaryButton("Exit", popup.ExitButtonClick), Kit.PrimaryButton("Return", popup.ReturnButtonClick))));
     }

@@ -105,10 +105,7 @@ public sealed partial class CustomizationMenu
 
         foreach (var (tag, isMet) in fashionTaskTags.Zip(results))
         {
-            if (taskMarks.Find(tag)?.Node.Get<Animator>() is { } mark && isMet != (mark.CurrentState == "Pressed"))
-            {
-                mark.SetTrigger(isMet ? "Pressed" : "Normal");
-            }
+            taskMarks.SetMet(tag, isMet);
         }
 
         if (IsTaskMet)

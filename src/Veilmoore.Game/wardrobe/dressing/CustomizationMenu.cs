@@ -145,6 +145,7 @@ public sealed partial class CustomizationMenu : Menu
     public void ChangePlayerNameClick()
     {
         menuController.ShowMenu(menuController.setPlayerNameMenu);
+        menuController.GetMenuInScene<SetPlayerNameMenu>(menuController.setPlayerNameMenu)?.SetOnClosedAction(RefreshPlayerName);
     }
 
     /// <summary>While the tutorial shows the wardrobe off, it waits for a first change of the look.</summary>

@@ -88,7 +88,7 @@ internal static class WardrobeLayout
     {
         var plate = new Panel(Surfaces.Plate) { Kit.Title("Perfect Look!").Fill() }.Padded(60, 0).Sized(760, 170);
         var sparks = Kit.Sparkles(460, 22);
-        var banner = new Node("Success") { Kit.Rays(900), plate, sparks }.Sized(760, 170).At(Place.Center, 0, 420).Hidden();
+        var banner = new Node("Success") { Kit.Rays(800), plate, sparks }.Sized(760, 170).At(Place.Bottom, 0, -70).Hidden();
         banner.Add(new Animator(new Motion("Success", 0.35f).At(0, sparks.Play).Fade(plate, 0, 1).Zoom(plate, 0.5f, 1, Ease.Back))
         {
             PlaysOnEnable = "Success",

@@ -57,6 +57,7 @@ internal sealed class WardrobeSidePanelLayout
     {
         var (symbol, dot) = (Kit.Picture(ItemLayout.CategoryPicture(category), 88), Kit.Dot(-16, 16));
         var button = Kit.Pressable($"Subcategory{category}", new Panel(Surfaces.Tile) { symbol, dot }).Fill();
+        button.DisabledAlpha = 0.85f;
         return new() { category = category, button = button, symbolImage = symbol, newItemsIndicator = dot };
     }
 }

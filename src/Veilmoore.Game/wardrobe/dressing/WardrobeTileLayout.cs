@@ -17,7 +17,7 @@ internal static class WardrobeTileLayout
             Item = item,
             type = type,
             holder = holder,
-            button = Kit.Pressable(item.name, face).FillWidth().Tall(isForSale ? 382 : 316),
+            button = Kit.Pressable(item.name, face).FillWidth().Tall(isForSale ? 402 : 334),
             itemView = view,
             priceText = price,
             selectedMarker = WornMark(),

@@ -3,11 +3,13 @@ namespace Veilmoore.Game;
 /// <summary>The pieces that the wardrobe, the boutique and their popups draw an item with.</summary>
 internal static class ItemLayout
 {
-    private static readonly Surface Spotlight = new(Color.White, Surface.Round) { FadesTo = Palette.Lilac };
+    private const float Corner = 28;
+
+    private static readonly Surface Spotlight = new(Palette.Lilac.Toward(Color.White, 0.75f), Corner) { FadesTo = Palette.Lilac };
 
     public static ItemView TileView(GameAssets assets) => new()
     {
-        image = Kit.Picture(null, 180),
+        image = Thumb(190),
         nameText = Kit.Strong(size: 30),
         stars = new StarRow(32),
         tags = new TagMarks(new Column(4), assets.TagTemplates.GetFashionTagItem),
@@ -18,25 +20,25 @@ internal static class ItemLayout
     {
         new Column(2)
         {
-            new Node { new Panel(Spotlight).Sized(176), view.image }.Sized(180),
+            new Panel(Spotlight) { view.image }.Sized(190).With(it => it.Margin = it.Margin with { Bottom = 4 }),
             view.stars,
             view.nameText.FillWidth().Tall(80),
             footer,
-        }.Fill(10, 12, 10, 10),
-        view.tags.tagObjectParent.At(Place.TopLeft, 10, 12),
+        }.Fill(14, 12, 14, 8),
+        view.tags.tagObjectParent.At(Place.TopLeft, 9, 12),
     };
 
     public static ItemView DetailView(GameAssets assets, Node tagParent, float side) => new()
     {
-        image = Kit.Picture(null, side),
+        image = Thumb(side),
         nameText = Kit.Heading().Fitted(),
         stars = new StarRow(52),
         tags = new TagMarks(tagParent, assets.TagTemplates.GetFashionTag),
     };
 
-    /// <summary>A large picture on a lit disc in a gold ring.</summary>
-    public static Node Showcase(Image image, float side) =>
-        new Panel(Spotlight with { Border = Palette.Gold, BorderWidth = 5 }) { image }.Sized(side);
+    /// <summary>A large picture on a lit ground in a gold frame.</summary>
+    public static Node Showcase(Image image) =>
+        new Panel(Spotlight with { Radius = Corner + 5, Border = Palette.Gold, BorderWidth = 5 }) { image }.Padded(5);
 
     public static Row Price(Label amount, float gem) => new(8) { Kit.Picture("icons/gem", gem), amount };
 
@@ -58,4 +60,6 @@ internal static class ItemLayout
 
     public static string CategoryPicture(CustomizationItemCategory category) =>
         "categories/" + (category == CustomizationItemCategory.Dress ? "dresses" : CustomizationHelpers.GetFullName(category).ToLowerInvariant());
+
+    private static Image Thumb(float side) => new Image { Crops = true, CornerRadius = Corner }.Sized(side);
 }

@@ -25,6 +25,15 @@ public sealed class TagMarks(Node parent, Func<CustomizationItemTag, Func<Custom
         }
     }
 
+    /// <summary>Ticks the mark of a required tag, or takes its tick away.</summary>
+    public void SetMet(CustomizationItemTag tag, bool isMet)
+    {
+        if (Find(tag)?.Node.Get<Animator>() is { } mark && isMet != (mark.CurrentState == "Pressed"))
+        {
+            mark.SetTrigger(isMet ? "Pressed" : "Normal");
+        }
+    }
+
     private CustomizationTagPrefab? Make(CustomizationItemTag tag)
     {
         var mark = templateOf(tag)?.Invoke();

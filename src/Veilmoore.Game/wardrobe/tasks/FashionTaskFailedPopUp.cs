@@ -40,6 +40,7 @@ public sealed class FashionTaskFailedPopUp : Menu
 
         neededTags = wardrobe.GetNotCompletedFashionTags();
         missingMarks.Show(neededTags);
+        TickMetTags();
         TransformHelpers.RemoveAllChildrenInParent(itemsHolder);
         foreach (var (item, owned) in Recommend(owned: false).Concat(Recommend(owned: true)).Take(Shown))
         {
@@ -87,6 +88,11 @@ public sealed class FashionTaskFailedPopUp : Menu
             FirebaseEvents.TutorialOpenBoutiqueWithHighlightItems();
         }
     }
+
+    protected override void Start() => Wardrobe?.LookSaved.AddListener(this, TickMetTags);
+
+    private void TickMetTags() =>
+        neededTags.ForEach(tag => missingMarks.SetMet(tag, Wardrobe?.GetNotCompletedFashionTags().Contains(tag) == false));
 
     private IEnumerable<(CustomizationItemSO Item, bool Owned)> Recommend(bool owned) =>
         customizationWardrobeSO.GetFashionTaskFailedRecommendedByTags(neededTags, owned).Select(item => (item, owned));

@@ -9,12 +9,12 @@ internal static class FashionTaskPopupsLayout
             menuSOScript = assets.Menus.fashionTaskPopup,
             customizationWardrobeSO = assets.Wardrobe,
             fashionTaskCheckSO = assets.FashionTask,
-            itemsHolder = new Grid(3, 292, 382, 12) { CentersLastRow = true },
-            missingMarks = new TagMarks(new Row(12), assets.TagTemplates.GetFashionTag),
+            itemsHolder = new Grid(3, 292, 402, 12) { CentersLastRow = true },
+            missingMarks = new TagMarks(new Row(12), assets.TagTemplates.GetFashionTask),
         };
 
         var card = Kit.Dialog(title: "Not Quite There", onClose: null,
-            Kit.Body("Your look is still missing:"),
+            Kit.Body("Add these styles to your look:"),
             popup.missingMarks.tagObjectParent,
             popup.itemsHolder,
             Kit.Caption("Tap an item to buy it and put it on."),
