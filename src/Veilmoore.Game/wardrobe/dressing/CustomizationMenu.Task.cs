@@ -195,7 +195,7 @@ public sealed partial class CustomizationMenu
         if (IsMainStoryTask)
         {
             menuController.ShowMenu(menuController.ingameMenu);
-            storyStateControllerSO.SetFashionTaskCompleted(completed);
+            Run.Current.Scenes.Find<StoryController>()?.FinishFashionTask(completed);
         }
         else
         {
