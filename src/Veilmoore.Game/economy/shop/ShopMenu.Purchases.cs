@@ -57,8 +57,13 @@ public sealed partial class ShopMenu
         if (CurrencyBar is { } bar && rewards.HasValue())
         {
             menuController.ShowMenu(menuController.invisibleBlocker);
+
+            // Over the stage the bar shows gems alone, and nothing flies to a counter that is not there.
             bar.ShowCurrencyAddAnimation(
-                Node, rewards.sunEnergy > 0, rewards.moonEnergy > 0, rewards.gems > 0,
+                Node,
+                rewards.sunEnergy > 0 && bar.sunCounter.button.Active,
+                rewards.moonEnergy > 0 && bar.moonCounter.button.Active,
+                rewards.gems > 0 && bar.gemsCounter.button.Active,
                 () => menuController.HideMenu(menuController.invisibleBlocker));
         }
     }

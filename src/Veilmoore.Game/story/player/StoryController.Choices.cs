@@ -84,7 +84,7 @@ public sealed partial class StoryController
             question.choiceId,
             balance,
             price - balance);
-        menuControllerSO.ShowMenu(menuControllerSO.shopMenu);
+        menuControllerSO.menuSelectorSo.ShowMenuOnOutOfGems();
         Log.Info("Not enough gems!");
     }
 
