@@ -43,6 +43,17 @@ public class SettingsTests
         Assert.Contains("Minha Casa", game.Texts);
     }
 
+    [Fact]
+    public void TheLanguageCanBeChosenInTheIntro()
+    {
+        using var game = Play.From(Saves.Empty);
+        game.Tap("Language");
+        game.Tap("pt-BR");
+        game.Tap("Select");
+        Assert.Equal("pt-BR", DeviceStore.Current.GetString(PlayerPrefsSettingsKeys.Locale));
+        Assert.Equal("manual", game.Sent("cg_set_app_language")[^1]["set_reason"]);
+    }
+
     [Theory]
     [InlineData("signed-in", "signed-in")]
     [InlineData(null, "test-instance")]
