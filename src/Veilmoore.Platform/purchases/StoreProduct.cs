@@ -4,4 +4,5 @@ namespace Veilmoore.Platform;
 public sealed record ProductDefinition(string Id, string Title, float PriceInUsd);
 
 /// <summary>A product as the store sells it.</summary>
-public sealed record StoreProduct(string Id, string Title, decimal Price, string CurrencyCode, string PriceText, bool IsAvailable);
+public sealed record StoreProduct(
+    string Id, string Title, decimal Price, string CurrencyCode, string PriceText, bool IsAvailable);

@@ -9,7 +9,8 @@ public static class Shopping
         public Balances Plus(IapSO product)
         {
             var amounts = product.Bundles.ToLookup(item => item.iapItemSo.name, item => item.value);
-            return new(Gems + amounts["Gems"].Sum(), SunEnergy + amounts["SunEnergy"].Sum(), MoonEnergy + amounts["MoonEnergy"].Sum());
+            return new(
+                Gems + amounts["Gems"].Sum(), SunEnergy + amounts["SunEnergy"].Sum(), MoonEnergy + amounts["MoonEnergy"].Sum());
         }
     }
 

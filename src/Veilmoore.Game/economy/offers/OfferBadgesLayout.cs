@@ -5,7 +5,8 @@ internal static class OfferBadgesLayout
     public static Node Build(GameAssets assets, bool isInStory)
     {
         var shop = assets.Shop;
-        var (generic, clothes, christmas) = (Badge(shop.FirstPurchaseOffer), Badge(shop.ClothesOffer), Badge(shop.ChristmasOffer));
+        var (generic, clothes, christmas) =
+            (Badge(shop.FirstPurchaseOffer), Badge(shop.ClothesOffer), Badge(shop.ChristmasOffer));
         var seasonal = Badge("Black Friday badge", "shop/offer-seasonal", Clock(out var timer));
         var strip = new SpecialOfferBadgeMenu
         {

@@ -52,11 +52,15 @@ internal static class OfferLayouts
             iapMenuItem = display,
             playSoundOnHide = true,
         };
-        return Frame(popup, new Node(), Showpiece(offer.picture), Kit.Body("A little help for the road ahead, offered only once."), terms);
+        var pitch = Kit.Body("A little help for the road ahead, offered only once.");
+        return Frame(popup, new Node(), Showpiece(offer.picture), pitch, terms);
     }
 
     private static Node Clothes(
-        GameAssets assets, IapSpecialOfferSO offer, Color glow, Func<IapMenuItemSpecialOffer, Node, SpecialOfferClothesMenu> create)
+        GameAssets assets,
+        IapSpecialOfferSO offer,
+        Color glow,
+        Func<IapMenuItemSpecialOffer, Node, SpecialOfferClothesMenu> create)
     {
         var card = new Node();
         var popup = create(Display(assets, offer, out var terms), card);
@@ -98,7 +102,7 @@ internal static class OfferLayouts
         };
         terms = new Column(26)
         {
-            new Panel(Surfaces.Well) { display.currencyTexts.Side(48) }.FillWidth().Padded(20),
+            new Panel(Surfaces.Well) { display.currencyTexts.InARow(48) }.FillWidth().Padded(20),
             display.buyButtons[0],
             display.countdown.Node,
             display,

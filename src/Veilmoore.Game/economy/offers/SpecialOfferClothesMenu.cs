@@ -19,7 +19,8 @@ public class SpecialOfferClothesMenu : SpecialOfferMenu
 
     /// <summary>The clothes of an offer, in the order of its bundle.</summary>
     public static List<CustomizationItemSO> ClothesOf(IapSO offer, CustomizationItemsListSO catalogue) =>
-        [.. catalogue.GetByListOfCodes([.. offer.Bundles.Select(item => item.iapItemSo).OfType<IapItemClothesSO>().Select(item => item.itemCode)])];
+        catalogue.GetByListOfCodes(
+            offer.Bundles.Select(item => item.iapItemSo).OfType<IapItemClothesSO>().Select(item => item.itemCode));
 
     public override void OnShow()
     {
@@ -46,7 +47,8 @@ public class SpecialOfferClothesMenu : SpecialOfferMenu
     public override void CloseButtonClick()
     {
         var badge = menuController.specialOfferIcon.Menu is SpecialOfferBadgeMenu strip ? BadgeIn(strip) : null;
-        StartRoutine(CloseFlight.Run(this, specialOfferClothesAnimator, ClosingState, objectToMoveDuringClose, badge, base.CloseButtonClick));
+        StartRoutine(CloseFlight.Run(
+            this, specialOfferClothesAnimator, ClosingState, objectToMoveDuringClose, badge, base.CloseButtonClick));
     }
 
     public void BuySpecialOffer()

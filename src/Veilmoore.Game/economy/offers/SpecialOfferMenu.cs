@@ -63,6 +63,7 @@ public class SpecialOfferMenu : Menu
     private void LogSpecialOfferClose(bool bought)
     {
         var id = specialOfferSO.GetProductId();
-        FirebaseEvents.SpecialOfferClosed(id, Placement, PersistenceWrapper.GetSpecialOfferShowCount(id), bought, timeOpen.Seconds);
+        var count = PersistenceWrapper.GetSpecialOfferShowCount(id);
+        FirebaseEvents.SpecialOfferClosed(id, Placement, count, bought, timeOpen.Seconds);
     }
 }

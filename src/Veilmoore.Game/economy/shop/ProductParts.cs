@@ -9,11 +9,13 @@ internal static class ProductParts
         .. assets.ShopContents.IapItems.Select(content =>
         {
             var amount = Kit.Strong(size: size).Colored(color).OneLine();
-            return new CurrencyTexts(content, new Row(8) { Kit.Picture(CurrencyOf(content).Icon(), size * 1.5f), amount }, amount);
+            var icon = Kit.Picture(CurrencyOf(content).Icon(), size * 1.5f);
+            return new CurrencyTexts(content, new Row(8) { icon, amount }, amount);
         }),
     ];
 
-    public static Row Side(this IEnumerable<CurrencyTexts> amounts, float gap) => new(gap) { amounts.Select(row => row.itemHolder) };
+    public static Row InARow(this IEnumerable<CurrencyTexts> amounts, float gap) =>
+        new(gap) { amounts.Select(row => row.itemHolder) };
 
     /// <summary>A small clock that counts an offer down.</summary>
     public static OfferCountdown Countdown(IapSpecialOfferSO offer, float size) =>
@@ -22,7 +24,8 @@ internal static class ProductParts
     public static Panel Clock(float size, out Label time)
     {
         time = Kit.Strong(size: size).Colored(Palette.PaleGold).OneLine();
-        return Kit.Chip(Surfaces.Glass with { Fill = Palette.Violet }, Kit.Glyph("clock", size, Palette.PaleGold), time).Padded(size / 2, 6);
+        return Kit.Chip(Surfaces.Glass with { Fill = Palette.Violet }, Kit.Glyph("clock", size, Palette.PaleGold), time)
+            .Padded(size / 2, 6);
     }
 
     private static Currency CurrencyOf(IapItemSO content) => content.name switch

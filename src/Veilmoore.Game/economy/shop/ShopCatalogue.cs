@@ -17,7 +17,9 @@ public sealed class ShopCatalogue
         var listing = JsonConvert.DeserializeObject<Listing>(content.ReadText("config/shop.json"))
             ?? throw new InvalidDataException("The shop's catalogue is empty.");
         (Packs, GemProducts) = (listing.packs, listing.gems);
-        (FirstPurchaseOffer, ClothesOffer, ChristmasOffer) = (listing.firstPurchaseOffer, listing.clothesOffer, listing.christmasOffer);
+        FirstPurchaseOffer = listing.firstPurchaseOffer;
+        ClothesOffer = listing.clothesOffer;
+        ChristmasOffer = listing.christmasOffer;
 
         var records = content.ReadTable($"{CorvantaGamesFirebaseRemoteConfig.DefaultsPath}/shop")?.ToTexts() ?? [];
         foreach (var product in Products)

@@ -7,6 +7,8 @@ internal static class ShopLayout
     private const float TabsTop = 336;
     private const float TabHeight = 112;
 
+    private static readonly Surface Card = Surfaces.Card with { Radius = 40 };
+
     public static Node Build(GameAssets assets)
     {
         var catalogue = assets.Shop;
@@ -22,7 +24,8 @@ internal static class ShopLayout
             buttonGems = new ShopTab("Gems", "icons/gem"),
             specialOfferObject = OfferSlot(assets, catalogue.FirstPurchaseOffer, strip => strip.SpecialOfferButtonClick()),
             specialOfferClothesObject = OfferSlot(assets, catalogue.ClothesOffer, strip => strip.ClothesSetOfferButtonClick()),
-            christmasSpecialOfferObject = OfferSlot(assets, catalogue.ChristmasOffer, strip => strip.ChristmasSetOfferButtonClick()),
+            christmasSpecialOfferObject =
+                OfferSlot(assets, catalogue.ChristmasOffer, strip => strip.ChristmasSetOfferButtonClick()),
             iapController = assets.Store,
             currencyHolder = assets.Wallet,
             analyticsUserDataSO = assets.AnalyticsUserData,
@@ -65,20 +68,20 @@ internal static class ShopLayout
         var details = new Column(14)
         {
             Kit.Heading(pack.title).OneLine(),
-            amounts.Side(30),
+            amounts.InARow(30),
             BuyButton(pack, amounts).Sized(360, 110),
         };
-        return new Panel(Surfaces.Card with { Radius = 40 }) { new Row(8) { Kit.Picture(pack.picture, 300), details.FillWidth() }.Fill() }
+        return new Panel(Card) { new Row(8) { Kit.Picture(pack.picture, 300), details.FillWidth() }.Fill() }
             .Sized(Width, 328).Padded(30, 0);
     }
 
     private static Node GemTile(GameAssets assets, IapSO product)
     {
         var amount = ProductParts.Amounts(assets, 48, Palette.Text).FindAll(row => row.iapItemType.name == ShopCatalogue.Gems);
-        return new Panel(Surfaces.Card with { Radius = 40 })
+        return new Panel(Card)
         {
             Kit.Picture(product.picture, 236).At(Place.Top, 0, 10),
-            amount.Side(0).At(Place.Top, 0, 238),
+            amount.InARow(0).At(Place.Top, 0, 238),
             BuyButton(product, amount).Sized(340, 110).At(Place.Bottom, 0, -28),
         }.Fill();
     }
@@ -99,9 +102,10 @@ internal static class ShopLayout
             Kit.Heading(offer.title).Colored(Color.White).OneLine().At(Place.Left),
             ProductParts.Countdown(offer, 34).Node.At(Place.Left),
         };
+        var arrow = Kit.Glyph("chevron-right", 64, Palette.PaleGold);
         var face = new Panel(Surfaces.Plate with { Radius = 40 })
         {
-            new Row(24) { Kit.Picture(offer.picture, 190), words.FillWidth(), Kit.Glyph("chevron-right", 64, Palette.PaleGold) }.Fill(),
+            new Row(24) { Kit.Picture(offer.picture, 190), words.FillWidth(), arrow }.Fill(),
         }.Padded(36, 0);
         return Kit.Pressable(offer.name, face, () =>
         {

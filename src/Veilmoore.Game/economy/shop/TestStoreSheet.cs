@@ -31,7 +31,8 @@ internal sealed class TestStoreSheet : Component
                 Kit.SecondaryButton("Cancel", () => store.Fail(PurchaseFailureReason.UserCancelled)),
                 Kit.PrimaryButton("Buy", store.Confirm)));
         sheet.content.Add(card);
-        card.Add(new Animator(new Motion("Show", 0.25f).Fade(card, 0, 1, end: 0.15f).SlideY(card, 80, 0)) { PlaysOnEnable = "Show" });
+        var rise = new Motion("Show", 0.25f).Fade(card, 0, 1, end: 0.15f).SlideY(card, 80, 0);
+        card.Add(new Animator(rise) { PlaysOnEnable = rise.Name });
         return new Node("Test store") { sheet.content, sheet }.Fill().With(it => it.SortOrder = Layers.Store);
     }
 

@@ -44,7 +44,8 @@ public sealed class IapControllerSO : IStoreListener
         }
 
         PlatformServices.Current.Purchases.Initialize(
-            this, [.. iapItems.Select(item => new ProductDefinition(item.productId_Android, item.title, item.priceInUSDForAnalytics))]);
+            this,
+            [.. iapItems.Select(item => new ProductDefinition(item.productId_Android, item.title, item.priceInUSDForAnalytics))]);
     }
 
     public void BuyProduct(IapSO product)

@@ -1,6 +1,6 @@
 namespace CorvantaGames.Packages.ShopManager;
 
-/// <summary>Starts the store once the remote configuration is in. The splash does not wait for it, so it may finish later.</summary>
+/// <summary>Starts the store once the remote configuration is in. It may finish after the splash has gone.</summary>
 public sealed class InAppInit : Component
 {
     private const string Environment = "production";

@@ -8,7 +8,8 @@ public class SeasonalSaleTests
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
     public void TheSaleRunsThroughItsPhases(string locale)
     {
-        using var game = Play.From((Saves.AfterTutorial with { Locale = locale }).WithRemote(RemoteConfigKeys.BlackFridayOfferDates, new
+        var saves = Saves.AfterTutorial with { Locale = locale };
+        using var game = Play.From(saves.WithRemote(RemoteConfigKeys.BlackFridayOfferDates, new
         {
             startAnnouncementDate = "2026-03-15T00:00:00",
             blackFridayStartDate = "2026-03-17T00:00:00",

@@ -12,7 +12,8 @@ internal static class ShopRecords
 
     /// <summary>A running game in which only the named offers are still to come.</summary>
     public static Saves Awaiting(params string[] offers) => Saves.BeforeOffers.And(() =>
-        GameAssets.Current.Shop.Offers.Where(offer => !offers.Contains(offer.name)).ToList().ForEach(offer => offer.SetIsFinished()));
+        GameAssets.Current.Shop.Offers.Where(offer => !offers.Contains(offer.name)).ToList()
+            .ForEach(offer => offer.SetIsFinished()));
 
     /// <summary>An offer of six minutes that the day map raises, with every switch on but for the given changes.</summary>
     public static Saves WithOffer(this Saves saves, string name, object? changes = null, params string[] clothes)
@@ -35,7 +36,8 @@ internal static class ShopRecords
         {
             productId_Android = $"test.{name}",
             priceInUSDForAnalytics = 2.5,
-            bundle = clothes.Select(code => new Bundle(code, 1)).Concat([new("Gems", 50), new("SunEnergy", 6), new("MoonEnergy", 7)]),
+            bundle = clothes.Select(code => new Bundle(code, 1))
+                .Concat([new("Gems", 50), new("SunEnergy", 6), new("MoonEnergy", 7)]),
             specialOfferConfig = config,
         });
     }

@@ -8,7 +8,8 @@ public class ShopTests
     {
         using var game = Play.From(Saves.AfterTutorial with { Locale = locale });
         var shop = game.Assets.Shop;
-        foreach (var (counter, tab, products) in new[] { ("SunCounter", "packs", shop.Packs), ("GemsCounter", "gems", shop.GemProducts) })
+        var tabs = new[] { ("SunCounter", "packs", shop.Packs), ("GemsCounter", "gems", shop.GemProducts) };
+        foreach (var (counter, tab, products) in tabs)
         {
             game.Tap(counter);
             game.Screenshot($"shop-{tab}");
@@ -36,7 +37,8 @@ public class ShopTests
     [Fact]
     public void OnlyCompletedPurchasesCount()
     {
-        using var game = Play.From((Saves.AfterTutorial with { Gems = 1, SunEnergy = 2, MoonEnergy = 3 }).WithOffer(ShopRecords.Pack));
+        using var game = Play.From((Saves.AfterTutorial with { Gems = 1, SunEnergy = 2, MoonEnergy = 3 })
+            .WithOffer(ShopRecords.Pack));
         game.Tap("GemsCounter");
         game.Tap("Packs");
         game.CancelPurchase(ShopRecords.Pack);
@@ -63,7 +65,8 @@ public class ShopTests
     [InlineData("""{ "productId_Android": "x", "bundle": [null] }""", "unreadable")]
     [InlineData("""{ "productId_Android": "x", "bundle": [{ "type": "gems", "value": 1 }] }""", "unreadable")]
     [InlineData("""{ "productId_Android": "x", "bundle": [{ "type": "Gems", "value": 99999999999999999999 }] }""", "unreadable")]
-    [InlineData("""{ "productId_Android": "x", "bundle": [{ "type": "Gems", "value": 1 }], "specialOfferConfig": {} }""", "unreadable")]
+    [InlineData("""{ "productId_Android": "x", "bundle": [{ "type": "Gems", "value": 1 }], "specialOfferConfig": {} }""",
+        "unreadable")]
     [InlineData("""
         { "productId_Android": "x", "bundle": [{ "type": "Gems", "value": 1 }],
           "specialOfferConfig": { "activationEvent": "OutOfGems;Never" } }
@@ -85,7 +88,8 @@ public class ShopTests
     public void ProductsThatShareAnIdAreBothDelivered()
     {
         var record = new { productId_Android = "twin", bundle = new Bundle[] { new("Gems", 5) } };
-        using var game = Play.From((Saves.AfterTutorial with { Gems = 0 }).WithRemote("GemsPile", record).WithRemote("GemsChest", record));
+        using var game = Play.From((Saves.AfterTutorial with { Gems = 0 })
+            .WithRemote("GemsPile", record).WithRemote("GemsChest", record));
         game.Tap("GemsCounter");
         game.Purchase("GemsPile");
         Assert.Equal(10, game.Wallet.Gems);
@@ -95,7 +99,8 @@ public class ShopTests
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
     public void WithoutAStoreTheGameRunsAndTheShopSaysSo(string locale)
     {
-        using var game = Play.From((Saves.AfterTutorial with { Locale = locale }).And(platform => platform.Purchases = new ClosedStore()));
+        using var game = Play.From((Saves.AfterTutorial with { Locale = locale })
+            .And(platform => platform.Purchases = new ClosedStore()));
         game.ExpectError("Online services start-up failed - No account");
         game.ExpectError("IAP initialization failed - PurchasingUnavailable");
         game.ExpectError("OnInitializeFailed");
@@ -123,7 +128,8 @@ public class ShopTests
 
     private sealed class ClosedStore : IPurchases
     {
-        public Task StartOnlineServicesAsync(string environment) => Task.FromException(new InvalidOperationException("No account"));
+        public Task StartOnlineServicesAsync(string environment) =>
+            Task.FromException(new InvalidOperationException("No account"));
 
         public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products) =>
             listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);

@@ -42,17 +42,24 @@ public class StoryPurchaseTests
     [Theory]
     [InlineData(Generic, null)]
     [InlineData(Lunar, "Close")]
-    [InlineData(Christmas, "Close")]
+    [InlineData(Christmas, "Go to Wardrobe")]
     public void AnOfferRaisedByTheAnswerIsBoughtOverTheStage(string name, string? leaveRewardsBy)
     {
         string[] clothes = leaveRewardsBy is null ? [] : ["DR10"];
-        using var game = Play.From((Awaiting(name) with { Gems = 0 }).WithOffer(name, new { activationEvent = "OutOfGems" }, clothes));
+        using var game = Play.From((Awaiting(name) with { Gems = 0 })
+            .WithOffer(name, new { activationEvent = "OutOfGems" }, clothes));
         var answer = PressPremiumAnswer(game);
         CancelThenBuy(game, "Buy offer", name);
         Assert.Equal(clothes, game.Assets.Wardrobe.GetItems(owned: true).Select(item => item.name).Where(code => code == "DR10"));
         if (leaveRewardsBy is not null)
         {
             game.Tap(leaveRewardsBy);
+        }
+
+        if (leaveRewardsBy == "Go to Wardrobe")
+        {
+            Assert.True(game.Shows<CustomizationMenu>());
+            game.Tap("Back");
         }
 
         PayFor(game, answer);

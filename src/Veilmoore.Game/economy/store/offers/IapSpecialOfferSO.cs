@@ -1,6 +1,6 @@
 namespace CorvantaGames.Packages.ShopManager;
 
-/// <summary>A product that lies dormant until an event activates it, and ends for good when it is bought or its time is up.</summary>
+/// <summary>A product that an event activates, and that ends for good when it is bought or its time is up.</summary>
 public partial class IapSpecialOfferSO : IapSO
 {
     /// <summary>The document that the offers' saved values are filed under.</summary>
