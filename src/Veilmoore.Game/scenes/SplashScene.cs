@@ -50,7 +50,7 @@ internal static class SplashScene
             splash.inAppInit,
 
             // Ads.
-            AdsLayout.Build(),
+            AdsLayout.Build(assets),
 
             picture,
             LoadingLayout.WithTips(assets),

@@ -38,12 +38,18 @@ public sealed class VideoRewardTests
     }
 
     [Fact]
-    public void AnotherPlacementsVideoPaysNothing()
+    public void InAStoryTooOnlyTheItemsOwnPlacementPays()
     {
-        using var game = InShop(TwoVideos);
+        using var game = Play.From((Saves.Empty with { Gems = 0 }).WithRemote(Name + "_video_reward", new { gems = 7 }));
+        Assert.Equal("Story", game.Scene);
+        game.Assets.Menus.ShowMenu(game.Assets.Menus.shopMenu);
+        game.Tap("Packs");
         IronSourceController.Instance.ShowRewardedVideoButtonClicked("elsewhere");
         game.Wait(PromotionView.Seconds + 1);
         Assert.Equal(0, game.Assets.Wallet.gems.GetValue());
+
+        Watch(game);
+        Assert.Equal(7, game.Assets.Wallet.gems.GetValue());
     }
 
     [Theory]
@@ -98,8 +104,8 @@ public sealed class VideoRewardTests
 
     private static void OpenShop(Play game)
     {
-        game.Show(new Node { VideoRewardLayout.Build(game.Assets) }.Fill(60, 0, 60));
-        game.Settle();
+        game.Tap("SunCounter");
+        Assert.True(game.Shows<ShopMenu>());
     }
 
     private static void Watch(Play game)

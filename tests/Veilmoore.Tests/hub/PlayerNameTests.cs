@@ -78,7 +78,8 @@ public sealed class PlayerNameTests
         Command(game, "completelevels");
         Assert.All(
             [Main, Asher], story => Assert.Equal(game.Assets.Stories.GetStory(story)?.episodes.Count, Completed(story).Count));
-        Assert.False(PersistenceWrapper.GetIsCurrentProgressExisting(Main) || PersistenceWrapper.GetIsCurrentProgressExisting(Asher));
+        Assert.False(PersistenceWrapper.GetIsCurrentProgressExisting(Main));
+        Assert.False(PersistenceWrapper.GetIsCurrentProgressExisting(Asher));
 
         Command(game, "clearlevels");
         Assert.Empty(Completed(Main).Concat(Completed(Asher)));

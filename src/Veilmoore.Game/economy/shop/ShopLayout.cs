@@ -18,7 +18,7 @@ internal static class ShopLayout
         var shop = new ShopMenu
         {
             menuSOScript = assets.Menus.shopMenu,
-            bundleHolder = new Column(Gap) { packs },
+            bundleHolder = new Column(Gap) { VideoRewardLayout.Build(assets).Wide(Width), packs },
             gemsHolder = new Grid(2, (Width - Gap) / 2, 456, Gap) { CentersLastRow = true }.Holding([.. gems]),
             buttonPacks = new ShopTab("Packs", "icons/gift"),
             buttonGems = new ShopTab("Gems", "icons/gem"),

@@ -1,13 +1,13 @@
 namespace Veilmoore.Game;
 
-/// <summary>The shop's card for a rewarded video. It is as wide as its parent.</summary>
+/// <summary>The shop's card for a rewarded video. The shop gives it its width.</summary>
 public static class VideoRewardLayout
 {
     public const string FreeBoostPack = "free_boost_pack";
 
-    private const float PictureSide = 270;
+    private const float PictureSide = 300;
 
-    public static Node Build(GameAssets assets, string placement = FreeBoostPack)
+    public static Node Build(GameAssets assets)
     {
         var label = Kit.ButtonLabel();
         var button = Kit.Pill(TimeLimitedVideoRewardItem.TimerButtonName, Surfaces.Affirmed, null, label).Cover();
@@ -15,7 +15,7 @@ public static class VideoRewardLayout
         var noVideo = Kit.Caption("No video right now").Fitted().Fill();
         var item = new TimeLimitedVideoRewardItem
         {
-            nameForSaving = placement,
+            nameForSaving = FreeBoostPack,
             currencyHolder = assets.Wallet,
             rewardsSo = assets.RewardTables,
             gemHolder = Amount("gem", out var gems),
@@ -37,28 +37,29 @@ public static class VideoRewardLayout
 
         // The notice lies under the button, and shows only when the button is gone.
         button.Add(new HidesWhileActive(noVideo));
-        return new Panel(Surfaces.Tile)
+        return new Panel(Surfaces.Card with { Radius = 40 })
         {
-            new Row(28)
+            new Row(8)
             {
                 new Node
                 {
                     item.videoRewardAvailable,
                     item.videoRewardUnavailable,
-                    Kit.Chip(Surfaces.Glass, item.attemptsText).At(Place.Bottom, 0, 8),
-                }.Sized(PictureSide, 300),
-                new Column(16)
+                    Kit.Chip(Surfaces.Glass, item.attemptsText).At(Place.BottomLeft, 14, -22),
+                }.Sized(PictureSide),
+                new Column(14)
                 {
                     Kit.Heading("Free Boost").OneLine().FillWidth(),
-                    new Row(26) { item.gemHolder, item.sunHolder, item.moonHolder },
-                    new Node { noVideo, button }.Sized(460, Kit.IconButtonSide),
+                    new Row(30) { item.gemHolder, item.sunHolder, item.moonHolder },
+                    new Node { noVideo, button }.Sized(420, 110),
                 }.FillWidth(),
-            }.FillWidth(),
+            }.Fill(),
             item,
-        }.Named("Video reward").FillWidth().Padded(36, 26);
+        }.Named("Video reward").Tall(328).Padded(30, 0);
     }
 
-    private static Row Amount(string icon, out Label text) => new(8) { Kit.Picture($"icons/{icon}", 64), (text = Kit.Strong()) };
+    private static Row Amount(string icon, out Label text) =>
+        new(8) { Kit.Picture($"icons/{icon}", 64), (text = Kit.Strong(size: 42)) };
 
     private sealed class HidesWhileActive(Node other) : Component
     {

@@ -3,7 +3,7 @@ namespace Veilmoore.Game;
 /// <summary>The ad controller, the attribution helper and the promotion, which all outlive the first scene.</summary>
 internal static class AdsLayout
 {
-    public static Node Build()
+    public static Node Build(GameAssets assets)
     {
         var controller = new IronSourceController();
         controller.stopAudio.AddListener(() => VeilmooreAudioManager.Instance?.MuteAudio());
@@ -15,6 +15,6 @@ internal static class AdsLayout
             ads.Add(PromotionLayout.Build(embedded));
         }
 
-        return new Node { new Node { new SingularSDKHelper() }, ads }.Fill();
+        return new Node { new Node { new SingularSDKHelper { iapControllerSO = assets.Store } }, ads }.Fill();
     }
 }

@@ -3,6 +3,8 @@ namespace Veilmoore.Game;
 /// <summary>Starts the attribution service under the installation's id, and holds it to the player's consents.</summary>
 public sealed class SingularSDKHelper : SingletonPattern<SingularSDKHelper>
 {
+    public required IapControllerSO iapControllerSO { get; init; }
+
     private static IAttribution Service => PlatformServices.Current.Attribution;
 
     public void EnableGDPRCompliance() => Service.ResumeAllTracking();
@@ -36,7 +38,10 @@ public sealed class SingularSDKHelper : SingletonPattern<SingularSDKHelper>
     protected override void Start()
     {
         CorvantaGamesFirebaseInitialization.WhenReady(this, RequestInstanceId);
+        iapControllerSO.onPurchaseSuccessWithProduct.AddListener(ReportPurchase);
     }
+
+    private void ReportPurchase(StoreProduct product) => Service.InAppPurchase(product, isRestored: false);
 
     private void RequestInstanceId() => PlatformServices.Current.Cloud.GetInstanceIdAsync().OnMainThread(request =>
     {

@@ -38,6 +38,19 @@ public sealed class AdControllerTests
     }
 
     [Fact]
+    public void ACompletedPurchaseReachesAttribution()
+    {
+        using var game = Play.From(Saves.AfterTutorial);
+        var pack = game.Assets.Shop.Packs[0];
+        game.Tap("SunCounter");
+        game.Tap(pack.name);
+        game.Tap("Buy");
+
+        var purchase = Assert.Single(game.Platform.AttributionRecords, record => (string?)record["event"] == "purchase");
+        Assert.Equal(pack.productId_Android, (string?)purchase["details"]?["Id"]);
+    }
+
+    [Fact]
     public void SoundReturnsAfterEveryRequestAndOnlyAWatchedVideoRewards()
     {
         using var game = Play.From(Saves.AfterTutorial);
