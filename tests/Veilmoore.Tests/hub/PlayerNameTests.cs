@@ -38,11 +38,13 @@ public sealed class PlayerNameTests
     {
         using var game = AtNameScreen();
         Retype(game, typed);
+        Assert.DoesNotContain(game.Find<SetPlayerNameMenu>().inputText.Children, child => child is Label { Overflows: true });
         game.Press(Key.Enter, times: 2);
 
         Assert.Equal(saved, PersistenceWrapper.GetPlayerName());
         Assert.Equal(saved, Assert.Single(game.Sent("cg_name_entry_end"))["character_name"]);
         Assert.Equal(changes, game.Sent("cg_name_change").Count);
+        Assert.Equal(saved, game.Find<CustomizationMenu>().playerNameText.Text);
     }
 
     [Fact]
@@ -105,8 +107,8 @@ public sealed class PlayerNameTests
     private static Play AtNameScreen()
     {
         var game = Play.From(Saves.AfterTutorial);
-        game.Assets.Menus.ShowMenu(game.Assets.Menus.setPlayerNameMenu);
-        game.Settle();
+        game.Tap("Wardrobe");
+        game.Tap("ChangeName");
         return game;
     }
 
