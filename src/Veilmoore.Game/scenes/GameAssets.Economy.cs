@@ -4,11 +4,14 @@ public sealed partial class GameAssets
 {
     public CurrencyHolderSO Wallet => field ??= new(GameEvents, ExperienceData) { giftsSO = Gifts };
 
-    public ExperienceDataSO ExperienceData => field ??= new();
+    public ExperienceDataSO ExperienceData => field ??= new() { customizationItemsList = Catalogue };
 
     public StoryPriceSO StoryPrices { get; } = new();
 
     public PremiumChoicePriceSO PremiumChoicePrices { get; } = new();
 
     public RewardsSO RewardTables { get; } = new();
+
+    public EpisodeRewards EpisodeRewards =>
+        field ??= new() { rewardsSO = RewardTables, currencyHolderSO = Wallet, customizationWardrobeSO = Wardrobe };
 }

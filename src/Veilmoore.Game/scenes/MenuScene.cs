@@ -7,6 +7,8 @@ internal static class MenuScene
     {
         new MenuInitializer { menuControllerSO = assets.Menus, menuInitializerSO = WaysBack(assets.Menus) },
         new MenuSceneStart { menuControllerSO = assets.Menus, specialOffersControllerSO = assets.SpecialOffers },
+        new OverdueEpisodeRewards { storiesHolderSO = assets.Stories, episodeRewards = assets.EpisodeRewards },
+        new MenuSceneStart { menuControllerSO = assets.Menus },
 
         // The maps and home.
         DayMapLayout.Build(assets),
@@ -34,6 +36,7 @@ internal static class MenuScene
 
         // Popups of the wardrobe.
         WardrobeScreens.Popups(assets),
+        LevelUpLayout.Build(assets),
 
         // Offers.
         OfferLayouts.Build(assets),

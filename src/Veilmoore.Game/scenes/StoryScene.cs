@@ -15,6 +15,8 @@ internal static class StoryScene
         WardrobeScreens.Rooms(assets),
 
         // The end of a level.
+        EndLevelLayout.Build(assets),
+        EndEpisodeLayout.Build(assets),
 
         // Bars.
         OfferBadgesLayout.Build(assets, isInStory: true),
@@ -22,6 +24,8 @@ internal static class StoryScene
         CommonLayouts.BackButton(assets),
 
         // Rewards.
+        ChestLayout.Build(assets),
+        LevelUpLayout.Build(assets),
 
         // Popups of the wardrobe.
         WardrobeScreens.Popups(assets),

@@ -6,6 +6,8 @@ public sealed class ExperienceDataSO
     public ExperienceDataSO() =>
         levelDataCollection = RemoteTable.Shipped<LevelDataCollection>(RemoteConfigKeys.LevelUpDataRewards, this);
 
+    public required CustomizationItemsListSO customizationItemsList { get; init; }
+
     public LevelDataCollection levelDataCollection { get; private set; }
 
     /// <summary>Whether the server's table has taken the place of the shipped one.</summary>
@@ -17,6 +19,14 @@ public sealed class ExperienceDataSO
 
     /// <summary>The experience at which a level ends, or 0 when no level follows it.</summary>
     public int GetThreshold(int level) => FindRow(level + 1) is null ? 0 : GetDataForLevel(level).expForNextLvl;
+
+    public CustomizationItemSO? GetItemWithID(string itemID) => customizationItemsList.allItems.FirstOrDefault(item => item.name == itemID);
+
+    public void AddToNewItemsInBoutiqueForLevel(int level) => PersistenceWrapper.SetNewClothesBoutiqueCodes(
+        PersistenceWrapper.GetNewClothesBoutiqueCodes().Concat(CodesUnlockedOn(level, invisibleInBoutique: false)));
+
+    public void AddToNewItemsInWardrobeForLevel(int level) => PersistenceWrapper.SetNewClothesWardrobeCodes(
+        PersistenceWrapper.GetNewClothesWardrobeCodes().Concat(CodesUnlockedOn(level, invisibleInBoutique: true)));
 
     /// <summary>Takes the server's table, the first time that there is a sound one.</summary>
     public void LoadRemoteConfigValues()
@@ -38,6 +48,10 @@ public sealed class ExperienceDataSO
 
         static string Unreadable(string problem) => $"Error while deserializing level data: {problem} - keeping default values!";
     }
+
+    private IEnumerable<string> CodesUnlockedOn(int level, bool invisibleInBoutique) => customizationItemsList.allItems
+        .Where(item => item.unlocksOnLevel == level && item.invisibleInBoutique == invisibleInBoutique)
+        .Select(item => item.name);
 
     private LevelData? FindRow(int level) => levelDataCollection.levelDataArray.Find(row => row.levelNumber == level);
 

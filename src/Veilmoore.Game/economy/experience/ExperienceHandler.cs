@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Veilmoore.Game;
 
 /// <summary>
@@ -18,6 +20,8 @@ public sealed partial class ExperienceHandler : Component
     public required ExperienceDataSO experienceDataSO { get; init; }
 
     public required Panel levelBar { get; init; }
+
+    public required Label levelNumber { get; init; }
 
     public required Label levelName { get; init; }
 
@@ -64,6 +68,8 @@ public sealed partial class ExperienceHandler : Component
             FillLevelBar();
         }
 
+        experienceDataSO.AddToNewItemsInBoutiqueForLevel(CurrentLevel);
+        experienceDataSO.AddToNewItemsInWardrobeForLevel(CurrentLevel);
         PersistenceWrapper.SetReadAttempts(CurrentLevel);
         PersistenceWrapper.SetRestAttempts(CurrentLevel);
         FirebaseEvents.LevelUp(CurrentLevel);
@@ -73,6 +79,7 @@ public sealed partial class ExperienceHandler : Component
     private void ShowRank(float progress)
     {
         levelBar.FillAmount = progress;
+        levelNumber.Text = CurrentLevel.ToString(CultureInfo.InvariantCulture);
         levelName.Say(() => showDescriptiveName ? RankTexts.NameAndRank(CurrentLevel) : RankTexts.Rank(CurrentLevel));
         objectsToToggleOnLevelUp.ForEach(node => node.Active = false);
         fullBarObject.Active = false;

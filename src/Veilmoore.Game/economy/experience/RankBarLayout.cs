@@ -15,11 +15,13 @@ internal static class RankBarLayout
     public static ExperienceHandler Build(GameAssets assets, float width = 560, bool descriptiveName = true)
     {
         var track = Kit.Bar(out var fill);
-        var dot = Kit.Dot(-20, 22);
+        var badge = Badge(BadgeSide, out var number);
+        var dot = Kit.Dot(-20, 18);
         var handler = new ExperienceHandler
         {
             experienceDataSO = assets.ExperienceData,
             levelBar = fill,
+            levelNumber = number,
             levelName = Kit.Strong(size: 36).Colored(Palette.PaleGold).OneLine().Aligned(Place.Left),
             showDescriptiveName = descriptiveName,
             objectsToToggleOnLevelUp = [dot],
@@ -35,7 +37,7 @@ internal static class RankBarLayout
                 handler.levelName.FillWidth().Tall(50).At(Place.Top),
                 track.FillWidth().Tall(32).At(Place.Bottom),
             }.Fill(left: BadgeSide / 2).Padded((BadgeSide / 2) + 8, 10, 26, 20),
-            Kit.Picture("icons/rank", BadgeSide).At(Place.Left).Holding(dot),
+            badge.At(Place.Left).Holding(dot),
             handler.travelParticles,
             handler.fillBarParticles,
         };
@@ -48,12 +50,19 @@ internal static class RankBarLayout
     {
         var handler = Build(assets, width, descriptiveName);
         var label = Kit.ButtonLabel("Rank Up!").Colored(Palette.Text);
-        var button = Kit.Pill("LevelUp", Surfaces.Golden, onClick: null, Kit.Picture("icons/rank", 84), label).Cover(-6).Hidden();
+        var button = Kit.Pill("LevelUp", Surfaces.Golden, onClick: null, Kit.Picture(Currency.Experience.Icon(), 76), label).Cover(-6).Hidden();
         button.Add(new Animator(new Motion("Beckon", 1).Zoom(button, 1, 1.05f, Ease.Pulse).Looping(4)) { PlaysOnEnable = "Beckon" });
         handler.Node.Add(button);
         handler.objectsToToggleOnLevelUp.Add(button);
         levelUpButton = button;
         return handler;
+    }
+
+    /// <summary>The medal with a rank's number on it.</summary>
+    public static Node Badge(float side, out Label number)
+    {
+        number = Kit.Title().With(it => it.FontSize = side * 0.36f);
+        return Kit.Picture("icons/rank", side).Holding(number.Wide(side * 0.54f).At(Place.Center, 0, -side * 0.03f));
     }
 
     private static Node Flying(Node picture) => picture.Pinned(Place.Center).Hidden();
