@@ -1,0 +1,35 @@
+namespace Veilmoore.Tests;
+
+/// <summary>Holds the shipped ranks and episode rewards to what the screens expect of them.</summary>
+public sealed class EconomyContentTests
+{
+    [Fact]
+    public void Ranks_rise_to_a_top_rank_and_each_has_a_name_and_an_accessory_of_its_own()
+    {
+        using var run = new PlatformRun();
+        var table = GameAssets.Current.ExperienceData;
+        var rows = table.levelDataCollection.levelDataArray;
+
+        Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.levelNumber));
+        Assert.Equal([.. rows.SkipLast(1).Select(row => row.expForNextLvl).Distinct().Order(), 0], rows.Select(row => row.expForNextLvl));
+        Assert.All(rows.Skip(1), row => Assert.Equal(row.levelNumber, table.GetItemWithID(row.levelUpRewardAccessoryItemIDs)?.unlocksOnLevel));
+        foreach (var locale in Localization.Current.AvailableLocales)
+        {
+            Localization.Current.SelectedLocale = locale;
+            Assert.All(rows, row => Assert.DoesNotContain("nameLevel", RankTexts.NameAndRank(row.levelNumber)));
+        }
+    }
+
+    [Fact]
+    public void Episodes_promise_no_experience_and_no_clothes_that_could_be_owned_already()
+    {
+        using var run = new StoryRun(ContentStore.Shipped);
+        var episodes = run.Assets.Stories.GetStory(StoryRun.Main)?.episodes ?? [];
+        var rewards = episodes.ConvertAll(episode => run.Assets.RewardTables.GetEpisodeCompleteRewards(StoryRun.Main, episode.episodeNumber));
+        var clothes = run.Assets.Catalogue.GetByListOfCodes(rewards.SelectMany(bundle => bundle.ItemCodes()));
+
+        Assert.All(rewards, bundle => Assert.Equal(0, bundle.experience));
+        Assert.All(clothes, item => Assert.Equal((true, 0), (item.invisibleInBoutique, item.unlocksOnLevel)));
+        Assert.Distinct(clothes);
+    }
+}

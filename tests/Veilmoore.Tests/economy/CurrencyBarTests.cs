@@ -1,0 +1,61 @@
+namespace Veilmoore.Tests;
+
+public sealed class CurrencyBarTests : IDisposable
+{
+    private readonly Play game = Play.From(Saves.AfterTutorial with { Gems = 123456, SunEnergy = 41, MoonEnergy = 42 });
+    private readonly List<string> landed = [];
+
+    private CurrenciesHolderSubmenu Bar => game.Find<CurrenciesHolderSubmenu>();
+
+    private Node Target => game.Find<DayMenu>().Node;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_counters_follow_the_wallet_and_can_be_hidden_one_by_one()
+    {
+        game.Assets.Wallet.sunEnergy.Add(900, "my_home", "", fireGameEvent: false, useUpperLimit: false);
+        Bar.ShowCurrencyAddAnimation(Target, sunEnergy: true, moonEnergy: true, gems: true);
+        game.Wait(0.3);
+        game.Screenshot("currency-flight");
+
+        Bar.ShowCurrencies(sunEnergy: true, moonEnergy: false, gems: true);
+
+        Assert.Equal((true, false, true), (game.Sees("941"), game.Sees("42"), game.Sees("123456")));
+    }
+
+    [Fact]
+    public void A_flight_replaces_only_one_of_its_own_kind()
+    {
+        Bar.ShowCurrencySpendAnimation(Target, true, false, false, () => landed.Add("replaced"));
+        game.Step();
+        Bar.ShowCurrencySpendAnimation(Target, true, true, false, () => landed.Add("spend"));
+        Bar.ShowCurrencyAddAnimation(Bar.gemsCounter.imageHeader, false, false, true, () => landed.Add("gain"));
+
+        game.WaitUntil(() => landed.Count > 0);
+        Assert.True(Bar.IsSpendCurrencyAnimationPlaying);
+        game.Wait(2);
+
+        Assert.Equal(["gain", "spend"], landed);
+        Assert.False(Bar.IsSpendCurrencyAnimationPlaying);
+        Assert.Empty(Bar.spendObjectsParent.Children);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flight_lands_even_when_the_bar_is_hidden_or_cleared_under_it(bool isShownAgain)
+    {
+        Bar.ShowCurrencySpendAnimation(Target, false, false, true, () => landed.Add("spend"));
+        game.Wait(0.2);
+        Bar.Close();
+        if (isShownAgain)
+        {
+            game.Assets.Menus.ShowMenu(Bar.menuSOScript);
+        }
+
+        game.Wait(2);
+
+        Assert.Equal(["spend"], landed);
+    }
+}

@@ -1,0 +1,172 @@
+using static Veilmoore.Game.RemoteConfigKeys;
+
+namespace Veilmoore.Tests;
+
+public sealed class EndScreenTests
+{
+    private const string Main = HardcodedPlaceholders.mainStoryName;
+    private const string Side = HardcodedPlaceholders.asherStoryName;
+
+    // Each reward has a decimal place of its own, so the gem balance says which were granted and how often.
+    private static readonly Saves Player = Saves.AfterTutorial.WithThreeRanks()
+        .WithRemote(LevelCompleteRewards, "{Veilmoore: {gems: 1, sunEnergy: 5, moonEnergy: 5, experience: 60, gifts: 1}}")
+        .WithRemote(LevelFashionRewards, "{fashionRewards: [" + Six("{rewards: [" + Six("{gems: 10, experience: 30}") + "]}") + "]}")
+        .WithRemote(LevelPremiumChoiceRewards, "{Veilmoore: {gems: 100, experience: 20, gifts: 2}}")
+        .WithRemote(LoveInterestStoryPremiumChoiceRewards, $$"""{"{{Side}}": [{gems: 20}]}""")
+        .WithRemote(EpisodeCompleteRewards, $$"""
+            {Veilmoore: [{{Six("{gems: 1000, sunEnergy: 30, moonEnergy: 30, experience: 7, gifts: 3, items: 'DR11'}")}}],
+             "{{Side}}": [{gems: 2, items: 'JA7'}]}
+            """) with
+    {
+        Gems = 0,
+        Content = ((string[])[Main, Side]).Aggregate(ContentStore.Shipped, WithShortStory),
+    };
+
+    [Theory]
+    [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
+    public void A_level_ends_in_chests_a_list_a_new_rank_and_a_feather(string locale)
+    {
+        using var game = Play.From(Player.WithExperience("1#30#100") with { Locale = locale });
+        Finish(game, episode: 3, level: 2, isDressed: true);
+        game.Settle();
+        game.Screenshot("end-chest");
+        game.Tap("Claim");
+        game.Screenshot("end-chest-fashion");
+        game.Tap("Claim");
+        Assert.True(game.Sees("Premium Choice Rewards") && game.Sees("Continue") && !game.SeesPicture("ui/chest-open"));
+        game.Screenshot("end-chest-locked");
+        game.Tap("Continue", settle: false);
+        game.Wait(1);
+        game.Screenshot("end-level-filling");
+        game.Settle();
+        game.Screenshot("end-level");
+        game.Tap("Continue");
+        game.Screenshot("rank-up");
+        game.Tap("Collect");
+        Assert.True(game.SeesPicture("clothes/DR11#Thumb") && !game.SeesPicture("icons/experience"));
+        Assert.Equal([1, 1, 1, 0.1f, 0.1f, 0.1f], game.Find<EndEpisodeMenu>().dreamCatcherFeathers.Select(feather => feather.Node.Children[0].Alpha));
+        game.Screenshot("end-episode");
+        game.Tap("Claim");
+
+        game.WaitForScene("Menu");
+        Assert.Equal((1011, "2#120#250"), (Gems(game), PersistenceWrapper.GetExperienceData("")));
+    }
+
+    [Fact]
+    public void Replays_grant_only_what_is_still_missing_and_say_so()
+    {
+        using var game = Play.From(Player);
+        (bool IsDressed, bool IsPaid, int Gems, bool HasChest, string Flags)[] plays =
+        [
+            (false, false, 1001, true, "0,0,0,0"),
+            (false, true, 1101, true, "0,1,0,0"),
+            (true, false, 1111, true, "1,0,0,1"),
+            (true, true, 1111, false, "0,0,1,1"),
+        ];
+
+        foreach (var play in plays)
+        {
+            Finish(game, level: 2, isDressed: play.IsDressed, isPaid: play.IsPaid);
+            Assert.Equal(play.HasChest, game.Shows<LevelEndRewardsPopup>());
+            Assert.Equal(play.Flags, string.Join(',', game.Sent("cg_level_end")[^1].Parameters.Skip(5).Take(4).Select(flag => flag.Value)));
+            game.PassEndScreens();
+            Assert.Equal(play.Gems, Gems(game));
+        }
+
+        Assert.Equal(
+            ["level_end 1_2", "episode_end 1", "level_end_premium_choice 1_2", "level_end_fashion_task 1_2"],
+            game.Sent("cg_earn_virtual_currency").Where(sent => sent["earn_place_name"] is not "initial")
+                .Select(sent => $"{sent["earn_place_name"]} {sent["earn_place_value"]}").Distinct());
+        Assert.Equal(["level_complete", "premium_choice", "fashion_task"], game.Sent("cg_experience_gain").Select(sent => sent["gain_reason"]));
+    }
+
+    [Fact]
+    public void A_plain_level_played_again_goes_straight_to_its_list()
+    {
+        using var game = Play.From(Player);
+        Finish(game, level: 1);
+        game.PassEndScreens();
+
+        Finish(game, level: 1);
+        Assert.False(game.SeesPicture("ui/chest-closed"));
+        game.Settle();
+        game.Screenshot("end-level-plain");
+
+        Assert.False(game.Sees("Fashion Task Rewards") || game.Sees("Premium Choice Rewards"));
+        game.PassEndScreens();
+        Assert.Equal(1, Gems(game));
+    }
+
+    [Fact]
+    public void A_side_episode_pays_its_own_tables_and_has_no_feather()
+    {
+        using var game = Play.From(Player);
+        Finish(game, Side, level: 2, isDressed: true, isPaid: true);
+        game.ClaimChests();
+        game.Settle();
+
+        Assert.True(game.Sees("Episode Complete!") && game.SeesPicture("clothes/JA7#Thumb") && !game.Sees("Fashion Task Rewards"));
+        game.Tap("Continue");
+        game.WaitForScene("Menu");
+        Assert.Equal(22, Gems(game));
+        Assert.Contains("JA7", PersistenceWrapper.GetNewClothesWardrobeCodes());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_kill_after_any_tap_loses_no_reward_and_a_replay_repeats_none(int tapsBeforeTheKill)
+    {
+        using var game = Play.From(Player);
+        Finish(game, level: 2, isDressed: true, isPaid: true);
+        foreach (var button in ((string[])["Claim", "Claim", "Claim", "Continue", "Collect", "Claim"])[..tapsBeforeTheKill])
+        {
+            game.Tap(button, settle: false);
+        }
+
+        game.Kill();
+        Assert.Equal((1111, 110), (Gems(game), ExperienceHandler.CurrentExperience));
+
+        Finish(game, level: 2, isDressed: true, isPaid: true);
+        game.PassEndScreens();
+        Assert.Equal((1111, "2#110#250"), (Gems(game), PersistenceWrapper.GetExperienceData("")));
+        Assert.Equal(6, PersistenceWrapper.GetOwnedGifts().Values.Sum());
+        Assert.Superset(new HashSet<string> { "DR11", "EA5" }, PersistenceWrapper.GetOwnedClothesCodes().ToHashSet());
+    }
+
+    private static string Six(string json) => string.Join(',', Enumerable.Repeat(json, 6));
+
+    private static int Gems(Play game) => game.Assets.Wallet.gems.GetValue();
+
+    /// <summary>Three episodes of a plain level and one with a fashion task and a premium choice.</summary>
+    private static ContentStore WithShortStory(ContentStore content, string story) =>
+        content.Without(story == Main ? "stories/veilmoore" : "stories/asher").WithStory(story, [.. Enumerable.Range(1, 3).Select(episode => $"""
+            @bg Pier
+            Narrator: Episode {episode}^Plain
+            Me: Goodnight.
+            @end
+            Narrator: Level {episode}-2^Rich
+            @fashion Casual
+            CHOICE
+            Me: Goodnight.
+            @end
+            """)]);
+
+    /// <summary>Resumes a level at its very end, as if it had been played in this way.</summary>
+    private static void Finish(Play game, string story = Main, int episode = 1, int level = 1, bool isDressed = false, bool isPaid = false)
+    {
+        var played = game.Assets.Stories.GetEpisode(story, episode);
+        played?.DeserializeLevels();
+        var lines = played?.GetLevel(level)?.lines ?? [];
+        PersistenceWrapper.SetCurrentFashionChoiceCompleted(story, episode, level, isDressed);
+        PersistenceWrapper.SetCurrentChoicesForEpisode(
+            story, episode, lines.OfType<ChoiceLine>().ToDictionary(line => line.choiceId, _ => isPaid ? 1 : 0));
+        game.Assets.StoryStart.StartStory(story, episode, level, lines.OfType<EndLevelLine>().Single().id);
+        game.WaitForScene("Story");
+        game.Assets.Menus.ShowMenuIfNotShown(game.Assets.Menus.endLevelMenu);
+        game.Step();
+    }
+}
