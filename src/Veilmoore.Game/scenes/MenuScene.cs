@@ -8,7 +8,6 @@ internal static class MenuScene
         new MenuInitializer { menuControllerSO = assets.Menus, menuInitializerSO = WaysBack(assets.Menus) },
         new MenuSceneStart { menuControllerSO = assets.Menus, specialOffersControllerSO = assets.SpecialOffers },
         new OverdueEpisodeRewards { storiesHolderSO = assets.Stories, episodeRewards = assets.EpisodeRewards },
-        new MenuSceneStart { menuControllerSO = assets.Menus },
 
         // The maps and home.
         DayMapLayout.Build(assets),
