@@ -3,6 +3,8 @@ namespace Veilmoore.Tests;
 /// <summary>Holds everything under content/stories to the <see cref="StoryRules"/>.</summary>
 public sealed class StoryContentTests
 {
+    private const string SevenLevels = "1 E 2; 2 E 3; 3 E 4; 4 E 5; 5 E 6; 6 E 7; 7 E -1";
+
     [Fact]
     public void The_shipped_stories_keep_every_rule()
     {
@@ -50,6 +52,8 @@ public sealed class StoryContentTests
     [InlineData(nameof(StoryRules.SoundsExist), "@music Waltz\nMe: Hi.\n@sound Moo\nMe: Hi.\n@end", 4)]
     [InlineData(nameof(StoryRules.TagsExist), "@fashion Urban\nMe: Hi.\n@fashion Goth\n@end", 3)]
     [InlineData(nameof(StoryRules.FashionTasksCanBeMet), "@fashion Urban, Lunar\nMe: Hi.\n@fashion Exclusive\n@end", 3)]
+    [InlineData(nameof(StoryRules.LevelsHavePrices), SevenLevels, 7)]
+    [InlineData(nameof(StoryRules.LevelsHaveRewards), SevenLevels, 7)]
     [InlineData(nameof(StoryRules.TextsAreTranslated), "Me: Only in English.\n@end", 1)]
     [InlineData(nameof(StoryRules.TheAppendixNamesEverything), "Nara: Hi.\nNora: Hi.\n@end", 2)]
     [InlineData(nameof(StoryRules.TextTypesExist), """
@@ -69,6 +73,7 @@ public sealed class StoryContentTests
 
         Assert.Equal([$"content/stories/veilmoore/episode-1.story({line})"], places);
         run.IgnoreErrors("[Gameplay]");
+        run.IgnoreErrors("[RemoteConfig]");
     }
 
     private static List<string> Findings(StoryRun run, IEnumerable<string> rules) =>

@@ -88,7 +88,7 @@ public sealed class WalletTests
     public void The_developers_field_sets_the_gems_when_it_holds_a_number()
     {
         using var game = Play.From(Player);
-        var setter = new DiamondsSetValueDummy { diamondsAmountText = new() { Text = " 77 " }, currencyHolderSO = game.Assets.Wallet };
+        var setter = new DiamondsSetValueDummy { diamondsAmountText = new(new Label()) { Text = " 77 " }, currencyHolderSO = game.Assets.Wallet };
 
         setter.Set();
         setter.diamondsAmountText.Text = "many";

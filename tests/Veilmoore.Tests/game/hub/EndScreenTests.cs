@@ -50,6 +50,9 @@ public sealed class EndScreenTests
 
         game.WaitForScene("Menu");
         Assert.Equal((1011, "2#120#250"), (Gems(game), PersistenceWrapper.GetExperienceData("")));
+
+        // The short story has no translation.
+        game.IgnoreErrors("Trying to get translation text for language pt-BR");
     }
 
     [Fact]
@@ -143,14 +146,18 @@ public sealed class EndScreenTests
 
     /// <summary>Three episodes of a plain level and one with a fashion task and a premium choice.</summary>
     private static ContentStore WithShortStory(ContentStore content, string story) =>
-        content.Without(story == Main ? "stories/veilmoore" : "stories/asher").WithStory(story, [.. Enumerable.Range(1, 3).Select(episode => $"""
+        content.WithStory(story, [.. Enumerable.Range(1, 3).Select(episode => $"""
             @bg Pier
             Narrator: Episode {episode}^Plain
             Me: Goodnight.
             @end
             Narrator: Level {episode}-2^Rich
             @fashion Casual
-            CHOICE
+            ? stay{episode} Me: Shall I stay?
+            * No.
+            $ Yes.
+              bubble: Stay a while.
+              Me: Gladly.
             Me: Goodnight.
             @end
             """)]);
