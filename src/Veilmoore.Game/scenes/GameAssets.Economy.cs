@@ -2,7 +2,7 @@ namespace Veilmoore.Game;
 
 public sealed partial class GameAssets
 {
-    public CurrencyHolderSO Wallet => field ??= new(GameEvents, ExperienceData) { giftsSO = Gifts };
+    public CurrencyHolderSO Wallet => field ??= new(GameEvents, ExperienceData, AnalyticsValues) { giftsSO = Gifts };
 
     public ExperienceDataSO ExperienceData => field ??= new() { customizationItemsList = Catalogue };
 

@@ -11,8 +11,10 @@ public sealed class EconomyContentTests
         var rows = table.levelDataCollection.levelDataArray;
 
         Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.levelNumber));
-        Assert.Equal([.. rows.SkipLast(1).Select(row => row.expForNextLvl).Distinct().Order(), 0], rows.Select(row => row.expForNextLvl));
-        Assert.All(rows.Skip(1), row => Assert.Equal(row.levelNumber, table.GetItemWithID(row.levelUpRewardAccessoryItemIDs)?.unlocksOnLevel));
+        Assert.Equal(
+            [.. rows.SkipLast(1).Select(row => row.expForNextLvl).Distinct().Order(), 0], rows.Select(row => row.expForNextLvl));
+        Assert.All(rows.Skip(1), row => Assert.Equal(
+            row.levelNumber, table.GetItemWithID(row.levelUpRewardAccessoryItemIDs)?.unlocksOnLevel));
         foreach (var locale in Localization.Current.AvailableLocales)
         {
             Localization.Current.SelectedLocale = locale;
@@ -25,7 +27,8 @@ public sealed class EconomyContentTests
     {
         using var run = new StoryRun(ContentStore.Shipped);
         var episodes = run.Assets.Stories.GetStory(StoryRun.Main)?.episodes ?? [];
-        var rewards = episodes.ConvertAll(episode => run.Assets.RewardTables.GetEpisodeCompleteRewards(StoryRun.Main, episode.episodeNumber));
+        var rewards = episodes.ConvertAll(
+            episode => run.Assets.RewardTables.GetEpisodeCompleteRewards(StoryRun.Main, episode.episodeNumber));
         var clothes = run.Assets.Catalogue.GetByListOfCodes(rewards.SelectMany(bundle => bundle.ItemCodes()));
 
         Assert.All(rewards, bundle => Assert.Equal(0, bundle.experience));

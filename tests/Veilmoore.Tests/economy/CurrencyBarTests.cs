@@ -24,6 +24,18 @@ public sealed class CurrencyBarTests : IDisposable
         Assert.Equal((true, false, true), (game.Sees("941"), game.Sees("42"), game.Sees("123456")));
     }
 
+    [Theory]
+    [InlineData("SunCounter", "sun_shop")]
+    [InlineData("MoonCounter", "moon_shop")]
+    [InlineData("GemsCounter", "gem_shop")]
+    public void A_counter_opens_the_shop(string counter, string click)
+    {
+        game.Tap(counter);
+
+        Assert.True(game.Shows<ShopMenu>());
+        Assert.Contains(click, game.Sent("cg_click")[^1].ToString());
+    }
+
     [Fact]
     public void A_flight_replaces_only_one_of_its_own_kind()
     {

@@ -60,7 +60,8 @@ public sealed class ExperienceTests
         Assert.Equal(("2#300#250", false), (Saved, ExperienceHandler.NewLevelAvailable));
         Assert.Equal((2, 2), (PersistenceWrapper.GetReadAttempts(0), PersistenceWrapper.GetRestAttempts(0)));
         Assert.Contains("EA5", PersistenceWrapper.GetNewClothesWardrobeCodes());
-        Assert.Contains(game.Assets.Wardrobe.GetNewItemsBoutique(), item => item is { unlocksOnLevel: 2, invisibleInBoutique: false });
+        Assert.Contains(
+            game.Assets.Wardrobe.GetNewItemsBoutique(), item => item is { unlocksOnLevel: 2, invisibleInBoutique: false });
 
         game.WaitUntil(() => ExperienceHandler.NewLevelAvailable);
         bar.LevelUp();
@@ -84,6 +85,20 @@ public sealed class ExperienceTests
         Assert.DoesNotContain(dayBar.objectsToToggleOnLevelUp, node => node.Active);
     }
 
+    [Fact]
+    public void A_pending_rank_is_taken_in_the_wardrobe_and_its_accessory_marked_as_new()
+    {
+        using var game = Play.From(Player.WithExperience("1#130#100"));
+        game.Tap("Wardrobe");
+        game.Screenshot("rank-up-pending");
+
+        game.Tap("Rank Up!");
+        game.Tap("Collect");
+
+        Assert.False(game.Shows<LevelUpRewardsPopup>() || game.CanTap("Rank Up!"));
+        Assert.Contains("EA5", game.Find<CustomizationMenu>().newItemCodes);
+    }
+
     [Theory]
     [InlineData("EA5", true, 0)]
     [InlineData("", false, 0)]
@@ -97,7 +112,8 @@ public sealed class ExperienceTests
         game.Settle();
 
         Assert.True(game.Sees("Increased To 110"));
-        Assert.Equal((isGranted, isGranted), (PersistenceWrapper.GetOwnedClothesCodes().Contains("EA5"), game.Sees("New Accessory")));
+        Assert.Equal(
+            (isGranted, isGranted), (PersistenceWrapper.GetOwnedClothesCodes().Contains("EA5"), game.Sees("New Accessory")));
         Assert.Equal(errors, game.IgnoreErrors("Error getting customization item: ea5 for level 2"));
     }
 

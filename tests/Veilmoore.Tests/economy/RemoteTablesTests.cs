@@ -7,7 +7,8 @@ public sealed class RemoteTablesTests
 {
     private static readonly Dictionary<string, string> Tables = new()
     {
-        [LevelEnergyCostsMainStory] = "{episodeCosts: [{costs: [{sunEnergy: 1}]}, {costs: [{sunEnergy: 2}, {sunEnergy: -3, moonEnergy: 4}]}]}",
+        [LevelEnergyCostsMainStory] =
+            "{episodeCosts: [{costs: [{sunEnergy: 1}]}, {costs: [{sunEnergy: 2}, {sunEnergy: -3, moonEnergy: 4}]}]}",
         [LevelEnergyCostsSideStories] = "{episodeCosts: [{storyName: 'asher', costs: [{moonEnergy: 5}, {moonEnergy: 6}]}]}",
         [LevelCompleteRewards] = "{Main: {gems: 1}}",
         [LevelPremiumChoiceRewards] = "{Main: {gems: 2}}",
@@ -109,5 +110,6 @@ public sealed class RemoteTablesTests
     ];
 
     private static PlatformRun Start(Dictionary<string, string> values) =>
-        new PlatformRun(values.Aggregate(new TestPlatform(), (platform, value) => platform.SetRemote(value.Key, value.Value))).StartServices();
+        new PlatformRun(values.Aggregate(new TestPlatform(), (platform, value) => platform.SetRemote(value.Key, value.Value)))
+            .StartServices();
 }

@@ -47,7 +47,8 @@ public sealed class WalletTests
         gems.DecreaseBy(10, "clothes", "TO2", false);
 
         Assert.Equal(0, gems.GetValue());
-        Assert.Contains("TO2, currency_name=gems, spend_amount=10, new_balance=0", Assert.Single(game.Sent("cg_spend_virtual_currency")).ToString());
+        Assert.Contains(
+            "TO2, currency_name=gems, spend_amount=10, new_balance=0", Assert.Single(game.Sent("cg_spend_virtual_currency")).ToString());
     }
 
     [Fact]
@@ -57,10 +58,12 @@ public sealed class WalletTests
         PersistenceWrapper.SetLastPlayedLevelIdForAnalyticsIfUnfinished("2_3");
         game.Platform.Analytics.Events.Clear();
 
-        game.Assets.Wallet.AddRewards(new() { gems = 5, sunEnergy = 50, moonEnergy = -1, experience = 9, gifts = 2 }, "bundle", "pack");
+        game.Assets.Wallet.AddRewards(
+            new() { gems = 5, sunEnergy = 50, moonEnergy = -1, experience = 9, gifts = 2 }, "bundle", "pack");
 
         Assert.Equal([5, 150, 7], ((string[])["gems", "sunEnergy", "moonEnergy"]).Select(PersistenceWrapper.GetCurrency));
-        Assert.Equal([true, false], game.Sent("cg_earn_virtual_currency").Select(sent => sent.ToString().Contains("level_id=2_3")));
+        Assert.Equal(
+            [true, false], game.Sent("cg_earn_virtual_currency").Select(sent => sent.ToString().Contains("level_id=2_3")));
         Assert.Equal((2, 0), (PersistenceWrapper.GetOwnedGifts().Values.Sum(), ExperienceHandler.CurrentExperience));
     }
 
@@ -88,14 +91,15 @@ public sealed class WalletTests
     public void The_developers_field_sets_the_gems_when_it_holds_a_number()
     {
         using var game = Play.From(Player);
-        var setter = new DiamondsSetValueDummy { diamondsAmountText = new(new Label()) { Text = " 77 " }, currencyHolderSO = game.Assets.Wallet };
+        var input = new TextField(new Label()) { Text = " 77 " };
+        var setter = new DiamondsSetValueDummy { diamondsAmountText = input, currencyHolderSO = game.Assets.Wallet };
 
         setter.Set();
-        setter.diamondsAmountText.Text = "many";
+        input.Text = "many";
         setter.Set();
         setter.Show();
 
         game.ExpectError("Could not set diamonds value to many");
-        Assert.Equal("77", setter.diamondsAmountText.Text);
+        Assert.Equal("77", input.Text);
     }
 }

@@ -48,7 +48,8 @@ public sealed partial class CurrenciesHolderSubmenu
     }
 
     private IEnumerable<CurrencyCounter> Chosen(bool sunEnergy, bool moonEnergy, bool gems) =>
-        new[] { sunEnergy ? sunCounter : null, moonEnergy ? moonCounter : null, gems ? gemsCounter : null }.OfType<CurrencyCounter>();
+        new[] { sunEnergy ? sunCounter : null, moonEnergy ? moonCounter : null, gems ? gemsCounter : null }
+            .OfType<CurrencyCounter>();
 
     private IEnumerable<Wait> FlyAll(IEnumerable<CurrencyCounter> counters, Node target, bool reverse, Action? onFinished)
     {

@@ -31,7 +31,10 @@ internal static class CurrencyBarLayout
     {
         var icon = Kit.Picture(kind.Icon(), IconSide).At(Place.Left);
         var text = Kit.Strong().Colored(Color.White).OneLine().With(it => it.MinFontSize = 18);
-        var plus = new Panel(Surfaces.Golden with { Shadow = Color.Clear, BorderWidth = 2 }) { Kit.Glyph("plus", 30, Palette.Text) };
+        var plus = new Panel(Surfaces.Golden with { Shadow = Color.Clear, BorderWidth = 2 })
+        {
+            Kit.Glyph("plus", 30, Palette.Text),
+        };
         var face = new Node
         {
             new Panel(Surfaces.Glass).Fill(left: 30, top: 18, bottom: 18),

@@ -20,7 +20,8 @@ public sealed class ExperienceDataSO
     /// <summary>The experience at which a level ends, or 0 when no level follows it.</summary>
     public int GetThreshold(int level) => FindRow(level + 1) is null ? 0 : GetDataForLevel(level).expForNextLvl;
 
-    public CustomizationItemSO? GetItemWithID(string itemID) => customizationItemsList.allItems.FirstOrDefault(item => item.name == itemID);
+    public CustomizationItemSO? GetItemWithID(string itemID) =>
+        customizationItemsList.allItems.FirstOrDefault(item => item.name == itemID);
 
     public void AddToNewItemsInBoutiqueForLevel(int level) => PersistenceWrapper.SetNewClothesBoutiqueCodes(
         PersistenceWrapper.GetNewClothesBoutiqueCodes().Concat(CodesUnlockedOn(level, invisibleInBoutique: false)));

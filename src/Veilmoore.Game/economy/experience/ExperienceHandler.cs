@@ -55,7 +55,7 @@ public sealed partial class ExperienceHandler : Component
         CheckForNewLevel();
     }
 
-    /// <summary>Rises by one level. Call it only while a level-up is pending, and show the level-up popup straight after.</summary>
+    /// <summary>Rises by one level. Call it only while a level-up is pending, and show its popup straight after.</summary>
     public void LevelUp()
     {
         Player.RaiseLevel(experienceDataSO);

@@ -5,9 +5,10 @@ internal static class LevelUpLayout
     public static Node Build(GameAssets assets)
     {
         var badge = RankBarLayout.Badge(340, out var number);
-        var (thumb, name, stars) = (new Image(), Kit.Strong(size: 44).Aligned(Place.Left), new StarRow(52));
+        var (thumb, name, stars) = (new Image { CornerRadius = 18 }, Kit.Strong(size: 44).Aligned(Place.Left), new StarRow(52));
+        var frame = Surfaces.SelectedTile with { Border = Palette.Gold };
         var accessory = Reward(
-            new Panel(Surfaces.SelectedTile with { Border = Palette.Gold }) { new Image("ui/rays").Cover(6), thumb.Fill(18, 18, 18, 18) }.Sized(230),
+            new Panel(frame) { new Image("ui/rays").Cover(6), thumb.Cover(18) }.Sized(230),
             "New Accessory",
             name.FillWidth(),
             stars.At(Place.Left));
@@ -38,14 +39,17 @@ internal static class LevelUpLayout
 
         var crest = new Node { Kit.Rays(1000), badge, Kit.Sparkles(520, count: 30) };
         crest.Add(new Animator(Entrance(badge, cap, accessory)) { PlaysOnEnable = "Enter" });
-        return Kit.Popup(popup, new Column(70) { crest, card });
+
+        // Deeper than a popup's own dimming, so that no title shows through the light.
+        var gloom = new Panel(Surfaces.Scrim).Cover(-200);
+        return Kit.Popup(popup, new Node { gloom, new Column(70) { crest, card } }.Fill());
     }
 
-    private static Node Reward(Node picture, string caption, params Node[] lines) =>
-        new Panel(Surfaces.Well)
-        {
-            new Row(36) { picture, new Column(8) { Kit.Caption(caption).Aligned(Place.Left).FillWidth(), lines }.FillWidth() }.FillWidth(),
-        }.FillWidth().Padded(30, 26);
+    private static Node Reward(Node picture, string caption, params Node[] lines)
+    {
+        var texts = new Column(8) { Kit.Caption(caption).Aligned(Place.Left).FillWidth(), lines };
+        return new Panel(Surfaces.Well) { new Row(36) { picture, texts.FillWidth() }.FillWidth() }.FillWidth().Padded(30, 26);
+    }
 
     private static Motion Entrance(Node badge, Node cap, Node accessory) => new Motion("Enter", 0.9f)
         .Zoom(badge, 0.2f, 1, Ease.Back, end: 0.45f)

@@ -73,7 +73,8 @@ internal sealed class PlayerExperience
     private (int Level, int Experience, int Threshold)? ReadSave()
     {
         var text = PersistenceWrapper.GetExperienceData(NothingSaved);
-        var numbers = text.Split('#').Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : (int?)null);
+        var numbers = text.Split('#')
+            .Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : (int?)null);
         if (numbers.ToList() is [>= 1 and { } level, { } experience, { } threshold])
         {
             return (level, experience, threshold);
@@ -81,7 +82,8 @@ internal sealed class PlayerExperience
 
         if (text != NothingSaved)
         {
-            DebugHelpers.Error(LogSubSystem.Persistence, $"Could not read experience data \"{text}\" - starting at level 1!", this);
+            DebugHelpers.Error(
+                LogSubSystem.Persistence, $"Could not read experience data \"{text}\" - starting at level 1!", this);
         }
 
         return null;

@@ -25,7 +25,7 @@ internal static class RankBarLayout
             levelName = Kit.Strong(size: 36).Colored(Palette.PaleGold).OneLine().Aligned(Place.Left),
             showDescriptiveName = descriptiveName,
             objectsToToggleOnLevelUp = [dot],
-            travelParticles = [.. Enumerable.Range(0, TravelParticles).Select(_ => Flying(Kit.Picture(Currency.Experience.Icon(), 96)))],
+            travelParticles = [.. Enumerable.Range(0, TravelParticles).Select(_ => Flying(ExperienceIcon(96)))],
             fillBarParticles = Flying(Kit.Glyph("sparkle", 84, Palette.Cream)),
             fullBarObject = Glow(),
         };
@@ -50,8 +50,9 @@ internal static class RankBarLayout
     {
         var handler = Build(assets, width, descriptiveName);
         var label = Kit.ButtonLabel("Rank Up!").Colored(Palette.Text);
-        var button = Kit.Pill("LevelUp", Surfaces.Golden, onClick: null, Kit.Picture(Currency.Experience.Icon(), 76), label).Cover(-6).Hidden();
-        button.Add(new Animator(new Motion("Beckon", 1).Zoom(button, 1, 1.05f, Ease.Pulse).Looping(4)) { PlaysOnEnable = "Beckon" });
+        var button = Kit.Pill("LevelUp", Surfaces.Golden, onClick: null, ExperienceIcon(76), label).Cover(-6).Hidden();
+        var beckon = new Motion("Beckon", 1).Zoom(button, 1, 1.05f, Ease.Pulse).Looping(4);
+        button.Add(new Animator(beckon) { PlaysOnEnable = "Beckon" });
         handler.Node.Add(button);
         handler.objectsToToggleOnLevelUp.Add(button);
         levelUpButton = button;
@@ -64,6 +65,8 @@ internal static class RankBarLayout
         number = Kit.Title().With(it => it.FontSize = side * 0.36f);
         return Kit.Picture("icons/rank", side).Holding(number.Wide(side * 0.54f).At(Place.Center, 0, -side * 0.03f));
     }
+
+    private static Node ExperienceIcon(float side) => Kit.Picture(Currency.Experience.Icon(), side);
 
     private static Node Flying(Node picture) => picture.Pinned(Place.Center).Hidden();
 

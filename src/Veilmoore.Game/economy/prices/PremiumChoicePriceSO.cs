@@ -12,7 +12,8 @@ public sealed class PremiumChoicePriceSO
             RemoteConfigKeys.PremiumChoiceCostPerStory,
             this,
             problem => $"Error while deserializing premium choice price per story: {problem} - returning null!");
-        var own = pricePerStoryCached?.pricesPerStory.Find(entry => entry.story.Equals(storyName, StringComparison.OrdinalIgnoreCase));
+        var own = pricePerStoryCached?.pricesPerStory
+            .Find(entry => entry.story.Equals(storyName, StringComparison.OrdinalIgnoreCase));
         return Math.Max(0, own?.price ?? general);
     }
 }

@@ -28,7 +28,8 @@ public sealed class StoryPriceSO
 
     public LevelEnergyCost GetSideStoryEnergyCost(string storyName, int episodeNumber)
     {
-        if (Read<LevelEnergyCostsForAllSideStories>(RemoteConfigKeys.LevelEnergyCostsSideStories, "side stories") is not { } table)
+        var table = Read<LevelEnergyCostsForAllSideStories>(RemoteConfigKeys.LevelEnergyCostsSideStories, "side stories");
+        if (table is null)
         {
             return fallbackPrice;
         }

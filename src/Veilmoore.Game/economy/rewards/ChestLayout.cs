@@ -7,7 +7,7 @@ internal static class ChestLayout
 
     public static Node Build(GameAssets assets)
     {
-        var tiles = new Grid(columns: 3, cellWidth: 230, cellHeight: 240, gap: 26) { CentersLastRow = true };
+        var tiles = new Grid(columns: 3, cellWidth: 214, cellHeight: 226, gap: 24) { CentersLastRow = true };
         var chest = new Chest();
         var (banners, body) = (new Node(), new Node());
         var popup = new LevelEndRewardsPopup
@@ -25,12 +25,13 @@ internal static class ChestLayout
                 new AnimatorLayer("Fade", new Motion("FadeIn", 0.3f).Fade(body, 0, 1)),
                 new AnimatorLayer("Banner", new Motion("Complete", 0.35f).Zoom(banners, 0.6f, 1, Ease.Back))),
         };
+        banners.Holding(popup.levelCompleteRewardsBanner, popup.fashionRewardsBanner, popup.premiumRewardsBanner);
         body.Fill().Blocking().Holding(
             chest.Light.At(Place.Top, 0, 740),
-            chest.Box.At(Place.Top, 0, 930),
-            banners.Holding(popup.levelCompleteRewardsBanner, popup.fashionRewardsBanner, popup.premiumRewardsBanner).At(Place.Top, 0, 370),
+            chest.Box.At(Place.Top, 0, 950),
+            banners.At(Place.Top, 0, 370),
             chest.Hint.Wide(760).At(Place.Top, 0, 720),
-            new Node { tiles }.Tall(520).At(Place.Top, 0, 510),
+            new Node { tiles }.Tall(480).At(Place.Top, 0, 508),
             Kit.Pill("Claim", Surfaces.Primary, popup.ClaimButtonClick, popup.claimText).At(Place.Bottom, 0, -110));
 
         var frame = Kit.Overlay(popup, body);
@@ -99,7 +100,8 @@ internal static class ChestLayout
 
         public Node Lock { get; } = new Panel(Surfaces.Glass) { Kit.Glyph("lock", 84) }.Sized(150).Pinned(Place.Center, 0, -250);
 
-        public Node Hint { get; } = Kit.Body("This chest stayed locked. Replay the level for another chance to open it.").Colored(Palette.Cream);
+        public Node Hint { get; } =
+            Kit.Body("This chest stayed locked. Replay the level for another chance to open it.").Colored(Palette.Cream);
 
         public void Shut()
         {

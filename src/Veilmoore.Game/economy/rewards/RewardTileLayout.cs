@@ -3,7 +3,8 @@ namespace Veilmoore.Game;
 /// <summary>Reward tiles. Each fills the cell that it is put in, which should be about square.</summary>
 internal static class RewardTileLayout
 {
-    private static readonly Surface Gilded = Surfaces.Tile with { FadesTo = Palette.PaleGold, Border = Palette.Gold, BorderWidth = 6 };
+    private static readonly Surface Gilded =
+        Surfaces.Tile with { FadesTo = Palette.PaleGold, Border = Palette.Gold, BorderWidth = 6 };
 
     public static SingleRewardUI Standard() => Build(Surfaces.Tile with { BorderWidth = 4 });
 
@@ -19,7 +20,7 @@ internal static class RewardTileLayout
             rewardTextObject = new Node { plate }.Sized(128, 58).Pinned(Place.Bottom, 0, -6),
             rewardAmountTextObject = plate,
             rewardAmountText = amount,
-            rewardImage = new Image().Fill(22, 16, 22, 36),
+            rewardImage = new Image { CornerRadius = 20 }.Fill(22, 16, 22, 36),
             rewardCheckMarkObject = new Panel(Surfaces.Affirmed) { Kit.Glyph("check", 38) }.Sized(62).Pinned(Place.Bottom, 0, -6),
             disabledOverlayObject = new Panel(new Surface(Palette.Ink.WithAlpha(0.62f), surface.Radius))
             {
@@ -34,7 +35,8 @@ internal static class RewardTileLayout
                 PlaysOnEnable = "Appear",
             },
         };
-        face.Holding(tile.shineObject, tile.rewardImage, tile.disabledOverlayObject, tile.rewardTextObject, tile.rewardCheckMarkObject);
+        face.Holding(
+            tile.shineObject, tile.rewardImage, tile.disabledOverlayObject, tile.rewardTextObject, tile.rewardCheckMarkObject);
         return new Node("Reward") { face, tile.particlesObject, tile.animator }.Fill().Add(tile);
     }
 }

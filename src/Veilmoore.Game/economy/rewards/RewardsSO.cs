@@ -38,7 +38,8 @@ public sealed class RewardsSO
     {
         var key = name + RemoteConfigKeys.VideoRewardSuffix;
         return RemoteTable.IsSet(key)
-            ? RemoteTable.Read<Rewards>(key, this, _ => $"Error while deserializing Rewards for : {key}{FallingBack}") ?? defaultRewards
+            ? RemoteTable.Read<Rewards>(key, this, _ => $"Error while deserializing Rewards for : {key}{FallingBack}")
+                ?? defaultRewards
             : null;
     }
 

@@ -51,6 +51,7 @@ public sealed class SingleRewardUI : Component
     {
         rewardAmountTextObject.Active = false;
         rewardImage.Picture = item.thumb;
+        rewardImage.Margin = Edges.All(12);
         shineObject.Active = true;
     }
 

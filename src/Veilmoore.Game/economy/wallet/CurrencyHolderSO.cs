@@ -3,7 +3,8 @@ namespace Veilmoore.Game;
 /// <summary>The wallet: the three currencies and the gifts.</summary>
 public sealed class CurrencyHolderSO
 {
-    public CurrencyHolderSO(GameEventsSO gameEventsSO, ExperienceDataSO experienceDataSO)
+    public CurrencyHolderSO(
+        GameEventsSO gameEventsSO, ExperienceDataSO experienceDataSO, FirebaseDataGetterSO firebaseDataGetterSO)
     {
         this.gameEventsSO = gameEventsSO;
         gems = Standard("Gems", "gems", "gems");
@@ -18,6 +19,7 @@ public sealed class CurrencyHolderSO
             gameEventsSO = gameEventsSO,
             currencyHolderSO = this,
             experienceDataSO = experienceDataSO,
+            firebaseDataGetterSO = firebaseDataGetterSO,
         };
     }
 

@@ -14,13 +14,13 @@ public sealed class InitStartingValues : Component
 
         Log.Info("Init starting values!");
         const string Key = RemoteConfigKeys.StartingCurrencyValues;
-        var values =
-            RemoteTable.Read<Rewards>(Key, this, problem => $"Error while deserializing starting values: {problem} - using defaults!")
-            ?? RemoteTable.Shipped<Rewards>(Key, this);
-        currencyHolderSO.Deposit(values, "initial", "", fireGameEvent: true);
+        var remote = RemoteTable.Read<Rewards>(
+            Key, this, problem => $"Error while deserializing starting values: {problem} - using defaults!");
+        currencyHolderSO.Deposit(remote ?? RemoteTable.Shipped<Rewards>(Key, this), "initial", "", fireGameEvent: true);
         PersistenceWrapper.SetIsStartingValuesSet();
     }
 
     protected override void Start() => CorvantaGamesFirebaseRemoteConfig.Instance.WhenFetched(this, () =>
-        CorvantaGamesFirestorePlayerPrefs.OnInitialized.NowOrOnce(CorvantaGamesFirestorePlayerPrefs.IsInitialized, this, Initialize));
+        CorvantaGamesFirestorePlayerPrefs.OnInitialized.NowOrOnce(
+            CorvantaGamesFirestorePlayerPrefs.IsInitialized, this, Initialize));
 }

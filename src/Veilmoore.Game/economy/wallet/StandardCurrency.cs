@@ -7,6 +7,8 @@ public sealed class StandardCurrency : CurrencySO
 
     public required ExperienceDataSO experienceDataSO { get; init; }
 
+    public required FirebaseDataGetterSO firebaseDataGetterSO { get; init; }
+
     private bool IsEnergy => nameForSaving.ToUpperInvariant() is "SUNENERGY" or "MOONENERGY";
 
     public override void Add(int amount, string earnPlaceName, string earnPlaceValue, bool fireGameEvent, bool useUpperLimit)
@@ -33,7 +35,7 @@ public sealed class StandardCurrency : CurrencySO
         }
 
         SetValue(current - amount, fireGameEvent: true);
-        var levelId = PersistenceWrapper.GetLastPlayedLevelIdForAnalytics();
+        var levelId = firebaseDataGetterSO.GetCurrentFashionTaskLevelIdOrLastPlayedLevelId();
         FirebaseEvents.SpendVirtualCurrency(spendPlaceName, spendPlaceValue, nameForAnalytics, amount, current - amount, levelId);
         AnnounceChange(fireGameEvent);
     }

@@ -8,7 +8,8 @@ public sealed class ContinueButton
     public ContinueButton(string key)
     {
         Button = Kit.PrimaryButton(key).At(Place.Bottom, 0, -110).Hidden();
-        animator = Button.Add(new Animator(new Motion("Show", 0.3f).Fade(Button, 0, 1, end: 0.15f).Zoom(Button, 0.7f, 1, Ease.Back)));
+        var show = new Motion("Show", 0.3f).Fade(Button, 0, 1, end: 0.15f).Zoom(Button, 0.7f, 1, Ease.Back);
+        animator = Button.Add(new Animator(show));
     }
 
     public KitButton Button { get; }

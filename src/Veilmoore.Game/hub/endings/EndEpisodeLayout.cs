@@ -5,19 +5,20 @@ internal static class EndEpisodeLayout
     private const string Art = "ui/dream-catcher";
 
     /// <summary>How faint a feather is until its episode is complete.</summary>
-    private const float Unearned = 0.1f;
+    private const float Unearned = 0.18f;
 
     private static readonly Vector2 ArtSize = new(700, 900);
 
     /// <summary>The middle of each feather in the picture, for its sparks.</summary>
-    private static readonly Vector2[] FeatherPlaces = [new(110, 600), new(182, 690), new(288, 740), new(412, 740), new(518, 690), new(590, 600)];
+    private static readonly Vector2[] FeatherPlaces =
+        [new(110, 600), new(182, 690), new(288, 740), new(412, 740), new(518, 690), new(590, 600)];
 
     public static Node Build(GameAssets assets)
     {
         var feathers = FeatherPlaces.Select((place, index) => Feather(index + 1, place / ArtSize)).ToList();
         var catcher = new Node("DreamCatcher")
         {
-            Kit.Rays(1080).Pinned(new Vector2(0.5f, 0.37f)),
+            new Node { Kit.Rays(1080) }.Pinned(new Vector2(0.5f, 0.37f)).With(it => it.Alpha = 0.4f),
             feathers.Select(feather => feather.Node),
             new Image($"{Art}#Hoop").Fill(),
         }.Sized(770, 990).At(Place.Top, 0, 320);

@@ -51,7 +51,8 @@ public sealed class EndEpisodeMenu : Menu
         {
             DebugHelpers.Error(
                 LogSubSystem.Gameplay,
-                $"Not enough feathers for episode {episode} - there are {dreamCatcherFeathers.Count} feathers - not doing anything!",
+                $"Not enough feathers for episode {episode} - there are {dreamCatcherFeathers.Count} feathers"
+                    + " - not doing anything!",
                 this);
         }
 

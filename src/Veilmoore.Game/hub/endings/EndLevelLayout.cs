@@ -13,7 +13,8 @@ internal static class EndLevelLayout
         // The chest takes whatever room the sections leave. All of this stays unseen until the chest popup has closed.
         var list = new Column(30)
         {
-            new Node { Kit.Rays(760), new Image("ui/chest-open").Cover(-24) }.Wide(520).FillHeight(),
+            new Node { new Image("ui/rays") { Alpha = 0.7f }.Cover(-110), new Image("ui/chest-open").Cover(-40) }
+                .Wide(620).FillHeight(),
             EndingLayout.Card(story, fashion, premium),
             rankBar.Node,
         }.Fill(top: 330, bottom: 280).With(it => it.Alpha = 0);

@@ -55,7 +55,8 @@ public sealed partial class EndLevelMenu
         ShowRewards(outcome.LevelComplete, levelCompleteRewardsHolder, standardRewardPrefab);
         foreach (var item in itemRewards)
         {
-            SingleRewardUI.Create(standardRewardPrefab, levelCompleteRewardsHolder, SingleRewardUIState.AlreadyCollected).SetItemDetails(item);
+            SingleRewardUI.Create(standardRewardPrefab, levelCompleteRewardsHolder, SingleRewardUIState.AlreadyCollected)
+                .SetItemDetails(item);
         }
 
         ShowRewards(outcome.Fashion, fashionChoiceRewardsHolder, premiumRewardPrefab);

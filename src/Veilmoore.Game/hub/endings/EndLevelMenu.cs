@@ -33,7 +33,8 @@ public sealed partial class EndLevelMenu : Menu
         {
             DebugHelpers.Error(
                 LogSubSystem.Gameplay,
-                $"Trying to show for level number {storyStateControllerSO.CurrentLevelNumber} but level is null - not doing anything!",
+                $"Trying to show for level number {storyStateControllerSO.CurrentLevelNumber} but level is null"
+                    + " - not doing anything!",
                 this);
             return;
         }
@@ -68,7 +69,9 @@ public sealed partial class EndLevelMenu : Menu
         Pay(outcome.LevelComplete, "level_end", PersistenceWrapper.SetIsLevelCompleteRewardCollected);
         Pay(outcome.Fashion, "level_end_fashion_task", PersistenceWrapper.SetIsFashionRewardCollected);
         Pay(outcome.Premium, "level_end_premium_choice", PersistenceWrapper.SetIsPremiumChoiceRewardCollected);
-        itemRewards = outcome.LevelComplete.IsEarnedNow ? customizationWardrobeSO.AddItemRewards(outcome.LevelComplete.Rewards) : [];
+        itemRewards = outcome.LevelComplete.IsEarnedNow
+            ? customizationWardrobeSO.AddItemRewards(outcome.LevelComplete.Rewards)
+            : [];
 
         void Pay(RewardGroup group, string earnPlace, Action<string, int, int> markCollected)
         {

@@ -20,7 +20,8 @@ internal static class EndingLayout
     public static Node Section(string heading, out Node tiles)
     {
         tiles = new Grid(columns: 5, cellWidth: 162, cellHeight: TileHeight, gap: 14) { CentersLastRow = true };
-        return new Column(16) { Kit.Strong(heading).Colored(Palette.PaleGold), new Node { new Node().Tall(TileHeight), tiles } }.FillWidth();
+        var room = new Node { new Node().Tall(TileHeight), tiles };
+        return new Column(16) { Kit.Strong(heading).Colored(Palette.PaleGold), room }.FillWidth();
     }
 
     public static Node Card(params Node[] sections) =>

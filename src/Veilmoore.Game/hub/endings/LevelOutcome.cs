@@ -22,7 +22,9 @@ public sealed record LevelOutcome(RewardGroup LevelComplete, RewardGroup Fashion
                 isPresent: isMain && played.GetAllFashionLines().Count > 0,
                 isDone: state.isFashionTaskCompleted),
             RewardGroup.Judge(
-                isMain ? tables.GetLevelPremiumChoiceRewards(story) : tables.GetLoveInterestEpisodePremiumChoiceRewards(story, episode),
+                isMain
+                    ? tables.GetLevelPremiumChoiceRewards(story)
+                    : tables.GetLoveInterestEpisodePremiumChoiceRewards(story, episode),
                 wasCollected: PersistenceWrapper.GetIsPremiumChoiceRewardCollected(story, episode, level),
                 isPresent: arePaid.Count > 0,
                 isDone: arePaid.Contains(true)));

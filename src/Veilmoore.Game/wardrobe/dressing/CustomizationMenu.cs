@@ -138,6 +138,11 @@ public sealed partial class CustomizationMenu : Menu
     {
         experienceHandler.LevelUp();
         CloseSubcategories("ShowCategories");
+        menuController.GetMenuInScene<LevelUpRewardsPopup>(menuController.levelUpRewardsPopup)?.Prepare(() =>
+        {
+            LoadNewItems();
+            menuController.HideMenu(menuController.levelUpRewardsPopup);
+        });
         menuController.ShowMenu(menuController.levelUpRewardsPopup);
         PlayClickSound();
     }

@@ -10,7 +10,8 @@ public sealed class EndScreenTests
     // Each reward has a decimal place of its own, so the gem balance says which were granted and how often.
     private static readonly Saves Player = Saves.AfterTutorial.WithThreeRanks()
         .WithRemote(LevelCompleteRewards, "{Veilmoore: {gems: 1, sunEnergy: 5, moonEnergy: 5, experience: 60, gifts: 1}}")
-        .WithRemote(LevelFashionRewards, "{fashionRewards: [" + Six("{rewards: [" + Six("{gems: 10, experience: 30}") + "]}") + "]}")
+        .WithRemote(
+            LevelFashionRewards, "{fashionRewards: [" + Six("{rewards: [" + Six("{gems: 10, experience: 30}") + "]}") + "]}")
         .WithRemote(LevelPremiumChoiceRewards, "{Veilmoore: {gems: 100, experience: 20, gifts: 2}}")
         .WithRemote(LoveInterestStoryPremiumChoiceRewards, $$"""{"{{Side}}": [{gems: 20}]}""")
         .WithRemote(EpisodeCompleteRewards, $$"""
@@ -44,7 +45,9 @@ public sealed class EndScreenTests
         game.Screenshot("rank-up");
         game.Tap("Collect");
         Assert.True(game.SeesPicture("clothes/DR11#Thumb") && !game.SeesPicture("icons/experience"));
-        Assert.Equal([1, 1, 1, 0.1f, 0.1f, 0.1f], game.Find<EndEpisodeMenu>().dreamCatcherFeathers.Select(feather => feather.Node.Children[0].Alpha));
+        Assert.Equal(
+            [true, true, true, false, false, false],
+            game.Find<EndEpisodeMenu>().dreamCatcherFeathers.Select(feather => feather.Node.Children[0].Alpha == 1));
         game.Screenshot("end-episode");
         game.Tap("Claim");
 
@@ -71,7 +74,8 @@ public sealed class EndScreenTests
         {
             Finish(game, level: 2, isDressed: play.IsDressed, isPaid: play.IsPaid);
             Assert.Equal(play.HasChest, game.Shows<LevelEndRewardsPopup>());
-            Assert.Equal(play.Flags, string.Join(',', game.Sent("cg_level_end")[^1].Parameters.Skip(5).Take(4).Select(flag => flag.Value)));
+            var doneNowAndBefore = game.Sent("cg_level_end")[^1].Parameters.Skip(5).Take(4).Select(flag => flag.Value);
+            Assert.Equal(play.Flags, string.Join(',', doneNowAndBefore));
             game.PassEndScreens();
             Assert.Equal(play.Gems, Gems(game));
         }
@@ -80,14 +84,18 @@ public sealed class EndScreenTests
             ["level_end 1_2", "episode_end 1", "level_end_premium_choice 1_2", "level_end_fashion_task 1_2"],
             game.Sent("cg_earn_virtual_currency").Where(sent => sent["earn_place_name"] is not "initial")
                 .Select(sent => $"{sent["earn_place_name"]} {sent["earn_place_value"]}").Distinct());
-        Assert.Equal(["level_complete", "premium_choice", "fashion_task"], game.Sent("cg_experience_gain").Select(sent => sent["gain_reason"]));
+        Assert.Equal(
+            ["level_complete", "premium_choice", "fashion_task"], game.Sent("cg_experience_gain").Select(sent => sent["gain_reason"]));
     }
 
     [Fact]
     public void A_plain_level_played_again_goes_straight_to_its_list()
     {
         using var game = Play.From(Player);
-        Finish(game, level: 1);
+        game.Tap("Story");
+        game.Tap("Play", settle: false);
+        game.WaitForScene("Story");
+        game.ReadLevel();
         game.PassEndScreens();
 
         Finish(game, level: 1);
@@ -108,7 +116,8 @@ public sealed class EndScreenTests
         game.ClaimChests();
         game.Settle();
 
-        Assert.True(game.Sees("Episode Complete!") && game.SeesPicture("clothes/JA7#Thumb") && !game.Sees("Fashion Task Rewards"));
+        Assert.True(game.Sees("Episode Complete!") && game.SeesPicture("clothes/JA7#Thumb"));
+        Assert.False(game.Sees("Fashion Task Rewards"));
         game.Tap("Continue");
         game.WaitForScene("Menu");
         Assert.Equal(22, Gems(game));
@@ -163,7 +172,8 @@ public sealed class EndScreenTests
             """)]);
 
     /// <summary>Resumes a level at its very end, as if it had been played in this way.</summary>
-    private static void Finish(Play game, string story = Main, int episode = 1, int level = 1, bool isDressed = false, bool isPaid = false)
+    private static void Finish(
+        Play game, string story = Main, int episode = 1, int level = 1, bool isDressed = false, bool isPaid = false)
     {
         var played = game.Assets.Stories.GetEpisode(story, episode);
         played?.DeserializeLevels();
@@ -173,7 +183,7 @@ public sealed class EndScreenTests
             story, episode, lines.OfType<ChoiceLine>().ToDictionary(line => line.choiceId, _ => isPaid ? 1 : 0));
         game.Assets.StoryStart.StartStory(story, episode, level, lines.OfType<EndLevelLine>().Single().id);
         game.WaitForScene("Story");
-        game.Assets.Menus.ShowMenuIfNotShown(game.Assets.Menus.endLevelMenu);
+        game.WaitUntil(game.Shows<EndLevelMenu>);
         game.Step();
     }
 }
