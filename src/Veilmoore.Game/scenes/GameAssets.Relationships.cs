@@ -9,4 +9,7 @@ public sealed partial class GameAssets
     public RelationshipSO Relationships { get; } = new();
 
     public EpisodeUnlockSO EpisodeUnlock => field ??= new() { relationshipSO = Relationships, storiesHolder = Stories };
+
+    public IReadOnlyDictionary<LoveInterest, LoveInterestPictures> LoveInterestArt =>
+        field ??= LoveInterestPictures.ReadAll(Run.Current.Content);
 }

@@ -5,7 +5,7 @@ public sealed partial class GameAssets
 {
     public static GameAssets Current => Run.State<GameAssets>();
 
-    public MenuControllerSO Menus { get; } = new();
+    public MenuControllerSO Menus => field ??= new(SelectedLoveInterest);
 
     public GameEventsSO GameEvents { get; } = new();
 

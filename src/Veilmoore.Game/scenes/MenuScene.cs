@@ -17,6 +17,8 @@ internal static class MenuScene
 
         // Stories to choose from.
         LevelSelectLayout.Build(assets),
+        LoveInterestMenuLayout.Build(assets),
+        LoveInterestEpisodeSelectLayout.Build(assets),
 
         // Clothes and shopping.
         ShopLayout.Build(assets),
@@ -28,6 +30,8 @@ internal static class MenuScene
         CommonLayouts.BackButton(assets),
 
         // Popups of the hub.
+        GiftsPopupLayout.Build(assets),
+        RelationshipLayout.InfoPopup(assets),
         InfoSidePopupLayout.Build(assets),
         NotEnoughEnergyLayout.Build(assets),
         HelpTipsLayout.Build(assets),

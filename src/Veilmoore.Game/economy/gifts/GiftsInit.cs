@@ -1,10 +1,10 @@
-using Newtonsoft.Json;
-
 namespace Veilmoore.Game;
 
 /// <summary>Lets the remote configuration change what gifts are worth and how often they are drawn, for this run.</summary>
 public sealed class GiftsInit : Component
 {
+    private const string Attempt = "Trying to deserialize gift data";
+
     public required GiftsListSO giftsListSO { get; init; }
 
     protected override void Start()
@@ -20,27 +20,15 @@ public sealed class GiftsInit : Component
         }
     }
 
-    private static IReadOnlyList<GiftReward> ReadRows()
-    {
-        var json = CorvantaGamesFirebaseRemoteConfig.Instance.GetStringValue(RemoteConfigKeys.GiftsData);
-        var rows = JsonConvert.DeserializeObject<GiftRewards>(json)?.rewards ?? throw new JsonException("There is no table.");
-        return rows.All(row => row is { charmingPoints: >= 0 } && float.IsFinite(row.giftGainChanceWeight))
-            ? rows
-            : throw new JsonException("A row is empty or out of range.");
-    }
-
     private void InitGifts()
     {
-        try
+        var table = RemoteTable.Read<GiftRewards>(
+            RemoteConfigKeys.GiftsData,
+            this,
+            problem => $"{Attempt} - Error while deserializing gift data: {problem} - keeping default values!");
+        foreach (var row in table?.rewards ?? [])
         {
-            foreach (var row in ReadRows())
-            {
-                Apply(row);
-            }
-        }
-        catch (JsonException error)
-        {
-            Report($"Error while deserializing gift data: {error.Message} - keeping default values!");
+            Apply(row);
         }
     }
 
@@ -49,14 +37,19 @@ public sealed class GiftsInit : Component
         var gift = giftsListSO.allGifts.FirstOrDefault(one => one.name.Equals(row.gift, StringComparison.OrdinalIgnoreCase));
         if (gift is null)
         {
-            Report($"Could not find gift with name {row.gift} - skipping!");
-            return;
+            Skip($"Could not find gift with name {row.gift}");
         }
-
-        gift.charmingPointsValue = row.charmingPoints;
-        gift.giftGainChanceWeight = row.giftGainChanceWeight;
+        else if (row.charmingPoints < 0 || !float.IsFinite(row.giftGainChanceWeight))
+        {
+            Skip($"The values of gift {row.gift} are out of range");
+        }
+        else
+        {
+            gift.charmingPointsValue = row.charmingPoints;
+            gift.giftGainChanceWeight = row.giftGainChanceWeight;
+        }
     }
 
-    private void Report(string problem) =>
-        DebugHelpers.Error(LogSubSystem.RemoteConfig, $"Trying to deserialize gift data - {problem}", this);
+    private void Skip(string problem) =>
+        DebugHelpers.Error(LogSubSystem.RemoteConfig, $"{Attempt} - {problem} - skipping!", this);
 }

@@ -16,10 +16,12 @@ public sealed class EpisodeUnlockSO
 
     public bool IsEpisodeUnlockedIgnoringCurrentProgress(LoveInterest loveInterest, int episodeNumber) =>
         episodeNumber == 1
-        || (IsCompleted(loveInterest, episodeNumber - 1) && !GetUnfulfilledEpisodeUnlockRequirements(loveInterest, episodeNumber).Any);
+        || (IsCompleted(loveInterest, episodeNumber - 1)
+            && !GetUnfulfilledEpisodeUnlockRequirements(loveInterest, episodeNumber).Any);
 
     /// <summary>What is still missing, apart from having read the episode before.</summary>
-    public LIEpisodeUnlockRequirements GetUnfulfilledEpisodeUnlockRequirements(LoveInterest loveInterest, int episodeNumber) => new()
+    public LIEpisodeUnlockRequirements GetUnfulfilledEpisodeUnlockRequirements(
+        LoveInterest loveInterest, int episodeNumber) => new()
     {
         relationshipLevelLoveInterest = IsEpisodeUnlockedPerRelationshipLevel(loveInterest, episodeNumber)
             ? -1
@@ -56,5 +58,6 @@ public sealed class EpisodeUnlockSO
         || PersistenceWrapper.GetIsLevelCompleted(MainStory, needed.episodeNumber, needed.levelNumber);
 
     private bool IsEpisodeUnlockedPerRelationshipLevel(LoveInterest loveInterest, int episodeNumber) =>
-        relationshipSO.GetCurrentRelationshipLevel(loveInterest) >= GetRequiredRelationshipLevelForUnlock(loveInterest, episodeNumber);
+        relationshipSO.GetCurrentRelationshipLevel(loveInterest)
+            >= GetRequiredRelationshipLevelForUnlock(loveInterest, episodeNumber);
 }

@@ -1,12 +1,13 @@
-using Newtonsoft.Json;
-
 namespace Veilmoore.Game;
 
 // The remote table of levels, read anew on every lookup.
 public sealed partial class RelationshipSO
 {
     /// <summary>What every failed lookup returns; tell it from a real level by reference.</summary>
-    public static readonly RelationshipLevelSettings defaultRelationshipSettings = new(1, "Friends", 1000);
+    public static readonly RelationshipLevelSettings defaultRelationshipSettings =
+        new() { levelNumber = 1, levelName = "Friends", charmingPointsForNextLevel = 1000 };
+
+    private const string Fallback = "returning default relationship data!";
 
     public RelationshipLevelSettings GetCurrentRelationshipLevelSettings(LoveInterest loveInterest) =>
         GetRelationshipSettingsForLevel(loveInterest, GetCurrentRelationshipLevel(loveInterest));
@@ -14,34 +15,22 @@ public sealed partial class RelationshipSO
     public RelationshipLevelSettings GetRelationshipSettingsForLevel(LoveInterest loveInterest, int relationshipLevel)
     {
         var name = loveInterest.GetGeneralName();
-        try
+        var table = RemoteTable.Read<RelationshipLevelSettingsForAllLoveInterests>(
+            RemoteConfigKeys.LoveInterestRelationshipData,
+            this,
+            problem => $"Error while deserializing Relationship data for LI {name} - ${problem} - {Fallback}");
+        var his = table?.relationshipSettingsList
+            .FirstOrDefault(row => name.Equals(row.loveInterest, StringComparison.InvariantCultureIgnoreCase));
+        var level = his?.levelSettingsList.FirstOrDefault(row => row.levelNumber == relationshipLevel);
+        if (level is null && table is not null)
         {
-            var his = ReadTable().FirstOrDefault(row => name.Equals(row?.loveInterest, StringComparison.InvariantCultureIgnoreCase));
-            var level = his?.levelSettingsList?.FirstOrDefault(row => row?.levelNumber == relationshipLevel);
-            if (level is { levelName: not null })
-            {
-                return level;
-            }
-
             var missing = his is null ? "that love interest" : $"level {relationshipLevel}";
-            return Default($"Error while getting Relationship data for LI {name} - could not find data for {missing}");
+            DebugHelpers.Error(
+                LogSubSystem.RemoteConfig,
+                $"Error while getting Relationship data for LI {name} - could not find data for {missing} - {Fallback}",
+                this);
         }
-        catch (JsonException error)
-        {
-            return Default($"Error while deserializing Relationship data for LI {name} - ${error.Message}");
-        }
-    }
 
-    private static IReadOnlyList<RelationshipLevelSettingsForLoveInterest?> ReadTable()
-    {
-        var json = CorvantaGamesFirebaseRemoteConfig.Instance.GetStringValue(RemoteConfigKeys.LoveInterestRelationshipData);
-        return JsonConvert.DeserializeObject<RelationshipLevelSettingsForAllLoveInterests>(json)?.relationshipSettingsList
-            ?? throw new JsonException("There is no table.");
-    }
-
-    private RelationshipLevelSettings Default(string problem)
-    {
-        DebugHelpers.Error(LogSubSystem.RemoteConfig, $"{problem} - returning default relationship data!", this);
-        return defaultRelationshipSettings;
+        return level ?? defaultRelationshipSettings;
     }
 }

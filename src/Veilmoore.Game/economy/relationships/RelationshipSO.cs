@@ -5,7 +5,7 @@ namespace Veilmoore.Game;
 /// <summary>Keeps the player's progress with each love interest.</summary>
 public sealed partial class RelationshipSO
 {
-    /// <summary>Levels go on past the table's end, so an absurd number of points would otherwise be counted off for hours.</summary>
+    /// <summary>Levels go on past the table's end, so absurd points would otherwise be counted off for hours.</summary>
     private const int MostLevelsAtOnce = 100;
 
     /// <summary>The saved progress, fitted to today's table. Before the first gift nothing is saved.</summary>
@@ -41,7 +41,11 @@ public sealed partial class RelationshipSO
         }
 
         FirebaseEvents.CharmingPointsGain(
-            loveInterest.GetGeneralName(), charmingPointsToAdd, "Gift", progress.currentLevel, progress.charmingPointsInThisLevel);
+            loveInterest.GetGeneralName(),
+            charmingPointsToAdd,
+            "Gift",
+            progress.currentLevel,
+            progress.charmingPointsInThisLevel);
         SaveRelationshipPlayerExperience(loveInterest, progress);
     }
 
@@ -78,10 +82,10 @@ public sealed partial class RelationshipSO
         }
     }
 
-    private RelationshipPlayerExperience GetLeveledUpPlayerExp(LoveInterest loveInterest, RelationshipPlayerExperience data) => new(
-        data.currentLevel + 1,
-        data.charmingPointsInThisLevel - Math.Max(0, data.charmingPointsForNextLevel),
-        GetThreshold(loveInterest, data.currentLevel + 1));
+    private RelationshipPlayerExperience GetLeveledUpPlayerExp(LoveInterest loveInterest, RelationshipPlayerExperience data) =>
+        new(data.currentLevel + 1,
+            data.charmingPointsInThisLevel - data.charmingPointsForNextLevel,
+            GetThreshold(loveInterest, data.currentLevel + 1));
 
     private int GetThreshold(LoveInterest loveInterest, int level) =>
         GetRelationshipSettingsForLevel(loveInterest, level).charmingPointsForNextLevel;

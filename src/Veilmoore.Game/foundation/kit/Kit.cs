@@ -24,10 +24,10 @@ public static partial class Kit
     }
 
     /// <summary>Dims the screen and pops the body up over it.</summary>
-    public static Node Popup(Menu menu, Node body, Action? onTapOutside = null)
+    public static Node Popup(Menu menu, Node body, Action? onTapOutside = null, bool dims = true)
     {
         var outside = onTapOutside is null ? new Node().Cover().Blocking() : TapArea("Outside", onTapOutside);
-        var frame = Overlay(menu, new Panel(Surfaces.Scrim).Fill(), outside, body);
+        var frame = Overlay(menu, new Panel(Surfaces.Scrim) { Active = dims }.Fill(), outside, body);
         var content = frame.Children[0];
         menu.menuAnimator = frame.Add(new Animator(
             new Motion(MenuSOScript.ShowTrigger, 0.3f)

@@ -5,7 +5,7 @@ public sealed partial class MenuControllerSO
 {
     private readonly List<MenuSOScript> handles = [];
 
-    public MenuControllerSO()
+    public MenuControllerSO(LoveInterestSO loveInterestSO)
     {
         currencyHolderSubmenu = Submenu("CurrencyHolderSubmenu");
         backButtonSubmenu = Submenu("BackButtonSubmenu");
@@ -19,9 +19,10 @@ public sealed partial class MenuControllerSO
         levelSelectMenu = Full("LevelSelectMenu", currencyHolderSubmenu, backButtonSubmenu);
         settingsMenu = Full("SettingsMenu", backButtonSubmenu);
 
-        loveInterestMenu = Full("LoveInterestMenu", currencyHolderSubmenu, backButtonSubmenu);
-        loveInterestEpisodeSelectMenu = Full("LoveInterestEpisodeSelectMenu", currencyHolderSubmenu, backButtonSubmenu);
+        loveInterestMenu = OfLoveInterest("LoveInterestMenu", loveInterestSO);
+        loveInterestEpisodeSelectMenu = OfLoveInterest("LoveInterestEpisodeSelectMenu", loveInterestSO);
         giftsPopup = Popup("GiftsPopup");
+        relationshipInfoPopup = Popup("RelationshipInfoPopup");
 
         customizationMenu = Full("CustomizationMenu", currencyHolderSubmenu);
         boutiqueMenu = Full("BoutiqueMenu", currencyHolderSubmenu);
@@ -78,6 +79,7 @@ public sealed partial class MenuControllerSO
     public MenuSOScript loveInterestMenu { get; }
     public MenuSOScript loveInterestEpisodeSelectMenu { get; }
     public MenuSOScript giftsPopup { get; }
+    public MenuSOScript relationshipInfoPopup { get; }
     public MenuSOScript customizationMenu { get; }
     public MenuSOScript boutiqueMenu { get; }
     public MenuSOScript customizationExitConfirmationPopup { get; }
@@ -116,6 +118,13 @@ public sealed partial class MenuControllerSO
 
     private MenuSOScript Full(string name, params MenuSOScript[] submenus) =>
         Listed(new(name, MenuType.FullMenu, this) { ActiveSubMenus = submenus });
+
+    private MenuSOScript OfLoveInterest(string name, LoveInterestSO loveInterestSO) =>
+        Listed(new LoveInterestMenuSOScript(name, this)
+        {
+            loveInterestSO = loveInterestSO,
+            ActiveSubMenus = [currencyHolderSubmenu, backButtonSubmenu],
+        });
 
     private MenuSOScript Popup(string name, bool paired = false) =>
         Listed(new(name, MenuType.Popup, this) { pairedWithCurrentFullMenu = paired, hasHideAnimation = true });

@@ -3,7 +3,7 @@ namespace Veilmoore.Tests;
 public sealed class MenuControllerTests : IDisposable
 {
     private readonly EngineRun run = new();
-    private readonly MenuControllerSO menus = new();
+    private readonly MenuControllerSO menus = new(new LoveInterestSO());
 
     public MenuControllerTests()
     {
