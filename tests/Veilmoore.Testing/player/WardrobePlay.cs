@@ -10,6 +10,16 @@ public static class WardrobePlay
         /// <summary>Meets the task with owned clothes, or else the cheapest on sale, saves, and waits out the celebration.</summary>
         public void PassFashionTask()
         {
+            var wardrobe = game.DressForFashionTask();
+            game.Tap("Save", settle: false);
+            game.WaitUntil(() => wardrobe.successHolder.Active, description: "the task's success");
+            game.WaitUntil(() => !wardrobe.successHolder.Active, description: "the end of the celebration");
+            game.Settle();
+        }
+
+        /// <summary>Puts on an outfit that meets the task, without saving it.</summary>
+        public CustomizationMenu DressForFashionTask()
+        {
             var wardrobe = game.WaitForFashionTask();
             var outfit = CheapestOutfit(game.Assets.Wardrobe, wardrobe.RequiredTags)
                 ?? throw new PlayFailure($"Nothing owned or on sale meets {string.Join(", ", wardrobe.RequiredTags)}.");
@@ -18,10 +28,7 @@ public static class WardrobePlay
                 game.Wear(item.name);
             }
 
-            game.Tap("Save", settle: false);
-            game.WaitUntil(() => wardrobe.successHolder.Active, description: "the task's success");
-            game.WaitUntil(() => !wardrobe.successHolder.Active, description: "the end of the celebration");
-            game.Settle();
+            return wardrobe;
         }
 
         /// <summary>Gives the task up: a story goes on without its bonus, and a love interest's episode does not start.</summary>

@@ -1,0 +1,51 @@
+namespace Veilmoore.Testing;
+
+/// <summary>What a player does on the love interests' screens.</summary>
+public static class LoveInterestSteps
+{
+    extension(Play game)
+    {
+        /// <summary>From either map to his profile, changing worlds if he lives in the other.</summary>
+        public void Visit(LoveInterest loveInterest)
+        {
+            var livesByDay = loveInterest == LoveInterest.Victor;
+            if (livesByDay != game.Shows<DayMenu>())
+            {
+                game.Tap(livesByDay ? "Real World" : "Veilmoore");
+            }
+
+            game.Tap(loveInterest switch { LoveInterest.Victor => "Hospital", LoveInterest.Asher => "Academy", _ => "Tower" });
+        }
+
+        /// <summary>On a profile: gives gifts until the condition holds or, without one, until none is left.</summary>
+        public void GiveGifts(Func<bool>? until = null)
+        {
+            game.Tap("Gifts");
+            while (game.Find<GiftsPopup>().selectedGift is not null && until?.Invoke() != true)
+            {
+                game.Tap("Give");
+                game.WaitUntil(() => !game.Assets.Menus.invisibleBlocker.IsShown());
+            }
+
+            game.Tap("Close");
+        }
+
+        /// <summary>On the episode list: opens a card and presses its play button, which leads to the wardrobe.</summary>
+        public void ChooseSideEpisode(int episodeNumber)
+        {
+            game.Tap($"Episode{episodeNumber}");
+            game.Tap(game.EpisodeCard(episodeNumber).playButton);
+        }
+
+        public LoveInterestEpisodeComponent EpisodeCard(int episodeNumber) =>
+            game.Find<LoveInterestEpisodeSelectMenu>().episodeHolders[episodeNumber - 1];
+
+        /// <summary>Whether, once any fade is over, the music that plays is this theme.</summary>
+        public bool Hears(Func<VeilmooreAudioManager, VeilmooreAudioEvent> theme)
+        {
+            var audio = game.Find<VeilmooreAudioManager>();
+            game.WaitUntil(() => !audio.IsFadingMusic);
+            return audio.musicEvent.IsPlayingByName(theme(audio).GetAudioClipName()) && audio.musicEvent.GetVolume() > 0;
+        }
+    }
+}
