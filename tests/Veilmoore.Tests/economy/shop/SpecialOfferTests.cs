@@ -13,6 +13,10 @@ public class SpecialOfferTests
         game.Assets.Menus.menuSelectorSo.ShowMenuOnOutOfGems();
         game.Tap("Close");
         game.Screenshot("offer-badges");
+        game.Tap("Veilmoore");
+        game.WaitUntil(game.Shows<NightMenu>);
+        game.Wait(4);
+        game.Screenshot("offer-badges-night");
         game.Tap("SunCounter");
         game.Screenshot("shop-offers");
         game.Tap("Back");
