@@ -42,7 +42,7 @@ internal static class OfferBadgesLayout
 
     private static KitButton Badge(string name, string picture, Node clock)
     {
-        var disc = new Panel(Surfaces.Secondary) { Kit.Picture(picture, 140) }.Sized(136).At(Place.Top);
+        var disc = new Panel(Surfaces.Golden) { Kit.Picture(picture, 140) }.Sized(136).At(Place.Top);
         var badge = Kit.Pressable(name, new Node { disc, clock.Pinned(Place.Bottom, 0, -24) }).Sized(160, 164).Hidden();
         badge.Add(new Animator(new Motion("Appear", 0.3f).Zoom(badge, 0.5f, 1, Ease.Back)) { PlaysOnEnable = "Appear" });
         return badge;
