@@ -8,7 +8,7 @@ public sealed partial class StoryController
 
     private string Speaker => State.currentSpeaker?.nameInLines ?? CharacterListSO.Narrator;
 
-    private static LineUI LookOf(string textType) => textType switch
+    public static LineUI LookOf(string textType) => textType switch
     {
         TextTypes.Standard or TextTypes.Dream => LineUI.Standard,
         TextTypes.Thinking => LineUI.Thinking,

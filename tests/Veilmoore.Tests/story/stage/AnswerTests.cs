@@ -1,0 +1,69 @@
+namespace Veilmoore.Tests;
+
+public sealed class AnswerTests
+{
+    private const int Price = 12;
+
+    private const string Screenplay = """
+        ? ask Nara: Well?
+        * Walk.
+          Me: Free.
+        $ Sail.
+          bubble: See the lake.
+          Me: Paid.
+        Narrator: Later.
+        @end
+        """;
+
+    [Theory]
+    [InlineData(0, 3, Price)]
+    [InlineData(1, 6, 0)]
+    public void An_answer_is_taken_once_and_leads_to_its_line(int answer, int row, int gemsLeft)
+    {
+        using var game = Open(gems: Price);
+        game.ShowAnswers();
+        Assert.True(game.Sees("See the lake.") && game.CanTap("Walk.") && !game.CanTap("Answer3"));
+
+        game.Answer(answer);
+        game.TapAt(game.UI.choiceButtons[1].button.WorldPosition);
+        game.FinishLine();
+
+        Assert.Equal((row, gemsLeft), (game.Line?.id, game.Assets.Wallet.gems.GetValue()));
+        Assert.Single(game.Sent("cg_choice_made"));
+        Assert.False(game.Sees("See the lake.") || game.Sees("Walk."));
+    }
+
+    [Fact]
+    public void A_paid_answer_survives_the_game_being_killed_in_the_frame_after_the_payment()
+    {
+        using var game = Open(gems: Price + 1);
+
+        game.Answer(1);
+        Assert.Equal(1, game.Line?.id);
+        game.Kill();
+
+        Assert.Equal(1, game.Assets.Wallet.gems.GetValue());
+        Assert.Equal(6, game.Assets.CurrentProgress.GetCurrentProgressData(StoryRun.Main).lineId);
+        Assert.Equal(1, PersistenceWrapper.GetCurrentChoicesForEpisode(StoryRun.Main, 1)["ask"]);
+    }
+
+    [Fact]
+    public void Too_few_gems_spend_nothing_and_leave_the_answers_usable()
+    {
+        using var game = Open(gems: Price - 5);
+
+        game.Answer(1);
+        game.Settle();
+        Assert.Equal("5", game.Sent("cg_not_enough_gems").Single()["missing_gems"]?.ToString());
+        Assert.False(game.CanTap("Walk."));
+
+        game.Tap(game.CanTap("Close") ? "Close" : "Back");
+        game.Tap("Walk.");
+        game.FinishLine();
+        Assert.Equal((3, Price - 5), (game.Line?.id, game.Assets.Wallet.gems.GetValue()));
+    }
+
+    private static Play Open(int gems) => InlineLevel.Open(Screenplay, (Saves.AfterTutorial with { Gems = gems })
+        .WithRemote("premium_choice_cost", Price)
+        .WithRemote("premium_choice_cost_per_story", """{"pricesPerStory": []}"""));
+}

@@ -1,0 +1,48 @@
+namespace Veilmoore.Tests;
+
+public sealed class IntroTests
+{
+    [Fact]
+    public void With_automatic_taps_the_intro_shows_every_line_and_ends_untouched()
+    {
+        var content = ContentStore.Shipped.WithStory(StoriesHolderSO.IntroStoryName, "Narrator: A.\nNara: B.\nMe: C.\n@end");
+        using var game = Play.From(Saves.Empty.WithRemote("intro_autoclick", true) with { Content = content });
+
+        game.WaitForScene("Menu");
+
+        Assert.Equal(4, game.Sent("cg_intro_line_done").Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_intro_can_be_skipped_when_that_is_allowed(bool isSkippable)
+    {
+        using var game = Play.From(Saves.Empty.WithRemote("intro_skippable", isSkippable));
+        game.Tap("Info");
+
+        Assert.Equal((isSkippable, false), (game.CanTap("Skip"), game.CanTap("Leave")));
+        if (isSkippable)
+        {
+            game.Tap("Skip", settle: false);
+            game.WaitForScene("Menu");
+            game.Restart();
+            Assert.Equal("Menu", game.Scene);
+        }
+    }
+
+    [Fact]
+    public void A_change_of_language_rewrites_the_line_in_its_own_look()
+    {
+        using var game = Play.From(Saves.Empty);
+        game.Tap("Info", settle: false);
+        game.WaitForLine();
+        var title = Assert.IsType<TextLine>(game.Line);
+
+        game.Tap("Language");
+        game.Tap(Localization.Current.FindLocale("pt-BR")?.Name ?? "");
+
+        Assert.Equal(LineUI.Big, game.UI.lineBoxes.Look);
+        Assert.Equal(title.GetText("pt-BR"), $"{game.UI.lineBoxes.textBigHeader.Text}^{game.UI.lineBoxes.textBig.ShownText}");
+    }
+}

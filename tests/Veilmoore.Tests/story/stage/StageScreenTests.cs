@@ -1,0 +1,103 @@
+namespace Veilmoore.Tests;
+
+/// <summary>Every look of the story screen, reached by reading the shipped stories.</summary>
+public sealed class StageScreenTests
+{
+    [Theory]
+    [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
+    public void A_first_start_reads_the_intro_to_the_day_map_and_a_second_goes_straight_there(string locale)
+    {
+        using var game = Play.From(Saves.Empty with { Locale = locale });
+        game.Screenshot("intro-tooltip");
+        game.Tap("Info", settle: false);
+        Shoot(game, "intro-title", line => line is TextLine { textType: TextTypes.Big });
+        Shoot(game, "intro-item", line => line.actions.showItem.Length > 0);
+        Shoot(game, "intro-dream", line => line is TextLine { textType: TextTypes.Dream });
+        game.WaitUntil(() => game.Sees("Tap to continue"));
+        game.Wait(0.5);
+        game.Screenshot("intro-tap-hint");
+        Shoot(game, "intro-aside", line => line is TextLine { textType: TextTypes.Center });
+        Shoot(game, "intro-cinematic", line => line is CinematicLine);
+
+        game.ReadLevel();
+        game.WaitForScene("Menu");
+
+        Assert.True(game.Assets.Menus.dayMenu.IsShown());
+        Assert.Single(game.Sent("cg_intro_complete"));
+        game.Restart();
+        Assert.Equal("Menu", game.Scene);
+    }
+
+    [Theory]
+    [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
+    public void Speech_thought_and_answers(string locale)
+    {
+        using var game = OpenAt(locale, line => line is TextLine { speaker: "Victor", textType: TextTypes.Standard });
+        Shoot(game, "story-speech", _ => true);
+
+        Reopen(game, line => line is TextLine { textType: TextTypes.Thinking });
+        Shoot(game, "story-thought", _ => true);
+
+        Reopen(game, line => line is ChoiceLine { choices.Count: 4 });
+        game.ShowAnswers();
+        game.Wait(4);
+        game.Screenshot("story-answers");
+
+        Reopen(game, line => line is ChoiceLine { choices: [_, _, { isPaid: true }] });
+        game.ShowAnswers();
+        game.Wait(4);
+        game.Screenshot("story-premium");
+        game.Answer(2);
+        game.Wait(0.19);
+        game.Screenshot("story-premium-bought");
+    }
+
+    [Theory]
+    [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
+    public void A_phone_call_and_a_drive(string locale)
+    {
+        using var game = OpenAt(locale, line => line.actions.call == "Phone");
+        Shoot(game, "story-phone-ringing", _ => true);
+        game.TapStage();
+        game.ReadUntil(_ => !game.Assets.StoryState.ShouldPhoneBeShown(game.Assets.StoryState.GetNext()));
+        Shoot(game, "story-phone-call", _ => true);
+
+        Reopen(game, line => line.actions.background.EndsWith("Car", StringComparison.Ordinal));
+        Shoot(game, "story-car", line => line is TextLine { speaker: "Victor" });
+    }
+
+    private static void Shoot(Play game, string name, Func<Line, bool> isGoal)
+    {
+        game.ReadUntil(isGoal);
+        game.Wait(1);
+        game.Screenshot(name);
+    }
+
+    private static Play OpenAt(string locale, Func<Line, bool> isWanted)
+    {
+        var game = Play.From(Saves.AfterTutorial with { Locale = locale, Gems = 500 });
+        game.Assets.Stories.DeserializeAllStories();
+        Reopen(game, isWanted);
+        return game;
+    }
+
+    /// <summary>Leaves the level that is open, if any, and resumes the stories at the first line of a kind.</summary>
+    private static void Reopen(Play game, Func<Line, bool> isWanted)
+    {
+        if (game.Scene == "Story")
+        {
+            game.Tap("Leave", settle: false);
+            game.WaitForScene("Menu");
+        }
+
+        var (episode, level, line) = (
+            from story in game.Assets.Stories.stories
+            where story.name != StoriesHolderSO.IntroStoryName
+            from one in story.episodes
+            from part in one.levels
+            from candidate in part.lines
+            where isWanted(candidate)
+            select (one, part, candidate)).First();
+        game.OpenLevel(episode.episodeNumber, level.number, episode.story, line.id);
+    }
+}

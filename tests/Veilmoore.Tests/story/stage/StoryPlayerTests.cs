@@ -1,0 +1,199 @@
+namespace Veilmoore.Tests;
+
+public sealed class StoryPlayerTests
+{
+    [Fact]
+    public void A_tap_finishes_the_typing_and_only_the_next_moves_on_and_a_name_is_never_markup()
+    {
+        const string Name = "<color=#FF0000FF>^****";
+        var saves = Saves.AfterTutorial.And(() => PersistenceWrapper.SetPlayerName(Name));
+        using var game = InlineLevel.Open("Me: They call me ****, for my sins.\nNara: So I hear.\n@end", saves);
+        var (box, me) = (game.UI.lineBoxes.textStandard, game.OnStage.Single());
+
+        game.Wait(0.5);
+        Assert.InRange(box.ShownText.Length, 10, 20);
+        Assert.Equal(1, me.animator.GetLayerWeight(SceneCharacter.TalkLayer));
+
+        game.TapStage();
+        game.Wait(0.1);
+        Assert.Equal((1, $"They call me {Name}, for my sins."), (game.Line?.id, box.ShownText));
+        Assert.Equal(Name, game.UI.lineBoxes.speakerName.ShownText);
+        Assert.Equal(0, me.animator.GetLayerWeight(SceneCharacter.TalkLayer));
+
+        game.TapStage();
+        Assert.Equal(2, game.Line?.id);
+    }
+
+    [Fact]
+    public void A_line_left_on_the_screen_blinks_and_then_comes_wholly_to_rest()
+    {
+        using var game = InlineLevel.Open("Nara: Take your time.\n@end");
+        game.FinishLine();
+
+        game.WaitUntil(() => game.SeesPicture("characters/Nara/face#Eyes-Closed"), seconds: 6);
+        game.Wait(40);
+
+        Assert.False(game.SeesPicture("characters/Nara/face#Eyes-Closed"));
+        Assert.False(game.TryWaitUntil(() => game.Run.SecondsUntilNextStep < 0.05, seconds: 10));
+    }
+
+    [Fact]
+    public void The_camera_finds_each_speaker_alone_with_their_emotion_and_outfit()
+    {
+        using var game = InlineLevel.Open("""
+            Me (Joy): One.
+            Nara (Worry): Two.
+            Nara (Anger): Three.
+            @outfit Nara Gala Updo
+            Victor: Four.
+            Nara: Five.
+            Victor (offstage): Six.
+            Me (Sadness, thinking): Seven.
+            Narrator: Eight.
+            @end
+            """);
+        (int Row, float Camera, float Background, string? Speaker, string? Picture)[] shots =
+        [
+            (1, -6, -5, "Me", "avatar/face#Mouth-Joy"),
+            (2, 6, 5, "Nara", "characters/Nara/face#Eyes-Worry"),
+            (3, 6, 5, "Nara", "characters/Nara/face#Eyes-Anger"),
+            (5, 6, 5, "Victor", "characters/Victor/clothes-Doctor#Front"),
+            (6, 6, 5, "Nara", "characters/Nara/hair-Updo#Front"),
+            (7, 0, -1, null, null),
+            (8, -6, -5, "Me", "avatar/face#Brows-Sadness"),
+            (9, 0, 0, null, null),
+        ];
+
+        foreach (var (row, camera, background, speaker, picture) in shots)
+        {
+            game.ReadTo(row);
+            var stage = game.Story.scenePositioner;
+            Assert.Equal((row, camera, background, speaker), (row, stage.CameraX, stage.BackgroundX, game.OnStage.SingleOrDefault()?.Node.Name));
+            Assert.True(picture is null || game.SeesPicture(picture), picture);
+        }
+    }
+
+    [Fact]
+    public void An_episode_opens_with_a_pan_that_a_tap_cuts_short()
+    {
+        using var game = InlineLevel.Open("Narrator (big): Episode 1^Up^Down\nNarrator: Morning.\n@end");
+        var stage = game.Story.scenePositioner;
+        game.FinishLine();
+        Assert.Equal(("Episode 1", "Up^Down"), (game.UI.lineBoxes.textBigHeader.Text, game.UI.lineBoxes.textBig.Text));
+        Assert.InRange(stage.CameraX, -6, -4);
+
+        game.TapStage();
+
+        Assert.Equal((2, 0, 0), (game.Line?.id, stage.CameraX, stage.BackgroundX));
+        Assert.False(stage.IsIntroCameraMovementActive);
+    }
+
+    [Fact]
+    public void A_new_place_fades_in_under_its_name_and_a_car_seats_the_player_on_the_left()
+    {
+        using var game = InlineLevel.Open("Narrator: Out.\n@bg Car\nVictor: Belt.\nMe: On.\n@bg Pier\nNara: Hi.\nVictor: Hi.\n@end");
+        game.FinishLine();
+        game.TapStage();
+        game.Wait(0.2);
+        Assert.True(game.UI.fadeImageObject.Active && game.SeesPicture("backgrounds/Veilmoore_Bedroom"));
+
+        game.ReadTo(4);
+        Assert.Equal([("Me", 270), ("Victor", 810)], game.OnStage.Select(one => (one.Node.Name, MathF.Round(one.Node.WorldPosition.X))).Order());
+        game.Wait(2);
+        Assert.True(game.UI.IsBackgroundNameShown, "The first place's banner must not take the second's away.");
+
+        game.ReadTo(7);
+        Assert.Equal(Vector2.One, game.OnStage.Single().Node.Scale);
+        Assert.True(game.SeesPicture("characters/Victor/body#Head"));
+        game.Wait(4);
+        Assert.False(game.UI.IsBackgroundNameShown);
+    }
+
+    [Fact]
+    public void An_item_shown_over_another_stays_until_the_story_puts_it_away()
+    {
+        using var game = InlineLevel.Open("@item Mask\nNarrator: A.\n@item Letter\nNarrator: B.\n@item off\nNarrator: C.\n@end");
+        (bool, bool) Seen() => (game.SeesPicture("items/Veilmoore_Mask"), game.SeesPicture("items/Veilmoore_Letter"));
+        Assert.Equal((true, false), Seen());
+
+        game.ReadTo(4);
+        game.Wait(2);
+        Assert.Equal((false, true), Seen());
+
+        game.ReadTo(6);
+        Assert.Equal((false, false), Seen());
+    }
+
+    [Fact]
+    public void A_cinematic_ignores_taps_and_moves_on_by_itself_to_a_stage_in_view()
+    {
+        using var game = InlineLevel.Open("Nara (dream): Look.\n@cinematic FirstCrossing\nVictor: Back.\n@end");
+        Assert.True(game.UI.IsDreamUIActive);
+        game.ReadTo(2);
+        Assert.False(game.UI.IsDreamUIActive);
+
+        game.Wait(2);
+        game.TapStage();
+        Assert.Equal(2, game.Line?.id);
+
+        game.WaitUntil(() => game.Line?.id == 3, seconds: 3);
+        Assert.InRange(game.Story.scenePositioner.BackgroundX - game.Story.scenePositioner.CameraX, -1, 1);
+        Assert.Equal("Victor", game.OnStage.Single().Node.Name);
+    }
+
+    [Fact]
+    public void A_call_rings_until_it_is_answered_then_counts_and_leaves()
+    {
+        using var game = InlineLevel.Open("@call Juno\nJuno: Hello?\nMe: Bye.\n@call off\nNarrator: Silence.\n@end");
+        var phone = game.Story.phoneController;
+        game.TapStage();
+        game.Wait(2);
+        Assert.True(phone.IsWaitingOnClick && game.Sees("00:00") && game.SeesPicture("characters/Juno/portrait"));
+        Assert.False(game.Sees("Hello?"));
+
+        game.TapStage();
+        game.Wait(75);
+        Assert.True(game.Sees("Hello?") && game.Sees("01:15"));
+        Assert.Equal((StorySkin.Dark, false), (game.UI.lineBoxes.Skin, game.SeesPicture("icons/phone-end")));
+
+        game.ReadTo(3);
+        Assert.True(game.SeesPicture("icons/phone-end"));
+        game.ReadTo(5);
+        Assert.Equal((StorySkin.Light, false), (game.UI.lineBoxes.Skin, phone.IsShown));
+    }
+
+    [Fact]
+    public void Lines_play_their_music_and_sounds_and_the_end_stops_them_and_completes_the_episode()
+    {
+        using var game = InlineLevel.Open("@music Waltz\n@sound Thunder\nNarrator: A.\nNarrator: B.\n@end");
+        var audio = game.Find<VeilmooreAudioManager>();
+        Assert.True(audio.soundEvent.IsPlayingByName("Thunder"));
+        game.ReadTo(4);
+        Assert.False(audio.soundEvent.IsPlaying());
+        game.WaitUntil(() => audio.musicEvent.IsPlayingByName("Waltz"), seconds: 3);
+
+        game.ReadLevel();
+
+        Assert.False(audio.musicEvent.IsPlayingByName("Waltz"));
+        Assert.Equal(game.Assets.Menus.endLevelMenu, game.Assets.Menus.GetCurrentFullMenu());
+        Assert.True(PersistenceWrapper.GetIsEpisodeCompleted(StoryRun.Main, 1));
+        Assert.Equal("", PersistenceWrapper.GetCurrentProgressDataString(StoryRun.Main));
+    }
+
+    [Fact]
+    public void Leaving_at_any_moment_of_a_change_of_scene_is_safe()
+    {
+        using var game = InlineLevel.Open("Me: A.\n@bg Pier\n@item Mask\nNarrator (dream): B.\n@end");
+        for (var frames = 0; frames < 48; frames += 3)
+        {
+            game.FinishLine();
+            game.TapStage();
+            game.Wait(frames * EngineRun.FrameSeconds);
+            game.Tap("Leave", settle: false);
+            game.WaitForScene("Menu");
+
+            Assert.Equal("1_1_4", PersistenceWrapper.GetCurrentProgressDataString(StoryRun.Main));
+            game.OpenLevel();
+        }
+    }
+}
