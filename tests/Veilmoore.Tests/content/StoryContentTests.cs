@@ -56,6 +56,8 @@ public sealed class StoryContentTests
     [InlineData(nameof(StoryRules.LevelsHaveRewards), SevenLevels, 7)]
     [InlineData(nameof(StoryRules.TextsAreTranslated), "Me: Only in English.\n@end", 1)]
     [InlineData(nameof(StoryRules.TheAppendixNamesEverything), "Nara: Hi.\nNora: Hi.\n@end", 2)]
+    [InlineData(nameof(StoryRules.TextsFitTheirBoxes), "Me: ****!\nMe: ****, ****, ****, ****, ****, ****, ****!\n@end", 2)]
+    [InlineData(nameof(StoryRules.TextsFitTheirBoxes), "Me: Hi.\n? c Me: Who?\n* ****\n* ****, ****, ****, ****, ****\n@end", 2)]
     [InlineData(nameof(StoryRules.TextTypesExist), """
         {"story": "Veilmoore", "lines": [{"id": 5, "type": "L", "textType": "X"}]}
         """, 5)]

@@ -15,12 +15,12 @@ internal sealed partial class StoryRules
         foreach (var locale in Localization.Current.AvailableLocales)
         {
             Localization.Current.SelectedLocale = locale;
-            foreach (var (line, speech) in Speeches)
+            foreach (var (line, speech) in Speeches.Where(spoken => spoken.Speech.Text.ContainsKey(locale.Code.ToLowerInvariant())))
             {
                 Show(ui, speech, locale.Code);
                 findings.AddRange(
                     from label in screen.Subtree().OfType<Label>()
-                    where label.IsActiveInScene && (label.Overflows || IsOffTheStage(label))
+                    where label.IsActiveInScene && (label.Overflows || IsTooTall(label))
                     select new Finding(line, $"'{label.Text}' does not fit its box in {locale.Code}"));
             }
         }
@@ -29,8 +29,8 @@ internal sealed partial class StoryRules
         return findings;
     }
 
-    // Titles and asides grow with their text, so they overflow the screen and not their box.
-    private static bool IsOffTheStage(Label label) => label.Size.Y > Screen.Height / 3;
+    // The boxes of lines grow with their text, and the screen has room for five rows of speech.
+    private static bool IsTooTall(Label label) => label.Size.Y > 300;
 
     private static void Show(IngameUIController ui, ILineWithSpeaker speech, string language)
     {

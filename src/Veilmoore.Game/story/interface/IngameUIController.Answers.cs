@@ -12,6 +12,9 @@ public sealed partial class IngameUIController
 
     public required SlidingNote premiumChoiceBubble { get; init; }
 
+    /// <summary>Where the bubble goes: it is moved to just above the premium answer.</summary>
+    public required Node premiumChoiceBubbleSlot { get; init; }
+
     /// <summary>True from the start of a choice line until its answers rise.</summary>
     public bool canPlayChoiceShowAnswersAnimation { get; set; } = true;
 
@@ -33,13 +36,16 @@ public sealed partial class IngameUIController
         DisableTapInfo();
         foreach (var (index, choice) in choiceButtons.Index())
         {
-            choice.button.Active = index < choices.Count;
+            (choice.button.Active, choice.button.Alpha) = (index < choices.Count, 1);
             if (choice.button.Active)
             {
                 choice.SetChoice(choices[index]);
             }
         }
 
+        var firstPaid = choices.TakeWhile(choice => !choice.isPaid).Count();
+        premiumChoiceBubbleSlot.Active = firstPaid < choices.Count;
+        answerHolder.Insert(firstPaid, premiumChoiceBubbleSlot);
         yield return choiceAnimator.PlayAndWait("Up");
         EnableChoices();
     }
@@ -48,6 +54,15 @@ public sealed partial class IngameUIController
     {
         yield return choiceAnimator.PlayAndWait("Down");
         answerHolder.Active = false;
+    }
+
+    /// <summary>Pales the answers that were not given.</summary>
+    public void MarkChoice(int choiceIndex)
+    {
+        foreach (var (index, choice) in choiceButtons.Index())
+        {
+            choice.button.Alpha = index == choiceIndex ? 1 : 0.4f;
+        }
     }
 
     public void EnableChoices() => SetChoicesInteractable(true);

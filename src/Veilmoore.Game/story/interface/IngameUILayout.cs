@@ -19,8 +19,9 @@ public static class IngameUILayout
             tapInfo = TapHint(),
             answerHolder = answers,
             choiceButtons = buttons,
-            choiceAnimator = AnswersLayout.Rising(answers, lines),
-            premiumChoiceBubble = PremiumBubble(),
+            choiceAnimator = AnswersLayout.Rising(answers, lines, boxes.lineGraphicStandardThinking),
+            premiumChoiceBubble = AnswersLayout.PremiumBubble(out var bubbleSlot),
+            premiumChoiceBubbleSlot = bubbleSlot,
             backgroundNameBanner = PlaceBanner(),
             fadeImageObject = fade,
             fadeImageAnimator = Fading(fade, appearsOn: "FadeOut", leavesOn: "FadeIn", seconds: 0.35f),
@@ -36,7 +37,6 @@ public static class IngameUILayout
             storyStateControllerSO = assets.StoryState,
         };
 
-        boxes.lineGraphicStandardThinking.Add(ui.premiumChoiceBubble.Node);
         var screen = new Node("Interface")
         {
             dream,
@@ -92,13 +92,5 @@ public static class IngameUILayout
         var text = Kit.Strong(size: 44).Colored(Color.White).OneLine();
         var banner = Kit.Chip(Surfaces.Glass, Kit.Glyph("sparkle", 44, Palette.PaleGold), text).Padded(32, 18, 44, 18);
         return new(banner.At(Place.TopLeft).With(it => it.Margin = new Edges(Left: 40, Top: 14)), text, -Screen.Width);
-    }
-
-    private static SlidingNote PremiumBubble()
-    {
-        var text = Kit.Strong(size: 36).Colored(Palette.PaleGold).Fitted().Aligned(Place.Left).Fill();
-        var look = Surfaces.NightCard with { Radius = 44, Trim = Color.Clear, Border = Palette.Gold, BorderWidth = 3.5f };
-        var bubble = new Panel(look) { new Row(20) { Kit.Picture("icons/gem", 84), text }.Fill() }.Padded(28, 12, 32, 12);
-        return new(bubble.Sized(860, 140).Pinned(Place.Top, 50, -136), text, Screen.Width);
     }
 }

@@ -2,18 +2,19 @@ namespace Veilmoore.Game;
 
 internal static class LineBoxesLayout
 {
-    /// <summary>How far above the foot of the screen the text box rests.</summary>
-    public const float Floor = 130;
+    /// <summary>The text box hangs from here and is as tall as its text, so every line starts in the same place.</summary>
+    public const float Top = 1450;
 
+    private const float TwoRows = 120;
     private const float BoxWidth = Screen.Width - (2 * Kit.Margin) + 24;
 
     public static Node Build(out LineBoxes boxes)
     {
         boxes = new LineBoxes
         {
-            lineGraphicStandardThinking = new Node("LineBox").Sized(BoxWidth, 340).At(Place.Bottom, 0, -Floor),
-            lineBoxStandard = Box().Fill().Padded(60, 62, 60, 46),
-            lineBoxThinking = Box().Fill().Padded(68, 62, 68, 46),
+            lineGraphicStandardThinking = new Node("LineBox").Wide(BoxWidth).At(Place.Top, 0, Top),
+            lineBoxStandard = Box().FillWidth().Padded(60, 64, 60, 58),
+            lineBoxThinking = Box().FillWidth().Padded(68, 64, 68, 58),
             thoughtTrail = [Cloud(64, 130, -52), Cloud(44, 84, -122), Cloud(28, 40, -172)],
             speakerBox = Box().Tall(88).Padded(52, 0).At(Place.TopLeft, 0, -46),
             lineGraphicBig = Box().Wide(BoxWidth - 64).Padded(64, 130, 64, 84),
@@ -29,8 +30,8 @@ internal static class LineBoxesLayout
         };
 
         var speech = boxes.lineGraphicStandardThinking.Holding(
-            boxes.lineBoxStandard.Holding(boxes.textStandard),
-            boxes.lineBoxThinking.Holding([boxes.textThinking, .. boxes.thoughtTrail]),
+            boxes.lineBoxStandard.Holding(new Node().Tall(TwoRows), boxes.textStandard),
+            boxes.lineBoxThinking.Holding([new Node().Tall(TwoRows), boxes.textThinking, .. boxes.thoughtTrail]),
             boxes.speakerBox.Holding(boxes.speakerName),
             boxes.continueMark);
         var title = boxes.lineGraphicBig.Holding(
@@ -45,7 +46,7 @@ internal static class LineBoxesLayout
 
     private static Panel Box() => new(Surfaces.Card);
 
-    private static Label Speech() => Kit.Body().With(it => it.FontSize = 44).Fitted().Aligned(Place.TopLeft).Fill();
+    private static Label Speech() => Kit.Strong(size: 44).With(it => it.Weight = FontWeight.Medium).Aligned(Place.Left).FillWidth();
 
     private static Panel Cloud(float side, float x, float y) => Box().Sized(side).Pinned(Place.Top, x + 150, y);
 
@@ -54,8 +55,8 @@ internal static class LineBoxesLayout
 
     private static Node ContinueMark()
     {
-        var mark = Kit.Glyph("chevron-down", 46, Palette.Rose).At(Place.BottomRight, -46, -26);
-        mark.Add(new Animator(new Motion("Nod", 0.35f).Fade(mark, 0, 1).SlideY(mark, -16, 0, Ease.Back)) { PlaysOnEnable = "Nod" });
+        var mark = new Panel(Surfaces.Primary) { Kit.Glyph("chevron-down", 36) }.Sized(64).Pinned(Place.BottomRight, -112, -4);
+        mark.Add(new Animator(new Motion("Nod", 0.35f).Zoom(mark, 0, 1, Ease.Back)) { PlaysOnEnable = "Nod" });
         return mark;
     }
 

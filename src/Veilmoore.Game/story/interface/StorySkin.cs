@@ -10,7 +10,7 @@ public sealed record StorySkin(
     Surface choiceFree,
     Surface choicePaid)
 {
-    private const float ThoughtRadius = 96;
+    private const float ThoughtRadius = 88;
 
     private static readonly Surface LightAnswer = Surfaces.Secondary with { Fill = Color.White, FadesTo = Palette.Blush, Border = Palette.Gold };
 

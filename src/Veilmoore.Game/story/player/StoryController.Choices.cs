@@ -91,6 +91,7 @@ public sealed partial class StoryController
     private IEnumerable<Wait> WaitAfterChoiceClickAndAdvanceStory(ChoiceLine question, int index, int gemsPaid)
     {
         UI.DisableChoices();
+        UI.MarkChoice(index);
         yield return waitAfterAnswerClick;
         yield return Wait.For(UI.HideChoiceAnswersAnimation());
         UI.EnableChoices();

@@ -40,7 +40,8 @@ public sealed class IntroTests
         var title = Assert.IsType<TextLine>(game.Line);
 
         game.Tap("Language");
-        game.Tap(Localization.Current.FindLocale("pt-BR")?.Name ?? "");
+        game.Tap("pt-BR");
+        game.Tap("Select");
 
         Assert.Equal(LineUI.Big, game.UI.lineBoxes.Look);
         Assert.Equal(title.GetText("pt-BR"), $"{game.UI.lineBoxes.textBigHeader.Text}^{game.UI.lineBoxes.textBig.ShownText}");

@@ -32,7 +32,7 @@ public sealed class StageScreenTests
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
     public void Speech_thought_and_answers(string locale)
     {
-        using var game = OpenAt(locale, line => line is TextLine { speaker: "Victor", textType: TextTypes.Standard });
+        using var game = OpenAt(locale, line => line is TextLine { speaker: "Victor", actions.call: not "Phone" });
         Shoot(game, "story-speech", _ => true);
 
         Reopen(game, line => line is TextLine { textType: TextTypes.Thinking });
