@@ -2,7 +2,7 @@ namespace Veilmoore.Game;
 
 internal static class LineBoxesLayout
 {
-    /// <summary>The text box hangs from here and is as tall as its text, so every line starts in the same place.</summary>
+    /// <summary>The text box hangs from here and grows downward with its text, so the eye has one place to return to.</summary>
     public const float Top = 1450;
 
     private const float TwoRows = 120;

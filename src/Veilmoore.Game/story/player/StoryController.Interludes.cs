@@ -17,9 +17,10 @@ public sealed partial class StoryController
     private void ShowFashionLine()
     {
         DisableTapClick();
-        if (menuControllerSO.customizationMenu.Menu is null)
+        if (menuControllerSO.customizationMenu.Menu is var menu and not CustomizationMenu)
         {
-            Error("Trying to show customization menu but no menu found in scene - not doing anything!");
+            var problem = menu is null ? "no menu found in scene" : "could not cast it to CustomizationMenu";
+            Error($"Trying to show customization menu but {problem} - not doing anything!");
             return;
         }
 
