@@ -37,6 +37,16 @@ public static class LoveInterestSteps
             game.Tap(game.EpisodeCard(episodeNumber).playButton);
         }
 
+        /// <summary>From the episode list, through the wardrobe, the episode and its rewards, back to the list.</summary>
+        public void PlaySideEpisode(int episodeNumber)
+        {
+            game.ChooseSideEpisode(episodeNumber);
+            game.PassFashionTask();
+            game.WaitForScene("Story");
+            game.ReadLevel();
+            game.PassEndScreens();
+        }
+
         public LoveInterestEpisodeComponent EpisodeCard(int episodeNumber) =>
             game.Find<LoveInterestEpisodeSelectMenu>().episodeHolders[episodeNumber - 1];
 

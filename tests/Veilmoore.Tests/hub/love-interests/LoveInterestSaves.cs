@@ -5,11 +5,7 @@ internal static class LoveInterestSaves
     extension(Saves saves)
     {
         /// <summary>Has read the main story far enough for every side story, Hunter's too.</summary>
-        public Saves WithSideStoriesOpen() => saves.And(() =>
-        {
-            PersistenceWrapper.SetLastCompletedLevel(HardcodedPlaceholders.mainStoryName, 1, 2);
-            PersistenceWrapper.SetIsEpisodeCompleted(HardcodedPlaceholders.mainStoryName, 6, true);
-        });
+        public Saves WithSideStoriesOpen() => saves.Reaching(episode: 7);
 
         public Saves HavingRead(LoveInterest loveInterest, int episodes) => saves.And(() =>
         {
