@@ -79,7 +79,7 @@ public static class WardrobePlay
                 game.Tap("CloseSubcategories");
             }
 
-            var group = Enum.GetValues<WardrobeCustomizationCategory>().First(group => group.ItemCategories().Contains(category));
+            var group = category.Group();
             game.Tap($"Category{group}");
             if (group.ItemCategories().Count > 1)
             {
@@ -87,6 +87,10 @@ public static class WardrobePlay
             }
         }
     }
+
+    /// <summary>The wardrobe's button, and the boutique's tab, under which a kind of item is found.</summary>
+    public static WardrobeCustomizationCategory Group(this CustomizationItemCategory category) =>
+        Enum.GetValues<WardrobeCustomizationCategory>().First(group => group.ItemCategories().Contains(category));
 
     /// <summary>Items that can be worn together and carry all the tags, for the fewest gems at the player's rank.</summary>
     public static List<CustomizationItemSO>? CheapestOutfit(CustomizationWardrobeSO store, IEnumerable<CustomizationItemTag> tags)

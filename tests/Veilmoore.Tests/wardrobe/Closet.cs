@@ -46,12 +46,11 @@ internal static class Closet
 
         public CustomizationMenu OpenWardrobe()
         {
-            game.Assets.Menus.ShowMenu(game.Assets.Menus.customizationMenu);
-            game.Settle();
+            game.Tap("Wardrobe");
             return game.Find<CustomizationMenu>();
         }
 
-        /// <summary>Opens the wardrobe as an episode's card does, for any tags.</summary>
+        /// <summary>From the map: opens the wardrobe with a task pending, as an episode's card does.</summary>
         public CustomizationMenu OpenTask(params CustomizationItemTag[] tags)
         {
             game.Assets.FashionTask.SetFashionTaskSettings(tags, LoveInterest.Asher, 2);

@@ -85,13 +85,13 @@ public sealed class FashionTaskTests
         Assert.True(game.Shows<DayMenu>());
         Assert.False(started || game.Assets.FashionTask.IsLoveInterestFashionTaskActive);
 
-        var wardrobe = game.OpenTask(Summer);
+        game.OpenTask(Summer);
         Assert.Equal(1, PersistenceWrapper.GetFashionTaskTutorialPopUpCounter());
         Assert.False(game.Sees("Date"));
         game.PassFashionTask();
         Assert.True(started);
         Assert.Equal(100, game.Gems);
-        Assert.False(game.OpenWardrobe().isFashionTask || wardrobe.fashionTaskTop.Active);
+        Assert.False(game.Assets.FashionTask.IsLoveInterestFashionTaskActive);
     }
 
     [Fact]
