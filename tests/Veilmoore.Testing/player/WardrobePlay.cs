@@ -7,7 +7,7 @@ public static class WardrobePlay
 {
     extension(Play game)
     {
-        /// <summary>Meets the task with owned clothes, or else the cheapest on sale, saves, and waits out the celebration.</summary>
+        /// <summary>Meets the task with owned clothes, or the cheapest on sale, saves, and waits out the success.</summary>
         public void PassFashionTask()
         {
             var wardrobe = game.DressForFashionTask();

@@ -16,7 +16,8 @@ public sealed class CatalogueTests
     [InlineData("lunar", CustomizationItemTag.Lunar)]
     [InlineData("3", CustomizationItemTag.Unknown)]
     [InlineData("Sexy, Elegant", CustomizationItemTag.Unknown)]
-    public void Only_a_name_is_a_tag(string name, CustomizationItemTag tag) => Assert.Equal(tag, CustomizationHelpers.GetTagFromName(name));
+    public void Only_a_name_is_a_tag(string name, CustomizationItemTag tag) =>
+        Assert.Equal(tag, CustomizationHelpers.GetTagFromName(name));
 
     [Fact]
     public void Owning_is_exact_and_the_owned_list_is_rebuilt_from_real_items()
@@ -42,6 +43,21 @@ public sealed class CatalogueTests
         Assert.Equal(jacket == 30 ? 1 : 0, game.IgnoreErrors("unable to init outfit prices"));
     }
 
+    [Theory]
+    [InlineData("VictorGiftDone", 15)]
+    [InlineData("LoveInterestFashionTaskDone", 0)]
+    [InlineData("VictorStoryStarted", 15)]
+    public void The_crop_top_is_free_only_while_the_tutorial_teaches_buying(string activePhase, int price)
+    {
+        using var game = Play.From(Saves.Empty.And(() =>
+        {
+            PersistenceWrapper.SetIntroComplete(1);
+            HardcodedPlaceholders.tutorialDone.Split('#').TakeWhile(phase => phase != activePhase).ToList()
+                .ForEach(PersistenceWrapper.SetTutorialCheckpoint);
+        }) with { Content = Closet.Player.Content });
+        Assert.Equal([price, 10], game.Assets.Catalogue.GetByListOfCodes(["TO2", "BT2"]).Select(item => item.PriceInDiamonds));
+    }
+
     [Fact]
     public void The_shipped_catalogue_is_drawn_named_and_can_meet_any_style_from_the_first_rank()
     {
@@ -55,7 +71,9 @@ public sealed class CatalogueTests
             Assert.NotEmpty(Localization.Current.Translate("Customization", item.name, "pt-BR"));
         });
         Assert.Equal(8, game.Assets.Wardrobe.GetItems(owned: true).Count);
-        Assert.Contains(game.Assets.Wardrobe.GetFashionTaskFailedRecommendedByTags([], owned: false), item => item.fullName == "Ruffled Crop-Top");
+        Assert.Contains(
+            game.Assets.Wardrobe.GetFashionTaskFailedRecommendedByTags([], owned: false),
+            item => item.fullName == "Ruffled Crop-Top");
 
         var styles = Enum.GetValues<CustomizationItemTag>().Where(tag => tag < CustomizationItemTag.Exclusive).ToList();
         Assert.All(

@@ -40,7 +40,8 @@ internal static class Closet
     {
         public int Gems => game.Assets.Wallet.gems.GetValue();
 
-        public List<string> Listed => game.Find<CustomizationMenu>().customizationItemHolder.items.Select(tile => tile.Item).Codes();
+        public List<string> Listed =>
+            game.Find<CustomizationMenu>().customizationItemHolder.items.Select(tile => tile.Item).Codes();
 
         public List<string> OnSale => game.Find<BoutiqueMenu>().Tiles.Select(tile => tile.Item).Codes();
 

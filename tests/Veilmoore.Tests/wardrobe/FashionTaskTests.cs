@@ -22,14 +22,16 @@ public sealed class FashionTaskTests
         Assert.Equal(80, game.Gems);
 
         IEnumerable<CustomizationItemTag> Met() =>
-            wardrobe.taskMarks.tagObjects.Where(mark => mark.Node.Get<Animator>()?.CurrentState == "Pressed").Select(mark => mark.tag);
+            wardrobe.taskMarks.tagObjects.Where(mark => mark.Node.Get<Animator>()?.CurrentState == "Pressed")
+                .Select(mark => mark.tag);
     }
 
     [Theory]
     [InlineData(Elegant, "", "BT2 EA1 NE1")]
     [InlineData(Elegant, "BT2 EA1 NE1", "DR1 BT2 EA1")]
     [InlineData(Urban, "", "JA1")]
-    public void A_failed_task_recommends_the_cheapest_on_sale_then_what_is_owned(CustomizationItemTag tag, string owned, string expected)
+    public void A_failed_task_recommends_the_cheapest_on_sale_then_what_is_owned(
+        CustomizationItemTag tag, string owned, string expected)
     {
         using var game = Play.From(Closet.Player.Owning(owned.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
         game.OpenTask(Casual, tag);
@@ -70,9 +72,11 @@ public sealed class FashionTaskTests
         IEnumerable<string> Lit()
         {
             game.Wait(0.3);
-            return boutique.Tiles.Where(tile => tile.animator.CurrentState == "Highlighted").Select(tile => tile.Item.name).Concat(
-                boutique.categoryButtons.Where(tab => tab.animator.CurrentState == "Highlighted").Select(tab => $"{tab.category}"));
+            return boutique.Tiles.Where(tile => IsLit(tile.animator)).Select(tile => tile.Item.name)
+                .Concat(boutique.categoryButtons.Where(tab => IsLit(tab.animator)).Select(tab => $"{tab.category}"));
         }
+
+        static bool IsLit(Animator animator) => animator.CurrentState == "Highlighted";
     }
 
     [Fact]

@@ -37,7 +37,9 @@ public sealed class WardrobeScreenTests
             foreach (var tile in game.Find<BoutiqueMenu>().Tiles)
             {
                 game.Tap(tile.Node);
-                Assert.DoesNotContain(game.Find<BoutiqueMenu>().Content.Subtree(), node => node is Label { IsActiveInScene: true, Overflows: true });
+                Assert.DoesNotContain(
+                    game.Find<BoutiqueMenu>().Content.Subtree(),
+                    node => node is Label { IsActiveInScene: true, Overflows: true });
             }
         }
 
@@ -94,9 +96,12 @@ public sealed class WardrobeScreenTests
         foreach (var (index, item) in catalogue.Index())
         {
             using var shot = Wearing(item);
-            Assert.True(starters.Codes().Contains(item.name) || !shot.Bytes.AsSpan().SequenceEqual(plain.Bytes), $"{item} cannot be seen.");
+            Assert.True(
+                starters.Codes().Contains(item.name) || !shot.Bytes.AsSpan().SequenceEqual(plain.Bytes),
+                $"{item} cannot be seen.");
             using var picture = SKImage.FromBitmap(shot);
-            canvas.DrawImage(picture, cell, new Box(new Vector2(index % Columns, index / Columns) * cell.Size, cell.Size), SKSamplingOptions.Default);
+            var place = new Vector2(index % Columns, index / Columns) * cell.Size;
+            canvas.DrawImage(picture, cell, new Box(place, cell.Size), SKSamplingOptions.Default);
         }
 
         var folder = Directory.CreateDirectory(Path.Combine(Screenshots.Repository, "artifacts", "screens"));

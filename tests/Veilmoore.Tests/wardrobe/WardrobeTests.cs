@@ -33,13 +33,15 @@ public sealed class WardrobeTests
         game.Wear(code);
         game.Tap(code);
         Assert.Equal(staysOn, Closet.Worn.Contains(code));
-        Assert.Equal(staysOn ? [code] : [], list.items.Where(tile => tile.selectedMarker.Active).Select(tile => tile.Item).Codes());
+        Assert.Equal(
+            staysOn ? [code] : [], list.items.Where(tile => tile.selectedMarker.Active).Select(tile => tile.Item).Codes());
     }
 
     [Fact]
     public void Dots_go_out_with_the_last_new_item_under_them()
     {
-        using var game = Play.From(Closet.Player.Owning("EA1", "SO1").And(() => PersistenceWrapper.SetNewClothesWardrobeCodes(["EA1", "SO1"])));
+        using var game = Play.From(
+            Closet.Player.Owning("EA1", "SO1").And(() => PersistenceWrapper.SetNewClothesWardrobeCodes(["EA1", "SO1"])));
         var wardrobe = game.OpenWardrobe();
         Assert.Equal(["Accessory", "Socks", "Earring"], Dots());
         game.Wear("SO1");
@@ -91,6 +93,20 @@ public sealed class WardrobeTests
         Assert.Empty(wardrobe.allCurrentTags);
         game.Tap("Search");
         Assert.False(game.SeesPicture("icons/check"));
+    }
+
+    [Fact]
+    public void A_new_name_shows_at_once()
+    {
+        using var game = Play.From(Closet.Player);
+        var wardrobe = game.OpenWardrobe();
+        game.Tap("ChangeName");
+        game.Tap("Name field");
+        game.Press(Key.Backspace, PersistenceWrapper.maxNameLength);
+        game.Type("Ines");
+        game.Tap("Save");
+        Assert.Equal("Ines", wardrobe.playerNameText.Text);
+        Assert.True(game.Shows<CustomizationMenu>());
     }
 
     [Theory]

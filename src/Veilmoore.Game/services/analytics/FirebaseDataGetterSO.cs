@@ -37,7 +37,8 @@ public sealed class FirebaseDataGetterSO
     {
         var task = fashionTaskCheckSO.GetFashionTaskSettings();
         return fashionTaskCheckSO.IsLoveInterestFashionTaskActive
-            ? AnalyticsHelpers.GetAnalyticsLoveInterestLevelId(task.loveInterestForFashionTask, task.episodeNumberForLIFashionTask)
+            ? AnalyticsHelpers.GetAnalyticsLoveInterestLevelId(
+                task.loveInterestForFashionTask, task.episodeNumberForLIFashionTask)
             : PersistenceWrapper.GetLastPlayedLevelIdForAnalytics();
     }
 

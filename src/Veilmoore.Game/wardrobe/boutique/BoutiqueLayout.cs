@@ -40,7 +40,8 @@ internal static class BoutiqueLayout
             menu.searchField.Node.At(Place.TopLeft, 296, 34),
             new Panel(Surfaces.Card) { menu.detailPanel, menu.noItemsInCategory, Kit.TitlePlate(Kit.ButtonLabel("Boutique")) }
                 .Sized(1000, 540).Padded(44, 64, 36, 36).At(Place.Top, 0, 250),
-            new Panel(Surfaces.Glass with { Radius = 52 }) { menu.itemParent }.Fill(16, SheetTop, 16, -60).Padded(20, 104, 22, 60),
+            new Panel(Surfaces.Glass with { Radius = 52 }) { menu.itemParent }
+                .Fill(16, SheetTop, 16, -60).Padded(20, 104, 22, 60),
             new Row(14) { tabs }.At(Place.Top, 0, SheetTop - 78));
     }
 

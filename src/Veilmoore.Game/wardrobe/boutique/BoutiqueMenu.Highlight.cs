@@ -11,7 +11,8 @@ public sealed partial class BoutiqueMenu
     public void InitiateHighlight(IReadOnlyList<CustomizationItemTag> tags)
     {
         tagsForHighlight = tags;
-        highlightedCategories = [.. categoryButtons.Where(tab => GetItems(tab).Exists(item => item.IsUnlocked && item.HasAnyTag(tags)))];
+        highlightedCategories =
+            [.. categoryButtons.Where(tab => GetItems(tab).Exists(item => item.IsUnlocked && item.HasAnyTag(tags)))];
         HighlightSoon();
     }
 

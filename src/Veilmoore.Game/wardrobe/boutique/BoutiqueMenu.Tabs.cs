@@ -126,7 +126,8 @@ public sealed partial class BoutiqueMenu : ITagSearchHost
     [
         .. tab.category.ItemCategories()
             .SelectMany(category => customizationWardrobeSO
-                .GetItems(owned: false, category, onlyGetVisibleInBoutique: true, onlyGetForCurrentPlayerLevel: false, GetSearchedTags())
+                .GetItems(owned: false, category, onlyGetVisibleInBoutique: true,
+                    onlyGetForCurrentPlayerLevel: false, GetSearchedTags())
                 .OrderBy(item => item.name, StringComparer.Ordinal))
             .OrderBy(item => item.unlocksOnLevel),
     ];

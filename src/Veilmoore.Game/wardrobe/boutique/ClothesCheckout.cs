@@ -35,7 +35,8 @@ public sealed class ClothesCheckout
         var levelId = firebaseDataGetterSO.GetCurrentFashionTaskLevelIdOrLastPlayedLevelId();
         if (!balance.CanDecreaseBy(price, 0))
         {
-            FirebaseEvents.NotEnoughGems(levelId, menuControllerSO.GetCurrentFullMenu()?.name ?? "", item.name, balance, price - balance);
+            FirebaseEvents.NotEnoughGems(
+                levelId, menuControllerSO.GetCurrentFullMenu()?.name ?? "", item.name, balance, price - balance);
             VeilmooreAudioManager.Instance?.notEnoughGems.TriggerEvent();
             menuSelectorSO.ShowMenuOnOutOfGems();
             return false;

@@ -6,7 +6,8 @@ namespace Veilmoore.Game;
 public static class CategoryGroups
 {
     /// <summary>The kinds of item in a group, in the order they are listed. Skin colours are not items.</summary>
-    public static IReadOnlyList<CustomizationItemCategory> ItemCategories(this WardrobeCustomizationCategory group) => group switch
+    public static IReadOnlyList<CustomizationItemCategory> ItemCategories(
+        this WardrobeCustomizationCategory group) => group switch
     {
         WardrobeCustomizationCategory.Hairstyle => [Hair],
         WardrobeCustomizationCategory.Clothes => [Top, Bottom, Dress],

@@ -7,8 +7,10 @@ public sealed class CustomizationItemsListSO
 {
     public required IReadOnlyList<CustomizationItemSO> allItems { get; init; }
 
-    public static CustomizationItemsListSO Load(ContentStore content) =>
-        new() { allItems = JsonConvert.DeserializeObject<List<CustomizationItemSO>>(content.ReadText("config/catalogue.json")) ?? [] };
+    public static CustomizationItemsListSO Load(ContentStore content) => new()
+    {
+        allItems = JsonConvert.DeserializeObject<List<CustomizationItemSO>>(content.ReadText("config/catalogue.json")) ?? [],
+    };
 
     public bool HasWithCode(string code) => Find(code) is not null;
 

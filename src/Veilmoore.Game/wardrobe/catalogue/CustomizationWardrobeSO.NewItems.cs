@@ -9,9 +9,11 @@ public sealed partial class CustomizationWardrobeSO
     private static readonly NewList Wardrobe =
         new("wardrobe", PersistenceWrapper.GetNewClothesWardrobeCodes, PersistenceWrapper.SetNewClothesWardrobeCodes);
 
-    public List<CustomizationItemSO> GetNewItemsBoutique(CustomizationItemCategory? category = null) => GetNew(Boutique, category);
+    public List<CustomizationItemSO> GetNewItemsBoutique(CustomizationItemCategory? category = null) =>
+        GetNew(Boutique, category);
 
-    public List<CustomizationItemSO> GetNewItemsWardrobe(CustomizationItemCategory? category = null) => GetNew(Wardrobe, category);
+    public List<CustomizationItemSO> GetNewItemsWardrobe(CustomizationItemCategory? category = null) =>
+        GetNew(Wardrobe, category);
 
     public void RemoveFromNewItemsBoutique(CustomizationItemSO item) => RemoveFromNew(Boutique, item);
 
@@ -40,7 +42,8 @@ public sealed partial class CustomizationWardrobeSO
         }
         else
         {
-            Report($"Trying to remove item {item.name} from new items {list.Place} but the item doesn't exist - not doing anything!");
+            Report($"Trying to remove item {item.name} from new items {list.Place}"
+                + " but the item doesn't exist - not doing anything!");
         }
     }
 

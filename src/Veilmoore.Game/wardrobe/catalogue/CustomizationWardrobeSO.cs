@@ -50,7 +50,8 @@ public sealed partial class CustomizationWardrobeSO
     }
 
     /// <summary>Items on sale at the player's rank that carry any of the tags, cheapest first.</summary>
-    public List<CustomizationItemSO> GetFashionTaskFailedRecommendedByTags(IReadOnlyCollection<CustomizationItemTag> tags, bool owned) =>
+    public List<CustomizationItemSO> GetFashionTaskFailedRecommendedByTags(
+        IReadOnlyCollection<CustomizationItemTag> tags, bool owned) =>
     [
         .. GetItems(owned, category: null, onlyGetVisibleInBoutique: true, onlyGetForCurrentPlayerLevel: true, tags)
             .OrderBy(item => item.PriceInDiamonds),

@@ -11,7 +11,8 @@ public sealed class OutfitPricesInit : Component
 
     private static Dictionary<string, int> Parse(string json)
     {
-        var prices = JsonConvert.DeserializeObject<Dictionary<string, int>>(json) ?? throw new JsonException("There is no table.");
+        var prices = JsonConvert.DeserializeObject<Dictionary<string, int>>(json)
+            ?? throw new JsonException("There is no table.");
         return prices.Values.All(price => price >= 0) ? prices : throw new JsonException("A price is negative.");
     }
 

@@ -13,6 +13,7 @@ internal static class CustomizationExitConfirmationLayout
         return Kit.Popup(popup, Kit.Dialog(title: "Leave the Wardrobe?", onClose: null,
             Kit.Picture("categories/clothes", 240),
             popup.confirmationMessage,
-            Kit.Buttons(Kit.SecondaryButton("Exit", popup.ExitButtonClick), Kit.PrimaryButton("Return", popup.ReturnButtonClick))));
+            Kit.Buttons(
+                Kit.SecondaryButton("Exit", popup.ExitButtonClick), Kit.PrimaryButton("Return", popup.ReturnButtonClick))));
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class CustomizationMenu
 {
     private bool isCloseSubcategoriesPossible;
 
+    public delegate WardrobeCustomizationItem ItemTemplate(
+        WardrobeCustomizationItemHolder holder, CustomizationItemSO item, WardrobeCustomizationItemType type);
+
     /// <summary>Has the triggers "ShowCategoriesNoAnimation", "ShowCategories" and "ShowSubcategories".</summary>
     public required Animator sidePanelAnimator { get; init; }
 
@@ -16,9 +19,7 @@ public sealed partial class CustomizationMenu
 
     public required ScrollView itemList { get; init; }
 
-    public required Func<WardrobeCustomizationItemHolder, CustomizationItemSO, WardrobeCustomizationItemType, WardrobeCustomizationItem>
-        customizationItemPrefab
-    { get; init; }
+    public required ItemTemplate customizationItemPrefab { get; init; }
 
     public required IReadOnlyList<Func<CustomizationMenu, Node>> skinColorPickerPrefabButtons { get; init; }
 
@@ -76,7 +77,8 @@ public sealed partial class CustomizationMenu
     /// <summary>What is on sale that would help with the fashion task; nothing when there is no task.</summary>
     internal List<CustomizationItemSO> GetItemsToBuy(CustomizationItemCategory category) => isFashionTask
         ? customizationWardrobeSO.GetItems(
-            owned: false, category, onlyGetVisibleInBoutique: true, onlyGetForCurrentPlayerLevel: true, allCurrentTags, fashionTaskTags)
+            owned: false, category, onlyGetVisibleInBoutique: true, onlyGetForCurrentPlayerLevel: true,
+            allCurrentTags, fashionTaskTags)
         : [];
 
     private void SelectCategory(WardrobeCustomizationCategory category)

@@ -97,8 +97,8 @@ public sealed partial class CustomizationMenu
         {
             DebugHelpers.Error(
                 LogSubSystem.UILogic,
-                $"Check fashion task - there are {results.Count} fashion task results and {fashionTaskTags.Count} fashion task tags,"
-                + " but they should be the same - not doing anything!",
+                $"Check fashion task - there are {results.Count} fashion task results and {fashionTaskTags.Count} fashion task"
+                + " tags, but they should be the same - not doing anything!",
                 this);
             return;
         }

@@ -62,7 +62,8 @@ public sealed partial class CustomizationMenu : Menu
         RemoveSelectedTags(instant: true);
     }
 
-    public CustomizationItemSO? GetCurrentlyWornItem(CustomizationItemCategory category) => MeSceneCharacter.GetCurrentlyWornItem(category);
+    public CustomizationItemSO? GetCurrentlyWornItem(CustomizationItemCategory category) =>
+        MeSceneCharacter.GetCurrentlyWornItem(category);
 
     public void ResetCharacterEmotion() => MeSceneCharacter.animator.SetTrigger("Natural");
 
@@ -176,11 +177,12 @@ public sealed partial class CustomizationMenu : Menu
 
     private void ConfirmExit(Action exit)
     {
-        if (menuController.GetMenuInScene<CustomizationExitConfirmationMenu>(menuController.customizationExitConfirmationPopup) is { } popup)
+        var handle = menuController.customizationExitConfirmationPopup;
+        if (menuController.GetMenuInScene<CustomizationExitConfirmationMenu>(handle) is { } popup)
         {
             popup.Init(isFashionTask);
             popup.onExitAction = exit;
-            menuController.ShowMenu(popup.menuSOScript);
+            menuController.ShowMenu(handle);
         }
     }
 

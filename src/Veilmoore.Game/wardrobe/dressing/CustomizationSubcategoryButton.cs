@@ -15,7 +15,8 @@ public sealed class CustomizationSubcategoryButton
 
     public void SetSelected(bool selected) => button.Surface = selected ? Surfaces.SelectedTile : Surfaces.Tile;
 
-    public void SetClickEnabled(bool enabled) => (button.Interactable, symbolImage.Alpha) = (enabled, enabled ? 1 : DisabledAlpha);
+    public void SetClickEnabled(bool enabled) =>
+        (button.Interactable, symbolImage.Alpha) = (enabled, enabled ? 1 : DisabledAlpha);
 
     public void ToggleNewItemsIndicator(bool shown) => newItemsIndicator.Active = shown;
 }

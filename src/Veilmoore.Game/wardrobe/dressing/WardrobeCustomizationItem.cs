@@ -53,7 +53,8 @@ public sealed class WardrobeCustomizationItem : Component
     public void SetIsOwned(bool owned, bool animate)
     {
         isFailedTaskItemOwned = owned;
-        ownedAnimator.Play(!owned ? "RecommendedItem_Start" : animate ? "RecommendedItem_Transition" : "RecommendedItem_InPossesion");
+        ownedAnimator.Play(
+            !owned ? "RecommendedItem_Start" : animate ? "RecommendedItem_Transition" : "RecommendedItem_InPossesion");
     }
 
     public void ToggleNewItemIndicator(bool shown) => newItemIndicator.Active = shown;

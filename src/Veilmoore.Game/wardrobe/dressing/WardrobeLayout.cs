@@ -1,6 +1,6 @@
 namespace Veilmoore.Game;
 
-/// <summary>The dressing room: the avatar before the mirror, the side panel over the shelves, and a bar along the floor.</summary>
+/// <summary>The dressing room: the avatar before the mirror, the side panel over the shelves, a bar below.</summary>
 internal static class WardrobeLayout
 {
     private const float PanelWidth = 388;
@@ -27,7 +27,8 @@ internal static class WardrobeLayout
             skinColorPickerPrefabButtons =
             [
                 .. assets.AvatarImages.avatars.Select(
-                    Func<CustomizationMenu, Node> (portrait, skin) => wardrobe => WardrobeTileLayout.Skin(wardrobe, skin, portrait)),
+                    Func<CustomizationMenu, Node> (portrait, skin) =>
+                        wardrobe => WardrobeTileLayout.Skin(wardrobe, skin, portrait)),
             ],
             wardrobeTop = new Node { levelBar.Node.At(Place.TopRight, -40, 34), rename.At(Place.TopLeft, 180, 34) }.Fill(),
             fashionTaskTop = TaskHeader(marks),
@@ -37,7 +38,8 @@ internal static class WardrobeLayout
             meCharacterPrefab = assets.NewAvatar,
             playerNameText = playerName,
             saveButton = save,
-            saveButtonAnimator = save.Add(new Animator(new Motion("ClickHere", 0.6f).Zoom(save, 1, 1.08f, Ease.Pulse).Looping(3))),
+            saveButtonAnimator = save.Add(new Animator(
+                new Motion("ClickHere", 0.6f).Zoom(save, 1, 1.08f, Ease.Pulse).Looping(3))),
             backButton = Kit.IconButton("Back", "back").At(Place.TopLeft, 40, 34),
             newItemsInBoutiqueIndicator = Kit.Dot(),
             searchField = TagSearchLayout.Field(),
@@ -74,7 +76,8 @@ internal static class WardrobeLayout
     private static KitButton NamePlate(out Label playerName)
     {
         playerName = Kit.ButtonLabel();
-        return Kit.Pill("ChangeName", Surfaces.Plate, null, playerName.FillWidth(), Kit.Glyph("edit", 48)).Sized(400, Kit.IconButtonSide);
+        return Kit.Pill("ChangeName", Surfaces.Plate, null, playerName.FillWidth(), Kit.Glyph("edit", 48))
+            .Sized(400, Kit.IconButtonSide);
     }
 
     private static Node TaskHeader(TagMarks marks) => new Node

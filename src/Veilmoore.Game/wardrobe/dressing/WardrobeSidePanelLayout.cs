@@ -10,7 +10,8 @@ internal sealed class WardrobeSidePanelLayout
     {
         var groups = Enum.GetValues<WardrobeCustomizationCategory>();
         Categories = [.. groups.Select(Category)];
-        Subcategories = [.. groups.Select(group => group.ItemCategories()).Where(kinds => kinds.Count > 1).SelectMany(kinds => kinds.Select(Subcategory))];
+        var grouped = groups.Select(group => group.ItemCategories()).Where(kinds => kinds.Count > 1);
+        Subcategories = [.. grouped.SelectMany(kinds => kinds.Select(Subcategory))];
         Animator = new Animator(
             Swap("ShowCategoriesNoAnimation", 0, categories, drawer),
             Swap("ShowCategories", 0.2f, categories, drawer),
@@ -36,18 +37,21 @@ internal sealed class WardrobeSidePanelLayout
             Kit.Pressable("CloseSubcategories", header, menu.CloseSubcategoriesClick).FillWidth().Tall(110),
             new Grid(3, 110, 110, 6).Holding([.. kinds]),
             List);
-        return new Panel(Surfaces.NightCard with { Radius = 44, TrimInset = 7 }) { categories, drawer, Animator }.Named("SidePanel").Blocking();
+        return new Panel(Surfaces.NightCard with { Radius = 44, TrimInset = 7 }) { categories, drawer, Animator }
+            .Named("SidePanel").Blocking();
     }
 
     private static Motion Swap(string trigger, float seconds, Node shown, Node hidden) =>
-        new Motion(trigger, seconds).At(0, () => (shown.Active, hidden.Active) = (true, false)).Fade(shown, 0, 1).SlideX(shown, 18, 0);
+        new Motion(trigger, seconds).At(0, () => (shown.Active, hidden.Active) = (true, false))
+            .Fade(shown, 0, 1).SlideX(shown, 18, 0);
 
     private static CustomizationCategoryButton Category(WardrobeCustomizationCategory category)
     {
         var dot = Kit.Dot(-26, 26);
+        var name = Kit.Strong(CustomizationHelpers.GetFullName(category), 36);
         var face = new Panel(Surfaces.Tile)
         {
-            new Column { Kit.Picture(ItemLayout.CategoryPicture(category), 120), Kit.Strong(CustomizationHelpers.GetFullName(category), 36) },
+            new Column { Kit.Picture(ItemLayout.CategoryPicture(category), 120), name },
             dot,
         };
         return new(category, Kit.Pressable($"Category{category}", face).Fill(), dot);

@@ -58,8 +58,11 @@ internal static class ItemLayout
         _ => CustomizationHelpers.GetFullName(category).ToLowerInvariant(),
     };
 
-    public static string CategoryPicture(CustomizationItemCategory category) =>
-        "categories/" + (category == CustomizationItemCategory.Dress ? "dresses" : CustomizationHelpers.GetFullName(category).ToLowerInvariant());
+    public static string CategoryPicture(CustomizationItemCategory category) => "categories/" + category switch
+    {
+        CustomizationItemCategory.Dress => "dresses",
+        _ => CustomizationHelpers.GetFullName(category).ToLowerInvariant(),
+    };
 
     private static Image Thumb(float side) => new Image { Crops = true, CornerRadius = Corner }.Sized(side);
 }

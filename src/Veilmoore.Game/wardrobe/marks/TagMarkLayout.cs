@@ -22,7 +22,8 @@ internal static class TagMarkLayout
 
     /// <summary>The teal tick of something met, chosen or worn.</summary>
     public static Node Check(float side) =>
-        new Panel(Surfaces.Affirmed with { ShadowBlur = 3, ShadowDrop = 3 }) { Kit.Glyph("check", side * 0.6f) }.Named("Check").Sized(side);
+        new Panel(Surfaces.Affirmed with { ShadowBlur = 3, ShadowDrop = 3 }) { Kit.Glyph("check", side * 0.6f) }
+            .Named("Check").Sized(side);
 
     private static Node Large(CustomizationItemTag tag) =>
         Kit.Chip(Surfaces.Well with { Radius = Surface.Round }, Emblem(tag, 60), Name(tag, 32)).Padded(6, 6, 24, 6);
@@ -42,8 +43,10 @@ internal static class TagMarkLayout
         return pill;
     }
 
-    private static Dictionary<CustomizationItemTag, Func<CustomizationTagPrefab>> ForEachTag(Func<CustomizationItemTag, Node> look) =>
+    private static Dictionary<CustomizationItemTag, Func<CustomizationTagPrefab>> ForEachTag(
+        Func<CustomizationItemTag, Node> look) =>
         AllTags.ToDictionary(
             tag => tag,
-            Func<CustomizationTagPrefab> (tag) => () => look(tag).Named($"{tag}Mark").Add(new CustomizationTagPrefab { tag = tag }));
+            Func<CustomizationTagPrefab> (tag) => () =>
+                look(tag).Named($"{tag}Mark").Add(new CustomizationTagPrefab { tag = tag }));
 }

@@ -4,7 +4,12 @@ internal static class TagSearchLayout
 {
     public static Node Build(GameAssets assets)
     {
-        var popup = new TagSearchPopup { menuSOScript = assets.Menus.tagSearchPopup, allTags = [.. TagMarkLayout.AllTags.Select(Entry)] };
+        var popup = new TagSearchPopup
+        {
+            menuSOScript = assets.Menus.tagSearchPopup,
+            allTags = [.. TagMarkLayout.AllTags.Select(Entry)],
+        };
+
         foreach (var entry in popup.allTags)
         {
             entry.Node.Closest<Button>()?.OnClick(() => popup.SingleTagSelected(entry));
@@ -18,10 +23,10 @@ internal static class TagSearchLayout
 
     public static TagSearchField Field()
     {
-        List<CustomizationTagPrefab> chips =
-            [.. TagMarkLayout.AllTags.Select(tag => TagMarkLayout.Emblem(tag, 60).Hidden().Add(new CustomizationTagPrefab { tag = tag }))];
+        List<CustomizationTagPrefab> chips = [.. TagMarkLayout.AllTags.Select(Chip)];
         var clear = Kit.Pressable("ClearSearch", new Node { Kit.Glyph("close", 46) }).Sized(96, Kit.IconButtonSide);
-        var strip = new Panel(Surfaces.Glass) { new Row(4) { chips.Select(chip => chip.Node), clear } }.Padded(20, 0, 0, 0).Hidden();
+        var strip = new Panel(Surfaces.Glass) { new Row(4) { chips.Select(chip => chip.Node), clear } }
+            .Padded(20, 0, 0, 0).Hidden();
         var root = new Node("SearchField") { strip };
         return root.Add(new TagSearchField
         {
@@ -34,10 +39,14 @@ internal static class TagSearchLayout
         });
     }
 
+    private static CustomizationTagPrefab Chip(CustomizationItemTag tag) =>
+        TagMarkLayout.Emblem(tag, 60).Hidden().Add(new CustomizationTagPrefab { tag = tag });
+
     private static CustomizationTagPrefab Entry(CustomizationItemTag tag)
     {
         var check = TagMarkLayout.Check(56).At(Place.TopRight, -10, 10);
-        var face = new Panel(Surfaces.Tile) { new Column(6) { TagMarkLayout.Emblem(tag, 104), TagMarkLayout.Name(tag, 34) }, check };
+        var style = new Column(6) { TagMarkLayout.Emblem(tag, 104), TagMarkLayout.Name(tag, 34) };
+        var face = new Panel(Surfaces.Tile) { style, check };
         var button = Kit.Pressable($"{tag}Entry", face).Fill();
         button.Add(new Animator(
             Look("Normal", 0, isChecked: false),

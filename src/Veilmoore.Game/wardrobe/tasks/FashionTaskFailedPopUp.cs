@@ -28,13 +28,15 @@ public sealed class FashionTaskFailedPopUp : Menu
     {
         if (fashionTaskCheckSO.GetFashionTaskTags().Count == 0)
         {
-            DebugHelpers.Error(LogSubSystem.Gameplay, "Trying to prepare recommended items but ItemTags are empty! - doing nothing", this);
+            DebugHelpers.Error(
+                LogSubSystem.Gameplay, "Trying to prepare recommended items but ItemTags are empty! - doing nothing", this);
             return;
         }
 
         if (Wardrobe is not { } wardrobe)
         {
-            DebugHelpers.Error(LogSubSystem.UILogic, "Tried to get customization menu but it was not found - cannot equip item!", this);
+            DebugHelpers.Error(
+                LogSubSystem.UILogic, "Tried to get customization menu but it was not found - cannot equip item!", this);
             return;
         }
 

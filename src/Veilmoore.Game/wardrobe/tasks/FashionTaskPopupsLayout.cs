@@ -19,7 +19,9 @@ internal static class FashionTaskPopupsLayout
             popup.itemsHolder,
             Kit.Caption("Tap an item to buy it and put it on."),
             Kit.PrimaryButton("Retry", popup.RetryButtonClick),
-            Kit.Buttons(Kit.SecondaryButton("Cancel", popup.CancelButtonClick), Kit.SecondaryButton("Boutique", popup.BoutiqueButtonClick)));
+            Kit.Buttons(
+                Kit.SecondaryButton("Cancel", popup.CancelButtonClick),
+                Kit.SecondaryButton("Boutique", popup.BoutiqueButtonClick)));
         return Kit.Popup(popup, card.Wide(1000).Padded(50, 100, 50, 60));
     }
 
@@ -32,7 +34,8 @@ internal static class FashionTaskPopupsLayout
         };
 
         return Kit.Popup(popup, Kit.Dialog(title: "Fashion Task", onClose: null,
-            Step(TagMarkLayout.Emblem(CustomizationItemTag.Elegant, 130), "Each task asks for styles. You can see them at the top."),
+            Step(TagMarkLayout.Emblem(CustomizationItemTag.Elegant, 130),
+                "Each task asks for styles. You can see them at the top."),
             Step(Kit.Picture("categories/dresses", 150), "Wear at least one item of each style. One item can count for several."),
             Step(TagMarkLayout.Check(116), "When every style is checked, save your look to earn a bonus."),
             Kit.PrimaryButton("Got It", popup.CloseButtonClicked)));

@@ -13,7 +13,8 @@ public sealed class FashionTaskTutorialPopUp : Menu
     {
         var counter = PersistenceWrapper.GetFashionTaskTutorialPopUpCounter() + 1;
         PersistenceWrapper.SetFashionTaskTutorialPopUpCounter(counter);
-        FirebaseEvents.FashionTaskTutorialComplete(firebaseDataGetterSO.GetCurrentLevelIdForAnalytics(), openedFromButtonClick, counter);
+        FirebaseEvents.FashionTaskTutorialComplete(
+            firebaseDataGetterSO.GetCurrentLevelIdForAnalytics(), openedFromButtonClick, counter);
         openedFromButtonClick = false;
         Close();
         if (TutorialController.Instance is { } tutorial)

@@ -50,10 +50,12 @@ public sealed class LoveInterestFashionTaskSO
     }
 
     /// <summary>For each tag, whether a worn item carries it. A task without tags is met: one true flag.</summary>
-    public List<bool> AreFashionTasksCompleted(IEnumerable<CustomizationItemSO> wornItems, IReadOnlyList<CustomizationItemTag>? tags) =>
+    public List<bool> AreFashionTasksCompleted(
+        IEnumerable<CustomizationItemSO> wornItems, IReadOnlyList<CustomizationItemTag>? tags) =>
         tags is { Count: > 0 } ? [.. tags.Select(tag => wornItems.Any(item => item.itemTags.Contains(tag)))] : [true];
 
     /// <summary>The tags that no worn item carries, in their order.</summary>
-    public List<CustomizationItemTag> GetUnmetTags(IEnumerable<CustomizationItemSO> wornItems, IReadOnlyList<CustomizationItemTag> tags) =>
+    public List<CustomizationItemTag> GetUnmetTags(
+        IEnumerable<CustomizationItemSO> wornItems, IReadOnlyList<CustomizationItemTag> tags) =>
         [.. tags.Zip(AreFashionTasksCompleted(wornItems, tags)).Where(pair => !pair.Second).Select(pair => pair.First)];
 }

@@ -19,5 +19,6 @@ public sealed partial class TutorialController
         fashionTaskCheckSO.GetUnmetTags(customizationItemsListSO.GetWornItems(), fashionTaskCheckSO.GetFashionTaskTags());
 
     /// <summary>Whether the item carries a tag that the tutorial's task still lacks.</summary>
-    public bool HelpsWithFashionTask(CustomizationItemSO item) => CheckConditionsForFashionTask() && item.HasAnyTag(GetMissingFashionTags());
+    public bool HelpsWithFashionTask(CustomizationItemSO item) =>
+        CheckConditionsForFashionTask() && item.HasAnyTag(GetMissingFashionTags());
 }
