@@ -76,7 +76,7 @@ public sealed class DressingUpJourneyTests
     {
         using var game = Play.From(Rich.Reaching(episode: 2));
         game.Visit(LoveInterest.Victor);
-        game.Tap("Story");
+        game.Tap("HisStory");
         game.ChooseSideEpisode(1);
         var wardrobe = game.WaitForFashionTask();
         game.Tap("Save");

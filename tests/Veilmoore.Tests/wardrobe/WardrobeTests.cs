@@ -101,12 +101,25 @@ public sealed class WardrobeTests
         using var game = Play.From(Closet.Player);
         var wardrobe = game.OpenWardrobe();
         game.Tap("ChangeName");
-        game.Tap("Name field");
         game.Press(Key.Backspace, PersistenceWrapper.maxNameLength);
         game.Type("Ines");
         game.Tap("Save");
         Assert.Equal("Ines", wardrobe.playerNameText.Text);
         Assert.True(game.Shows<CustomizationMenu>());
+    }
+
+    [Fact]
+    public void Ranking_up_lights_the_boutique_and_unlocks_its_clothes()
+    {
+        using var game = Play.From(Closet.Player.And(() => PersistenceWrapper.SetExperienceData(3, 1_000_000, needed: 0)));
+        var wardrobe = game.OpenWardrobe();
+        Assert.False(wardrobe.newItemsInBoutiqueIndicator.Active);
+        game.Tap("LevelUp");
+        game.Tap("Collect");
+        Assert.True(wardrobe.newItemsInBoutiqueIndicator.Active);
+        game.Tap("Boutique");
+        game.Tap("TO3");
+        Assert.True(game.CanTap("BuyButton"));
     }
 
     [Theory]

@@ -144,7 +144,17 @@ public sealed partial class CustomizationMenu : Menu
             LoadNewItems();
             menuController.HideMenu(menuController.levelUpRewardsPopup);
         });
-        menuController.ShowMenu(menuController.levelUpRewardsPopup);
+        if (menuController.GetMenuInScene<LevelUpRewardsPopup>(menuController.levelUpRewardsPopup) is { } popup)
+        {
+            popup.Prepare(() =>
+            {
+                LoadNewItems();
+                ToggleCategoryButtonsEnabled();
+                popup.Close();
+            });
+            menuController.ShowMenu(popup.menuSOScript);
+        }
+
         PlayClickSound();
     }
 
