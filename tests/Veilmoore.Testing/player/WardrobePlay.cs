@@ -81,7 +81,7 @@ public static class WardrobePlay
 
             var group = category.Group();
             game.Tap($"Category{group}");
-            if (group.ItemCategories().Count > 1)
+            if (group.ItemCategories().Length > 1)
             {
                 game.Tap($"Subcategory{category}");
             }

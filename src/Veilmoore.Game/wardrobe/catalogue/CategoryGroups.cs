@@ -6,8 +6,7 @@ namespace Veilmoore.Game;
 public static class CategoryGroups
 {
     /// <summary>The kinds of item in a group, in the order they are listed. Skin colours are not items.</summary>
-    public static IReadOnlyList<CustomizationItemCategory> ItemCategories(
-        this WardrobeCustomizationCategory group) => group switch
+    public static CustomizationItemCategory[] ItemCategories(this WardrobeCustomizationCategory group) => group switch
     {
         WardrobeCustomizationCategory.Hairstyle => [Hair],
         WardrobeCustomizationCategory.Clothes => [Top, Bottom, Dress],

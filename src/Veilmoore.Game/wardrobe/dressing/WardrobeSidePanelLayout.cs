@@ -10,7 +10,7 @@ internal sealed class WardrobeSidePanelLayout
     {
         var groups = Enum.GetValues<WardrobeCustomizationCategory>();
         Categories = [.. groups.Select(Category)];
-        var grouped = groups.Select(group => group.ItemCategories()).Where(kinds => kinds.Count > 1);
+        var grouped = groups.Select(group => group.ItemCategories()).Where(kinds => kinds.Length > 1);
         Subcategories = [.. grouped.SelectMany(kinds => kinds.Select(Subcategory))];
         Animator = new Animator(
             Swap("ShowCategoriesNoAnimation", 0, categories, drawer),
