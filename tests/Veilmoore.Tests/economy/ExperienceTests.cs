@@ -97,6 +97,7 @@ public sealed class ExperienceTests
 
         Assert.False(game.Shows<LevelUpRewardsPopup>() || game.CanTap("Rank Up!"));
         Assert.Contains("EA5", game.Find<CustomizationMenu>().newItemCodes);
+        Assert.True(game.CanTap("Accessories"));
     }
 
     [Theory]

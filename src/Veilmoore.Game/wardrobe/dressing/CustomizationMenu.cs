@@ -141,6 +141,8 @@ public sealed partial class CustomizationMenu : Menu
         CloseSubcategories("ShowCategories");
         menuController.GetMenuInScene<LevelUpRewardsPopup>(menuController.levelUpRewardsPopup)?.Prepare(() =>
         {
+            // The accessory may be the first of its category.
+            ToggleCategoryButtonsEnabled();
             LoadNewItems();
             menuController.HideMenu(menuController.levelUpRewardsPopup);
         });

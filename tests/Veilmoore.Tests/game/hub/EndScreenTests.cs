@@ -20,7 +20,9 @@ public sealed class EndScreenTests
             """) with
     {
         Gems = 0,
-        Content = ((string[])[Main, Side]).Aggregate(ContentStore.Shipped, WithShortStory),
+        Content = ContentStore.Shipped
+            .WithStory(Main, [.. Enumerable.Range(1, 3).Select(episode => PlainLevel(episode) + RichLevel(episode))])
+            .WithStory(Side, RichLevel(1)),
     };
 
     [Theory]
@@ -112,7 +114,7 @@ public sealed class EndScreenTests
     public void A_side_episode_pays_its_own_tables_and_has_no_feather()
     {
         using var game = Play.From(Player);
-        Finish(game, Side, level: 2, isDressed: true, isPaid: true);
+        Finish(game, Side, isDressed: true, isPaid: true);
         game.ClaimChests();
         game.Settle();
 
@@ -149,27 +151,39 @@ public sealed class EndScreenTests
         Assert.Superset(new HashSet<string> { "DR11", "EA5" }, PersistenceWrapper.GetOwnedClothesCodes().ToHashSet());
     }
 
+    [Fact]
+    public void No_frame_saves_a_finished_level_without_its_rewards_or_the_rewards_without_their_flag()
+    {
+        using var game = Play.From(Player);
+        game.OpenLevel();
+        var saved = game.Platform.Save.Values;
+        string[] keys = ["lastCompletedLevel_Veilmoore_1", "rewardCollectedLevelComplete_Veilmoore_1_1", "gems"];
+        List<string> frames = [];
+        game.Run.FrameEnding.AddListener(() => frames.Add(string.Join(',', keys.Select(key => saved.GetValueOrDefault(key, 0)))));
+
+        game.ReadLevel();
+        game.PassEndScreens();
+
+        Assert.Equal(["0,0,0", "1,1,1"], frames.Distinct());
+    }
+
     private static string Six(string json) => string.Join(',', Enumerable.Repeat(json, 6));
 
     private static int Gems(Play game) => game.Assets.Wallet.gems.GetValue();
 
-    /// <summary>Three episodes of a plain level and one with a fashion task and a premium choice.</summary>
-    private static ContentStore WithShortStory(ContentStore content, string story) =>
-        content.WithStory(story, [.. Enumerable.Range(1, 3).Select(episode => $"""
-            @bg Pier
-            Narrator: Episode {episode}^Plain
-            Me: Goodnight.
-            @end
-            Narrator: Level {episode}-2^Rich
-            @fashion Casual
-            ? stay{episode} Me: Shall I stay?
-            * No.
-            $ Yes.
-              bubble: Stay a while.
-              Me: Gladly.
-            Me: Goodnight.
-            @end
-            """)]);
+    private static string PlainLevel(int episode) => $"Narrator: Episode {episode}^Plain\nMe: Goodnight.\n@end\n";
+
+    private static string RichLevel(int episode) => $"""
+        @fashion Casual
+        Narrator: Episode {episode}^Rich
+        ? stay{episode} Me: Shall I stay?
+        * No.
+        $ Yes.
+          bubble: Stay a while.
+          Me: Gladly.
+        Me: Goodnight.
+        @end
+        """;
 
     /// <summary>Resumes a level at its very end, as if it had been played in this way.</summary>
     private static void Finish(
