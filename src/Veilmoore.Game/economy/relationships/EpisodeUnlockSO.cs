@@ -20,16 +20,16 @@ public sealed class EpisodeUnlockSO
             && !GetUnfulfilledEpisodeUnlockRequirements(loveInterest, episodeNumber).Any);
 
     /// <summary>What is still missing, apart from having read the episode before.</summary>
-    public LIEpisodeUnlockRequirements GetUnfulfilledEpisodeUnlockRequirements(
-        LoveInterest loveInterest, int episodeNumber) => new()
-    {
-        relationshipLevelLoveInterest = IsEpisodeUnlockedPerRelationshipLevel(loveInterest, episodeNumber)
-            ? -1
-            : GetRequiredRelationshipLevelForUnlock(loveInterest, episodeNumber),
-        mainStoryLevelCompleted = IsEpisodeUnlockedPerMainStoryLevelComplete(episodeNumber)
-            ? new()
-            : GetMainStoryLevelCompleteForUnlock(episodeNumber),
-    };
+    public LIEpisodeUnlockRequirements GetUnfulfilledEpisodeUnlockRequirements(LoveInterest loveInterest, int episodeNumber) =>
+        new()
+        {
+            relationshipLevelLoveInterest = IsEpisodeUnlockedPerRelationshipLevel(loveInterest, episodeNumber)
+                ? -1
+                : GetRequiredRelationshipLevelForUnlock(loveInterest, episodeNumber),
+            mainStoryLevelCompleted = IsEpisodeUnlockedPerMainStoryLevelComplete(episodeNumber)
+                ? new()
+                : GetMainStoryLevelCompleteForUnlock(episodeNumber),
+        };
 
     /// <summary>Whether an episode is waiting: one half read, or one that is open and not yet completed.</summary>
     public bool HasEpisodeIndicator(LoveInterest loveInterest)
