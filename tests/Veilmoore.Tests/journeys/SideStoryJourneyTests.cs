@@ -5,8 +5,9 @@ public sealed class SideStoryJourneyTests
     private const int Sun = 30;
     private const int Moon = 20;
 
-    private static readonly Saves Player = Saves.AfterTutorial.WithSideStoriesOpen().WithSideEpisodesAt(Sun, Moon)
-        with { Gems = 500, SunEnergy = Sun, MoonEnergy = Moon };
+    private static readonly Saves Player = (Saves.AfterTutorial with { Gems = 500, SunEnergy = Sun, MoonEnergy = Moon })
+        .WithSideStoriesOpen()
+        .WithSideEpisodesAt(Sun, Moon);
 
     [Theory]
     [InlineData(LoveInterest.Victor, 5)]

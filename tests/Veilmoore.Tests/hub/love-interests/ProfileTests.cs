@@ -45,9 +45,10 @@ public sealed class ProfileTests
     public void GivingSpendsTheChosenGiftAndRaisesTheRelationship(string locale)
     {
         var worth = new GiftRewards { rewards = [new("VI1", 10, 1), new("VI2", 60, 1)] };
-        using var game = Play.From(Player.WithGifts(new() { ["VI1"] = 1, ["VI2"] = 2, ["VI3"] = 0, ["AS1"] = 1 })
+        using var game = Play.From((Player with { Locale = locale })
+            .WithGifts(new() { ["VI1"] = 1, ["VI2"] = 2, ["VI3"] = 0, ["AS1"] = 1 })
             .WithRemote(RemoteConfigKeys.GiftsData, worth)
-            .WithRemote(RemoteConfigKeys.LoveInterestRelationshipData, RelationshipTables.Of(100, 200)) with { Locale = locale });
+            .WithRemote(RemoteConfigKeys.LoveInterestRelationshipData, RelationshipTables.Of(100, 200)));
         var (profile, tray) = (game.Find<LoveInterestMenu>(), game.Find<GiftsPopup>());
         game.Visit(LoveInterest.Victor);
         Assert.True(profile.giftsNewIndicator.Active);
@@ -82,8 +83,9 @@ public sealed class ProfileTests
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
     public void TheBarNamesTheNextLevelUntilThereIsNone(string locale)
     {
-        using var game = Play.From(Player.WithGifts(new() { ["VI1"] = 1 })
-            .WithRemote(RemoteConfigKeys.LoveInterestRelationshipData, RelationshipTables.Of(1, 1000)) with { Locale = locale });
+        using var game = Play.From((Player with { Locale = locale })
+            .WithGifts(new() { ["VI1"] = 1 })
+            .WithRemote(RemoteConfigKeys.LoveInterestRelationshipData, RelationshipTables.Of(1, 1000)));
         game.Visit(LoveInterest.Victor);
         game.Tap("RelationshipBar");
         Assert.True(game.Sees("Strangers") && game.Sees("Friends"));
