@@ -15,7 +15,8 @@ internal sealed partial class StoryRules
         foreach (var locale in Localization.Current.AvailableLocales)
         {
             Localization.Current.SelectedLocale = locale;
-            foreach (var (line, speech) in Speeches.Where(spoken => spoken.Speech.Text.ContainsKey(locale.Code.ToLowerInvariant())))
+            var language = locale.Code.ToLowerInvariant();
+            foreach (var (line, speech) in Speeches.Where(spoken => spoken.Speech.Text.ContainsKey(language)))
             {
                 Show(ui, speech, locale.Code);
                 findings.AddRange(

@@ -16,7 +16,8 @@ public sealed class AvatarTests
         var avatar = Dressed(run, outfit, steps);
 
         Assert.Equal(worn, string.Join(',', avatar.currentlyWornClothesItems));
-        Assert.Equal(worn.Split(',').Order(), Drawn(avatar, "clothes/").Select(picture => picture.Split('/', '#')[1]).Distinct().Order());
+        Assert.Equal(
+            worn.Split(',').Order(), Drawn(avatar, "clothes/").Select(picture => picture.Split('/', '#')[1]).Distinct().Order());
     }
 
     [Theory]

@@ -53,7 +53,9 @@ public sealed class CharacterSO
         if (found is null)
         {
             DebugHelpers.Error(
-                LogSubSystem.Gameplay, $"Couldn't find clothes with name {wanted} for character {nameInLines} - returning null!", this);
+                LogSubSystem.Gameplay,
+                $"Couldn't find clothes with name {wanted} for character {nameInLines} - returning null!",
+                this);
         }
 
         return found;

@@ -40,7 +40,7 @@ public static class CharacterTemplates
         return character;
     }
 
-    /// <summary>The avatar with nothing on but her face: dress her with <see cref="MeSceneCharacter.InitFromSavedData"/>.</summary>
+    /// <summary>The avatar, who has only a face until <see cref="MeSceneCharacter.InitFromSavedData"/>.</summary>
     public static MeSceneCharacter Avatar(CustomizationWardrobeSO wardrobe)
     {
         var order = JsonConvert.DeserializeObject<List<string>>(Run.Current.Content.ReadText("art/avatar/layers.json"));

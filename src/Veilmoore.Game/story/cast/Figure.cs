@@ -25,7 +25,8 @@ public sealed class Figure : Node
     public IEnumerable<string> Pictures => layers.Select(layer => layer.Image.Picture).OfType<string>();
 
     /// <summary>A picture as large as the figure. The cast's art is shorter than the avatar's; both hang from the top.</summary>
-    public static Image NewLayer(string name, string? picture = null) => new Image(picture) { Focus = Place.Top }.Named(name).Fill();
+    public static Image NewLayer(string name, string? picture = null) =>
+        new Image(picture) { Focus = Place.Top }.Named(name).Fill();
 
     public Image Layer(string part, string name) => layers.First(layer => layer.Part == part && layer.Name == name).Image;
 

@@ -10,7 +10,8 @@ internal static class AnswersLayout
     private const float Floor = 70;
     private const float Gap = 22;
 
-    public static List<ChoiceButton> Buttons(GameAssets assets) => [.. Enumerable.Range(0, MostAnswers).Select(i => Button(assets, i))];
+    public static List<ChoiceButton> Buttons(GameAssets assets) =>
+        [.. Enumerable.Range(0, MostAnswers).Select(i => Button(assets, i))];
 
     public static Node Holder(IEnumerable<ChoiceButton> buttons) =>
         new Column(Gap) { buttons.Select(choice => choice.button) }.Named("Answers").At(Place.Bottom, 0, -Floor).Hidden();

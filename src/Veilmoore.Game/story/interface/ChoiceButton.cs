@@ -25,7 +25,7 @@ public sealed class ChoiceButton
 
     public void SetChoice(Choice choice)
     {
-        choiceText.Text = playerNameReplacerSO.ReplaceStarsWithPlayerName(choice.GetText(Localization.Current.SelectedLocale.Code));
+        choiceText.Text = playerNameReplacerSO.ReplaceStarsWithPlayerName(choice.GetText(StoryController.languageShortCode));
         choiceText.Margin = choiceText.Margin with { Right = choice.isPaid ? AnswersLayout.PriceRoom : choiceText.Margin.Left };
         (paidChoiceGraphic.Active, freeChoiceGraphic.Active) = (choice.isPaid, !choice.isPaid);
         paidChoiceAmount.Text = choice.isPaid

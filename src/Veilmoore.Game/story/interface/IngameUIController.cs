@@ -1,6 +1,6 @@
 namespace Veilmoore.Game;
 
-/// <summary>Everything in front of the stage. The story player says when; this file has the skin, buttons and gem counter.</summary>
+/// <summary>Everything in front of the stage. This file has the skin, buttons and gem counter.</summary>
 public sealed partial class IngameUIController : Component
 {
     public required Button backToMenuButton { get; init; }

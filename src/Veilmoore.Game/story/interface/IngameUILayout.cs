@@ -11,7 +11,8 @@ public static class IngameUILayout
         var fade = new Panel(new Surface(Palette.Ink)).Named("Fade").Fill().Hidden();
         var motes = Particles.Drift("icons/sparkle", Palette.PaleGold, new Vector2(1000, 1300), count: 22, seconds: 2.5f)
             .Pinned(Place.Center, 0, -160).Hidden();
-        var dream = new Panel(new Surface(Palette.Orchid.WithAlpha(0.16f))) { Kit.Backdrop("ui/dream-veil"), motes }.Fill().Hidden();
+        var dream = new Panel(new Surface(Palette.Orchid.WithAlpha(0.16f))) { Kit.Backdrop("ui/dream-veil"), motes }
+            .Fill().Hidden();
 
         ui = new IngameUIController
         {
@@ -59,7 +60,8 @@ public static class IngameUILayout
 
     public static Node ClickEffect()
     {
-        var ring = new Panel(new Surface(Palette.Cream.WithAlpha(0.2f), Surface.Round) { Border = Palette.PaleGold, BorderWidth = 5 });
+        var ripple = new Surface(Palette.Cream.WithAlpha(0.2f), Surface.Round) { Border = Palette.PaleGold, BorderWidth = 5 };
+        var ring = new Panel(ripple);
         var sparks = Particles.Burst("icons/sparkle", Palette.PaleGold, radius: 100, count: 6, size: 34, seconds: 0.35f);
         var effect = new Node { ring.Fill(), sparks }.Sized(130).Hidden();
         var tap = new Motion("Tap", 0.35f)
@@ -67,7 +69,8 @@ public static class IngameUILayout
             .Zoom(ring, 0.2f, 1).Fade(ring, 1, 0, Ease.InOut)
             .AtEnd(() => effect.Active = false);
         var listener = new ClickEffectListener { clickEffectInstance = effect, clickAnimator = new Animator(tap) };
-        return new Node("ClickEffect") { effect, listener.clickAnimator, listener }.Fill().With(it => it.SortOrder = Layers.Flights);
+        return new Node("ClickEffect") { effect, listener.clickAnimator, listener }
+            .Fill().With(it => it.SortOrder = Layers.Flights);
     }
 
     private static Animator Fading(Node node, string appearsOn, string leavesOn, float seconds) => new(
@@ -77,7 +80,8 @@ public static class IngameUILayout
     private static Node TapHint()
     {
         var hand = Kit.Glyph("tap", 50, Palette.PaleGold);
-        var hint = Kit.Chip(Surfaces.Glass, hand, Kit.Strong("Tap to continue", 36).Colored(Color.White)).At(Place.Bottom, 0, -30);
+        var hint = Kit.Chip(Surfaces.Glass, hand, Kit.Strong("Tap to continue", 36).Colored(Color.White))
+            .At(Place.Bottom, 0, -30);
         hint.Add(new Animator(
             new Motion("Appear", 0.3f).Fade(hint, 0, 1).Then("Press"),
             new Motion("Press", 0.8f).Zoom(hand, 1, 0.75f, Ease.Pulse).Looping(3))

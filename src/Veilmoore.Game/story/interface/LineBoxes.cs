@@ -83,7 +83,8 @@ public sealed class LineBoxes
     {
         if (look == LineUI.None)
         {
-            DebugHelpers.Error(LogSubSystem.UILogic, "Trying to get text field for unknown line type - this should not happen!", this);
+            DebugHelpers.Error(
+                LogSubSystem.UILogic, "Trying to get text field for unknown line type - this should not happen!", this);
         }
 
         return look switch
@@ -106,7 +107,8 @@ public sealed class LineBoxes
             cloud.Surface = Skin.lineBoxThinking with { Trim = Color.Clear, ShadowBlur = 5, ShadowDrop = 4 };
         }
 
-        foreach (var label in (Label[])[speakerName, textStandard, textThinking, textBig, textBigHeader, textCenter, textCenterHeader])
+        Label[] labels = [speakerName, textStandard, textThinking, textBig, textBigHeader, textCenter, textCenterHeader];
+        foreach (var label in labels)
         {
             label.Color = Skin.fontColor;
         }

@@ -1,6 +1,6 @@
 namespace Veilmoore.Game;
 
-/// <summary>A short text that slides in from the edge of the screen: the name of a place, or what a premium answer buys.</summary>
+/// <summary>A short text that slides in from the side: the name of a place, or what a premium answer buys.</summary>
 public sealed class SlidingNote
 {
     private readonly Animator animator;

@@ -12,7 +12,8 @@ public sealed record StorySkin(
 {
     private const float ThoughtRadius = 88;
 
-    private static readonly Surface LightAnswer = Surfaces.Secondary with { Fill = Color.White, FadesTo = Palette.Blush, Border = Palette.Gold };
+    private static readonly Surface LightAnswer =
+        Surfaces.Secondary with { Fill = Color.White, FadesTo = Palette.Blush, Border = Palette.Gold };
 
     public static readonly StorySkin Light = new(
         Palette.Text,
@@ -36,5 +37,5 @@ public sealed record StorySkin(
         lineBoxThinking: Surfaces.NightCard with { Fill = Color.Hex(0x4a3486), Radius = ThoughtRadius, Trim = Palette.Lilac },
         speakerBoxThinking: Surfaces.Secondary with { Border = Palette.Lilac },
         choiceFree: Surfaces.Secondary,
-        choicePaid: Light.choicePaid with { Fill = Color.Hex(0x96691c), FadesTo = Color.Hex(0x6b4312), Border = Palette.PaleGold });
+        choicePaid: Light.choicePaid with { Fill = Color.Hex(0x96691c), FadesTo = Color.Hex(0x6b4312) });
 }

@@ -92,5 +92,6 @@ public sealed partial class StoryController
     }
 
     private bool IsCurrentShortSoundPlaying() =>
-        State.current is { } line && VeilmooreAudioManager.Instance?.soundEvent.IsPlayingByName(line.actions.shortSound.name) == true;
+        State.current is { } line
+        && VeilmooreAudioManager.Instance?.soundEvent.IsPlayingByName(line.actions.shortSound.name) == true;
 }

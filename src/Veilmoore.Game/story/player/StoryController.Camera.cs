@@ -7,7 +7,7 @@ public sealed partial class StoryController
 {
     private static readonly ScenePosition[] CarSeats = [CarLeft, CarRight];
 
-    /// <param name="speaker">Blank for nobody, with the whole place in view; the narrator for nobody, with the view as it is.</param>
+    /// <param name="speaker">Blank centres an empty stage; the narrator empties it and keeps the view.</param>
     private IEnumerable<Wait> ShowCharacterAndMoveCamera(string speaker, string emotion)
     {
         if (scenePositioner.IsCameraMoving)
@@ -87,7 +87,8 @@ public sealed partial class StoryController
         foreach (var (name, seat) in passengers.Zip(CarSeats))
         {
             characterSceneHolder.ShowCharacter(name, Face.Natural, hideAllOthers: false);
-            characterSceneHolder.TeleportCharacterWithOffset(name, seat, new Vector2(0, characterSceneHolder.GetHeightBelowMe(name)));
+            var cushion = new Vector2(0, characterSceneHolder.GetHeightBelowMe(name));
+            characterSceneHolder.TeleportCharacterWithOffset(name, seat, cushion);
         }
     }
 

@@ -20,7 +20,8 @@ public sealed class BackgroundSceneManager : Component
             return loader.GetGameObjectAsset(address);
         }
 
-        DebugHelpers.Error(LogSubSystem.Assets, $"Could not find background asset {backgroundName}, continuing without it!", this);
+        DebugHelpers.Error(
+            LogSubSystem.Assets, $"Could not find background asset {backgroundName}, continuing without it!", this);
         return null;
     }
 
@@ -80,7 +81,8 @@ public sealed class BackgroundSceneManager : Component
             return current;
         }
 
-        Log.Warning("BackgroundSceneManager - trying to get current background - No backgrounds currently active - returning null!");
+        Log.Warning(
+            "BackgroundSceneManager - trying to get current background - No backgrounds currently active - returning null!");
         return null;
     }
 }

@@ -60,6 +60,6 @@ internal static class StageLayout
 
     /// <summary>Darkens the foot of the view, where figures are cut off and the text box lies.</summary>
     private static Panel Shade() =>
-        new Panel(new Surface(Palette.Ink.WithAlpha(0)) { FadesTo = Palette.Ink.WithAlpha(0.7f) }) { SortOrder = Layers.StageForeground }
-            .FillWidth().Tall(620).At(Place.Bottom);
+        new Panel(new Surface(Palette.Ink.WithAlpha(0)) { FadesTo = Palette.Ink.WithAlpha(0.7f) })
+            .FillWidth().Tall(620).At(Place.Bottom).With(shade => shade.SortOrder = Layers.StageForeground);
 }

@@ -143,8 +143,9 @@ public sealed class MeSceneCharacter : SceneCharacter
 
     private void HideOrShowSleeves(bool show)
     {
-        foreach (var part in new[] { Top, CustomizationItemCategory.Dress }.Select(category => CustomizationHelpers.GetFullName(category)))
+        foreach (var category in new[] { Top, CustomizationItemCategory.Dress })
         {
+            var part = CustomizationHelpers.GetFullName(category);
             figure.Layer(part, "SleeveL").Active = figure.Layer(part, "SleeveR").Active = show;
         }
     }

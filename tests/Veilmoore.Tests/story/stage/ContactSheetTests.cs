@@ -17,12 +17,13 @@ public sealed class ContactSheetTests
             {
                 var holder = Hold(assets, name);
                 new EmotionChanger(holder, emotion).ChangeEmotion();
-                sheet.Add(new Node { holder.Node.Sized(330, 825).At(Place.Top, 0, -8) }.Sized(154, 192).With(it => it.ClipsChildren = true));
+                var figure = holder.Node.Sized(330, 825).At(Place.Top, 0, -8);
+                sheet.Add(new Node { ClipsChildren = true }.Sized(154, 192).Holding(figure));
                 return holder.sceneCharacter.figure.Layer("Face", "Mouth").Picture;
             });
 
             Assert.Equal(Face.Emotions.Count, faces.Distinct().Count());
-            Assert.All(Hold(assets, name).sceneCharacter.Pictures, picture => Assert.True(PictureIndex.Current.Has(picture), picture));
+            Assert.DoesNotContain(Hold(assets, name).sceneCharacter.Pictures, picture => !PictureIndex.Current.Has(picture));
         }
 
         Screenshots.Save(game.Run, "sheets/emotions", scale: 1);
@@ -35,8 +36,9 @@ public sealed class ContactSheetTests
         var sheet = Sheet(game, columns: 4, cellHeight: 470);
         foreach (var member in game.Assets.Cast)
         {
-            foreach (var (clothes, hair) in member.clothes.Select((clothes, i) => (clothes, member.hairs[i % member.hairs.Count])))
+            foreach (var (index, clothes) in member.clothes.Index())
             {
+                var hair = member.hairs[index % member.hairs.Count];
                 var holder = Hold(game.Assets, member.name);
                 new ClothesChanger(holder, clothes).ChangeClothes();
                 new HairChanger(holder, hair).ChangeHair();

@@ -68,7 +68,8 @@ public sealed class StoryPlayerTests
         {
             game.ReadTo(row);
             var stage = game.Story.scenePositioner;
-            Assert.Equal((row, camera, background, speaker), (row, stage.CameraX, stage.BackgroundX, game.OnStage.SingleOrDefault()?.Node.Name));
+            var shown = game.OnStage.SingleOrDefault()?.Node.Name;
+            Assert.Equal((row, camera, background, speaker), (row, stage.CameraX, stage.BackgroundX, shown));
             Assert.True(picture is null || game.SeesPicture(picture), picture);
         }
     }
@@ -91,14 +92,17 @@ public sealed class StoryPlayerTests
     [Fact]
     public void A_new_place_fades_in_under_its_name_and_a_car_seats_the_player_on_the_left()
     {
-        using var game = InlineLevel.Open("Narrator: Out.\n@bg Car\nVictor: Belt.\nMe: On.\n@bg Pier\nNara: Hi.\nVictor: Hi.\n@end");
+        using var game = InlineLevel.Open(
+            "Narrator: Out.\n@bg Car\nVictor: Belt.\nMe: On.\n@bg Pier\nNara: Hi.\nVictor: Hi.\n@end");
         game.FinishLine();
         game.TapStage();
         game.Wait(0.2);
         Assert.True(game.UI.fadeImageObject.Active && game.SeesPicture("backgrounds/Veilmoore_Bedroom"));
 
         game.ReadTo(4);
-        Assert.Equal([("Me", 270), ("Victor", 810)], game.OnStage.Select(one => (one.Node.Name, MathF.Round(one.Node.WorldPosition.X))).Order());
+        Assert.Equal(
+            [("Me", 270), ("Victor", 810)],
+            game.OnStage.Select(one => (one.Node.Name, MathF.Round(one.Node.WorldPosition.X))).Order());
         game.Wait(2);
         Assert.True(game.UI.IsBackgroundNameShown, "The first place's banner must not take the second's away.");
 
@@ -160,6 +164,22 @@ public sealed class StoryPlayerTests
         Assert.True(game.SeesPicture("icons/phone-end"));
         game.ReadTo(5);
         Assert.Equal((StorySkin.Light, false), (game.UI.lineBoxes.Skin, phone.IsShown));
+    }
+
+    [Fact]
+    public void After_a_fashion_task_the_stage_returns_with_the_player_in_her_new_clothes()
+    {
+        var saves = Saves.AfterTutorial with { Gems = 1000 };
+        using var game = InlineLevel.Open("Me: Before.\n@fashion Evening\nMe: After.\n@end", saves);
+        var before = game.OnStage.Single().figure.Pictures.ToList();
+
+        game.ReadUntil(line => line.id == 3, dress: play => play.PassFashionTask());
+
+        var me = Assert.IsType<MeSceneCharacter>(game.OnStage.Single());
+        Assert.NotEqual(before, me.figure.Pictures);
+        Assert.Equal(
+            PersistenceWrapper.GetCurrentClothesCodes().Order(), me.currentlyWornClothesItems.Select(item => item.name).Order());
+        Assert.True(game.SeesPicture("backgrounds/Veilmoore_Bedroom") && game.CanTap("Leave"));
     }
 
     [Fact]
