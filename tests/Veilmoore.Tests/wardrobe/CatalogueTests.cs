@@ -49,12 +49,12 @@ public sealed class CatalogueTests
     [InlineData("VictorStoryStarted", 15)]
     public void The_crop_top_is_free_only_while_the_tutorial_teaches_buying(string activePhase, int price)
     {
-        using var game = Play.From(Saves.Empty.And(() =>
+        using var game = Play.From((Saves.Empty with { Content = Closet.Player.Content }).And(() =>
         {
             PersistenceWrapper.SetIntroComplete(1);
             HardcodedPlaceholders.tutorialDone.Split('#').TakeWhile(phase => phase != activePhase).ToList()
                 .ForEach(PersistenceWrapper.SetTutorialCheckpoint);
-        }) with { Content = Closet.Player.Content });
+        }));
         Assert.Equal([price, 10], game.Assets.Catalogue.GetByListOfCodes(["TO2", "BT2"]).Select(item => item.PriceInDiamonds));
     }
 
