@@ -17,7 +17,7 @@ Asher (Joy): Footnote! You're the only applicant, and you look like the moon's b
 Me: Start what?
 | Começar o quê?
 Asher: The thing you did on the quay. Mid-conversation, no run-up. I've never seen such technique.
-| Aquilo que você fez no mercado. No meio da conversa, sem tomar impulso. Nunca vi tanta técnica.
+| Aquilo que você fez no atracadouro. No meio da conversa, sem tomar impulso. Nunca vi tanta técnica.
 Me (Surprise): You want lessons in waking up.
 | Você quer aulas de acordar.
 Asher: When the bell goes, other people leave. I just find it's evening again and I'm tuning. I may be doing it wrong.
@@ -33,7 +33,7 @@ Asher (Worry): Anything?
 * Pinch him.
 | Dar um beliscão nele.
   Asher (Anger): Ow! What are those fingers made of? Who has that ever helped?
-  | Ai! Esses dedos são feitos de quê? Quem foi que isso já ajudou?
+  | Ai! Esses dedos são feitos de quê? E isso lá já ajudou alguém?
   Me (Joy): I fold paper eight hours a day.
   | Eu dobro papel oito horas por dia.
 * Push him off the pier.
@@ -76,7 +76,7 @@ Me: The colors come back one at a time. Blue first. Red's always last, like some
 Asher (Sadness): And if a person tried everything, with the best tuition, and it turned out there was no bed to wake up in?
 | E se a pessoa tentasse de tudo, com a melhor professora, e no fim não houvesse cama nenhuma onde acordar?
 Asher (Joy): I ask for a friend. He's a viola player, so it's no loss. Look, a heron.
-| Pergunto para um amigo. Ele toca viola, então não se perde nada. Olha, uma garça.
+| É dúvida de um amigo. Ele toca viola de orquestra, então não se perde nada. Olha, uma garça.
 ? a1_heron Me (Sadness, thinking): There is no heron.
 | Não há garça nenhuma.
 * Look at the heron.

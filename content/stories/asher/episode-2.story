@@ -14,7 +14,7 @@ Juno (Surprise): Why have you got my bread man's pencil? That's Canal Street Bak
 Narrator: She pulled a whole one out of her apron. The search had taken four seconds, and I was wearing special shoes.
 | Ela tirou um inteirinho do avental. A busca tinha levado quatro segundos, e eu de sapato especial.
 Juno: It's one man, on nights. Leaves my rolls at five and runs. I've seen his back. It's a good back. Why are you that color?
-| É um cara só, de madrugada. Deixa meu pão às cinco e some. Só vi as costas. Boas costas. Por que você ficou dessa cor?
+| É um cara só, de madrugada. Deixa meu pão às cinco e some. Só vi as costas. Belas costas. Por que você ficou dessa cor?
 @bg BedroomNight
 @music Mystery
 @sound PhoneRing
@@ -59,14 +59,14 @@ Asher (Joy): You've got a face like a peer review. Is this about my pencil? I'd 
 | Você está com cara de parecerista. É por causa do meu lápis? Eu já tinha desistido de dar queixa.
 Me: It had a number on it. I rang. Asher, you answered.
 | Tinha um número nele. Eu liguei. Asher, você atendeu.
-Narrator: He sat down on the keyboard of the academy's best piano, and stayed there until the chord had died.
-| Ele se sentou no teclado do melhor piano da academia e ficou ali até o acorde morrer.
+Narrator: He went on turning the peg he had been turning, until the string broke.
+| Ele continuou girando a tarraxa que estava girando, até a corda arrebentar.
 Asher (Surprise): I have a telephone. Go on. I'm in a coma, aren't I? I'm a minor prince. Women leave things.
 | Eu tenho telefone. Continue. Estou em coma, não estou? Sou um príncipe menor. As mulheres deixam lembranças.
 Me: You're a baker. You work nights, and go to bed before it's light. Those stripes are oven shelves.
 | Você é padeiro. Trabalha de madrugada e deita antes de clarear. Essas riscas são das grades do forno.
 Asher (Joy): Eleven bakeries in this town, all of them pining, and I've got a real one? They must never know.
-| Onze padarias nesta cidade, todas suspirando, e eu tenho uma de verdade? Eles não podem ficar sabendo.
+| Onze padarias nesta cidade, todas suspirando, e eu tenho uma de verdade? Elas não podem ficar sabendo.
 Asher (Surprise): So that's why there are no mornings. I haven't been denied them. I've been sleeping in.
 | Então é por isso que não há manhãs. Ninguém me negou nada. Eu é que durmo até tarde.
 ? a2_sound Asher (Worry): How did I sound?
@@ -86,8 +86,8 @@ Asher (Surprise): So that's why there are no mornings. I haven't been denied the
 | Devolver o lápis.
   Narrator: He sniffed it for traces of sunlight, and played a scale so joyful that a bust of somebody fell over.
   | Ele o cheirou, atrás de restos de sol, e tocou uma escala tão feliz que o busto de alguém tombou.
-$ Suggest a thorough inventory.
-| Sugerir um inventário completo.
+$ Offer him a condition report.
+| Oferecer um laudo de conservação.
   bubble: He has just learned that he is real. Help him check.
   | Ele acaba de saber que existe. Ajude-o a conferir.
   Narrator: I pushed up his sleeve and counted the stripes with one finger. Nine. He had stopped talking by the fourth.
@@ -96,10 +96,10 @@ $ Suggest a thorough inventory.
   | Duas mãos, em bom estado. Uma orelha, furada. Leve desgaste no queixo.
   Asher (Worry): I never dared feel anything properly, in case it turned out to be a description. Do the jaw again.
   | Nunca tive coragem de sentir nada direito, com medo de ser só uma descrição. Confira o queixo de novo.
-  Narrator: I did. He turned his head and put his mouth to the inside of my wrist, and stayed there, listening.
-  | Conferi. Ele virou o rosto, pousou a boca no meu pulso e ficou ali, escutando.
-  Asher (Flirt): Allegro. That's not in any of the poets, either.
-  | Allegro. Isso também não está em poeta nenhum.
+  Narrator: I did. He shut his eyes and leaned into it, until I was holding up most of a doctoral candidate with one hand.
+  | Conferi. Ele fechou os olhos e foi se apoiando, até eu sustentar quase um doutorando inteiro com uma mão só.
+  Asher (Flirt): What's the verdict? Reading copy? Say I'm a reading copy. The kind you can't put down.
+  | Qual é o laudo? Exemplar de leitura? Diga que sou de leitura. Daqueles que você não consegue largar.
 Asher (Joy): I'm giving a concert. In the market, as soon as I can get posters. "Asher Zayne Exists: One Night Only."
 | Vou dar um show. No mercado, assim que saírem os cartazes. "Asher Zayne Existe: Única Apresentação."
 Asher (Joy): What does he play, out there? Has he got the eighth bar? No, don't tell me. Let me have something to look forward to.

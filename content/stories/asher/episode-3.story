@@ -10,8 +10,8 @@ Narrator (big): Episode 3^Lot Ninety
 Narrator: The poster said "Dress as if you had a body". Half of Veilmoore had come, to see what that was like.
 | O cartaz dizia "Traje: como quem tem corpo". Meia Veilmoore apareceu, para ver como era.
 @outfit Asher Stage
-Asher (Surprise): Oh, that's unfair. I have to count to four in a minute, and you've gone and worn that.
-| Ah, assim não vale. Daqui a pouco eu preciso contar até quatro, e você me aparece vestida assim.
+Asher (Surprise): I have to count to four in a minute, and you've gone and worn that. What comes after two?
+| Daqui a pouco eu preciso contar até quatro, e você me aparece vestida assim. O que vem depois do dois?
 Me (Worry): Asher, before you go on. There's something about the baker.
 | Asher, antes de você subir. Tem uma coisa sobre o padeiro.
 Asher (Joy): Afterward. If it's a mustache, I'll need to be sitting down.
@@ -42,13 +42,13 @@ $ Climb up on the stage.
   | Ele cantou no meu cabelo, e não no microfone. Quatrocentas pessoas viram a boca se mexer, e a letra ficou comigo.
   Me (Flirt): You're rushing again.
   | Você está correndo de novo.
-  Asher (Flirt): That isn't the guitar you can feel.
-  | Isso que você está sentindo não é a guitarra.
+  Asher (Flirt): I'm following the conductor. She's standing much too close.
+  | Estou seguindo a maestrina. Ela é que está perto demais.
   Narrator: I turned around inside the strap. The kiss came out of the amplifier as one long, astonished chord.
   | Girei por dentro da correia. O beijo saiu pelo amplificador como um único acorde, longo e espantado.
 @music Mystery
 Narrator: Afterward he towed me through the back lanes, looking for something to drink out of. We took a turning he'd never taken.
-| Depois ele me arrastou pelas vielas, atrás de algo para brindar. Entramos numa esquina em que ele nunca tinha entrado.
+| Depois ele me arrastou pelas vielas, atrás de algo para brindar. Dobramos uma esquina que ele nunca tinha dobrado.
 Asher (Joy): I'm going to write to him. You can carry it over. "Dear self, get more sleep, I have plans."
 | Vou escrever para ele. Você leva. "Querido eu, durma mais, que eu tenho planos."
 Me (Worry): Asher, let's go back the other way.
@@ -56,20 +56,20 @@ Me (Worry): Asher, let's go back the other way.
 Asher: In a moment. It's the oddest thing. My feet seem to live here.
 | Já vamos. Que coisa estranha. Parece que os meus pés moram aqui.
 Narrator: A stall of musicians, standing in rows under dust sheets. One stand was empty. It had a hook for an earring.
-| Uma banca de músicos, enfileirados sob lençóis. Um dos suportes estava vazio. Tinha um ganchinho para o brinco.
+| Uma barraca de músicos, enfileirados sob lençóis. Um dos suportes estava vazio. Tinha um ganchinho para o brinco.
 @item Letter
 Narrator: "Lot 90. Guitarist, witty. Given up by A. Zayne, 19, outside an audition. Will not stay on its stand."
 | "Lote 90. Guitarrista, espirituoso. Abandonado por A. Zayne, 19, à saída de uma audição. Não para no suporte."
 @item off
 @music Sorrow
 Narrator: I waited for the joke. I would have given a feather for it.
-| Esperei a piada. Teria dado uma pena por ela.
+| Esperei a piada. Eu trocaria uma das minhas penas por ela.
 Asher (Sadness): "Witty." I thought that was me being brave. It's just what he ordered.
 | "Espirituoso." Eu achava que era coragem minha. É só o que ele encomendou.
 Asher (Sadness): I remember the audition. I thought it was a nightmare I'd had. Seven bars, three professors, and my hand just lay there.
 | Eu me lembro da audição. Achava que era um pesadelo. Sete compassos, três professores, e a minha mão ali, parada.
-Asher: There was a card in a bakery window on the way home. That's all. Nobody died. I'd have liked somebody to have died.
-| No caminho de casa havia uma placa na vitrine de uma padaria. Só isso. Ninguém morreu. Eu preferia que alguém tivesse morrido.
+Asher: On the way home, a bakery had a Help Wanted card. That's all. Nobody died. I'd have liked somebody to have died.
+| Na volta, vi um "precisa-se" numa padaria. Só isso. Ninguém morreu. Eu preferia que alguém tivesse morrido.
 Narrator: Then he looked at me, and saw that I wasn't surprised enough.
 | Então ele olhou para mim e viu que eu não estava surpresa o bastante.
 if a2_sound
@@ -92,11 +92,11 @@ Me (Sadness): "I gave all that up."
   Me (Anger): I'm down as an article myself. It's a label, Asher. I soak them off all day.
   | Eu mesma consto como artigo. É uma etiqueta, Asher. Passo o dia descolando essas coisas.
   Asher (Sadness): You're an article with a windowsill. It's a different department.
-  | Você é um artigo com parapeito. É outro departamento.
+  | Você é um artigo com janela para o sol. É outro departamento.
 Asher: Go and meet him. Take him a joke, he's out of them. He can buy you breakfast, and I can't even picture it.
 | Vá conhecê-lo. Leve uma piada, que ele está sem. Ele pode lhe pagar um café da manhã, e eu nem sei imaginar um.
 Me (Worry): I don't want him. I don't know him.
-| Eu não quero ele. Nem o conheço.
+| Não é ele que eu quero. Nem o conheço.
 Narrator: He stepped up on to the stand and reached for the dust sheet. Then he hissed, and snatched his arm back.
 | Ele subiu no suporte e estendeu a mão para o lençol. Aí chiou entre os dentes e recolheu o braço.
 @music Tension

@@ -2,16 +2,16 @@ story: Asher's Story
 episode: TheDefense
 languages: en-us, pt-br
 
-@bg Cafe
+@bg StreetNight
 @music Mystery
 @fashion Date
 Narrator (big): Episode 4^The Defense
 | Episódio 4^A Defesa
 Narrator: It is hard to know what to wear to meet a man for the first time when you have already had the quarrel.
 | É difícil saber o que vestir para conhecer um homem com quem você já teve a primeira briga.
-@sound Knock
-Narrator: Juno had lent me her keys. At five, in the pitch dark, a tray of rolls backed in through the door.
-| Juno tinha me emprestado as chaves. Às cinco, no breu, uma bandeja de pães entrou de ré pela porta.
+@sound Footsteps
+Narrator: I waited outside Juno's, under the streetlamp. At five, a tray of rolls came up the street with a man behind it.
+| Esperei na porta da Juno, debaixo do poste. Às cinco, uma bandeja de pães subiu a rua com um homem atrás.
 Asher (Surprise): Oh. There isn't usually anybody.
 | Ah. Normalmente não tem ninguém.
 if a2_call
@@ -45,7 +45,7 @@ Me (Anger): Sit up. I'm defending a thesis, and you're the panel. "That Asher Za
 Me: One. You have his burns. Two. He has your calluses. Three. Lot ninety will not stay on its stand.
 | Um: você tem as queimaduras dele. Dois: ele tem os seus calos. Três: o lote noventa não para no suporte.
 Me: He gave you up, and it didn't take. He lies down on a flour sack every night and comes straight here and puts you on.
-| Ele desistiu de você, e não pegou. Toda noite ele deita num saco de farinha, vem direto para cá e veste você.
+| Ele desistiu de você, e não adiantou. Toda noite ele deita num saco de farinha, vem direto para cá e veste você.
 Asher (Worry): The panel asks the candidate to state plainly whether it is dreaming or dreamt.
 | A banca solicita que a candidata diga claramente se a banca sonha ou é sonhada.
 ? a4_both Me (thinking): He has shut his eyes for it.
@@ -87,7 +87,7 @@ $ Put it where his hands will remember.
   Me: The calluses got across. Put the guitar down. You're going to practice.
   | Os calos atravessaram. Largue a guitarra. Você vai estudar.
   Narrator: I set his left hand on my face. Brow, cheekbone, the corner of my mouth. He found the fingering, and went over it.
-  | Pus a mão esquerda dele no meu rosto. Testa, maçã, o canto da boca. Ele achou o dedilhado e repassou.
+  | Guiei a mão esquerda dele. Testa, maçã do rosto, o canto da boca. Ele achou o dedilhado e repassou.
   Asher (Flirt): It's a difficult passage. There's a stretch to the ear. How many times does it take, to learn a thing for good?
   | É um trecho difícil. Tem uma abertura até a orelha. Quantas vezes é preciso repetir para aprender de vez?
   Me (Flirt): Tobias says a thousand.

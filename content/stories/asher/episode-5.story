@@ -3,7 +3,7 @@ episode: DaCapo
 languages: en-us, pt-br
 
 # The August after the Ledger is mended.
-@bg Street
+@bg StreetNight
 @music Mystery
 @fashion Date, Urban
 Narrator (big): Episode 5^Da Capo
@@ -27,7 +27,7 @@ if a4_keep
     | Ah, isso entrou como uma chave. Diga mais alguma coisa desagradável.
   1:
     Narrator: While he apologized, his left hand rose by itself. Brow, cheekbone, the stretch to the ear. Not a wrong note.
-    | Enquanto ele se desculpava, a mão esquerda subiu sozinha. Testa, maçã, a abertura até a orelha. Sem errar uma nota.
+    | Enquanto ele se desculpava, a mão esquerda subiu sozinha. Testa, face, a abertura até a orelha. Sem errar uma nota.
     Asher (Surprise): So that's what that is. I've been doing it to the sourdough.
     | Então era isso. Eu vinha fazendo na massa do pão.
 Me: What do you do after the last delivery?
@@ -36,7 +36,7 @@ Asher: Go home and tape the curtains. Dreaming mornings is one thing. The last r
 | Vou para casa e vedo a cortina. Sonhar com manhã é uma coisa. A última de verdade que eu vi foi a da audição.
 @item GuitarPick
 Narrator: I gave him the pick from my windowsill. Months of sunrises had bleached it on one side.
-| Entreguei a palheta que estava no meu parapeito. Meses de manhãs a tinham desbotado de um lado.
+| Entreguei a palheta que estava no meu peitoril. Meses de manhãs a tinham desbotado de um lado.
 @item off
 Me: That's been to hundreds of them, and it's fine. You have field work. Move the bread over.
 | Ela já foi a centenas e está ótima. Você tem pesquisa de campo. Chega esse pão para lá.
@@ -60,22 +60,22 @@ Narrator: I have always got something. I darned the hole, and where he pointed I
 | Eu sempre tenho. Cerzi o buraco e, onde ele apontou, dei dois nós vermelhos, um em cima do outro.
 @item off
 @music AsherTheme
-Asher (Joy): It's a repeat sign. That's the eighth bar: you breathe, and you do it all again. Eight years! It's a blessed morning!
-| É um ritornelo. O oitavo compasso é isso: respirar e fazer tudo de novo. Oito anos! É uma bendita de uma manhã!
+Asher (Joy): It's a repeat sign. That's the eighth bar: you breathe, and you do it all again. It's how you people do days!
+| É um ritornelo. O oitavo compasso é isso: respirar e fazer tudo de novo. É o que vocês fazem com os dias!
 ? a5_times Me (Joy): How many times does it go around?
 | E repete quantas vezes?
 * Until the panel begs.
 | Até a banca implorar.
-  Asher (Joy): Three professors, slowly ageing. Oh, I'm looking forward to September.
+  Asher (Joy): Three professors, slowly aging. Oh, I'm looking forward to September.
   | Três professores envelhecendo aos poucos. Ah, mal posso esperar por setembro.
 * Don't write a number.
 | Não escreva número nenhum.
   Asher (Flirt): "Ad lib." As long as both players are willing. It's the only marking I've ever respected.
   | "Ad libitum." Enquanto os dois músicos quiserem. É a única indicação que eu já respeitei.
 Me: Asher. Turn around.
-| Asher. Vire para lá.
-Narrator: It wasn't even a good one. There was cloud, and a smell of wet reeds. He watched as if it were being done on a high wire.
-| Nem era das boas. Tinha nuvem e cheiro de lodo. Ele assistiu como se aquilo fosse feito na corda bamba.
+| Asher. Olhe para trás.
+Narrator: It wasn't even a good sunrise. There was cloud, and a smell of wet reeds. He watched as if it were being done on a high wire.
+| Nem era uma manhã das boas. Tinha nuvem e cheiro de lodo. Ele assistiu como se aquilo fosse feito na corda bamba.
 Asher (Surprise): Blue first. And here comes red, with one shoe. You told me that. On a pier. I remember the pier!
 | Primeiro o azul. E lá vem o vermelho, com um sapato só. Você me contou. Num cais. Eu me lembro do cais!
 if a1_method
@@ -100,7 +100,7 @@ $ Get a proper look at each other.
   bubble: Your first kiss with both of you awake.
   | O primeiro beijo com os dois acordados.
   Narrator: By daylight he had flour in his eyebrows and a shaving cut. The dream had left out all the best parts.
-  | À luz do dia ele tinha farinha nas sobrancelhas e um corte de barbear. O sonho tinha omitido as melhores partes.
+  | À luz do dia ele tinha farinha nas sobrancelhas e um talho no queixo. O sonho tinha omitido as melhores partes.
   Asher (Surprise): You've got a freckle. There's a whole color in your hair I wasn't told about. I'll have to revise everything.
   | Você tem uma pinta. Tem uma cor inteira no seu cabelo que ninguém me contou. Vou ter que revisar tudo.
   Asher: I haven't got a joke. I'm terrified and there isn't one. I love you. That's the main text, it isn't a footnote.

@@ -7,8 +7,8 @@ languages: en-us, pt-br
 @fashion Casual
 Narrator (big): Episode 1^The Last Bite
 | Episódio 1^O Último Pedaço
-Narrator: Under-tens at eight, he had said. Only one club trains on the lake, and I happened to be passing it, by two buses.
-| Turma dos pequenos às oito, ele tinha dito. Só um clube treina no lago, e por acaso eu passava por lá, com dois ônibus.
+Narrator: Saturdays at eight, he had said. Only one club takes under-tens, and I happened to be passing it, by two buses.
+| Sábado às oito, ele tinha dito. Só um clube tem sub-dez, e por acaso eu passava por lá, depois de dois ônibus.
 @music HunterTheme
 Narrator: Fourteen children were hurtling along the shore. He stood among them like a fence post in a flood.
 | Catorze crianças disparavam pela margem. Ele ficava no meio delas como um poste numa enchente.
@@ -27,7 +27,7 @@ Hunter: Bea. Where's the race end?
 | Bea. Onde acaba a corrida?
 Narrator: "Three steps after the line," wept Bea, and did them. He wrote her time down as carefully as the winner's.
 | "Três passos depois da linha", soluçou Bea, e deu os três. Ele anotou o tempo dela com o mesmo cuidado que o do vencedor.
-Narrator: Afterward we sat on the jetty. He ate a sandwich in five bites, except that he took four.
+Narrator: Afterward we sat on the jetty. His sandwich had five bites in it. He took four.
 | Depois sentamos no trapiche. O sanduíche dele dava cinco mordidas. Ele deu quatro.
 Narrator: He left an inch of tea. His bag fell open on three thrillers, each with a bus ticket one page from the end.
 | Deixou um dedo de chá. Na bolsa aberta havia três romances policiais, cada um com um bilhete de ônibus na penúltima página.
@@ -71,7 +71,7 @@ $ Ask him to show me how to stand.
   | Inclinei. Não apareceu pé nenhum. Talvez eu não tenha chamado. O braço dele me amparou como um corrimão morno.
   Hunter (Flirt): That was terrible. Go again.
   | Foi péssimo. De novo.
-@bg Street
+@bg StreetNight
 @music Romance
 Narrator: Somehow it took all day to walk me home. He carried the tape, the cones and most of the silence.
 | Não sei como, levou o dia todo para me deixar em casa. Ele carregou a fita, os cones e quase todo o silêncio.

@@ -52,11 +52,11 @@ Narrator: He turned his own watch over and over. She had timed every race he ran
 | Ele virava e revirava o próprio cronômetro. Ela tinha marcado todas as corridas dele, contou, desde a do ovo na colher.
 @item off
 Hunter: Doctors said March. She said, final's in July. They said, Mrs. Woods. She said, July.
-| Os médicos disseram março. Ela disse: a final é em julho. Eles disseram: dona Woods. Ela disse: julho.
+| Os médicos disseram março. Ela disse: a final é em julho. Eles disseram: Sra. Woods. Ela disse: julho.
 Hunter (Sadness): She'd turned down more treatment. Night before, she says, I'll just see you finish. Then I can go.
 | Tinha recusado mais tratamento. Na véspera ela fala: só quero ver você terminar. Aí eu posso ir.
 Hunter (Sadness): Meant it nicely.
-| Falou por bem.
+| Falou com carinho.
 Me (Sadness): Oh, Hunter.
 | Ah, Hunter.
 Hunter: Didn't think about it. Came off the bend, clear track. Looked over. She had her thumb on the button.
@@ -101,6 +101,6 @@ Hunter (Worry): Six years. They wrote a paper on her. First night I woke up here
 | Seis anos. Virou artigo científico. Na primeira noite aqui, vi esta torre e pensei: então o preço é esse. Fechado.
 Hunter (Worry): Only she never said finish what. So I don't risk it. Go on, Books. Tell me it doesn't work like that.
 | Só que ela não disse terminar o quê. Então não arrisco. Vai, Livros. Diz que não é assim que funciona.
-Narrator (center): I had bought three people back with dreams.^I was the one person who couldn't.
-| Eu já tinha resgatado três pessoas com sonhos.^Era a única que não podia dizer.
+Narrator (center): I had bought three people back with dreams.^Who was I to tell him that?
+| Eu já tinha resgatado três pessoas com sonhos.^Quem era eu para dizer isso?
 @end

@@ -15,18 +15,18 @@ Hunter (Worry): It's her scan. The yearly. She doesn't let me come in.
 | É o exame dela. O anual. Ela não me deixa entrar.
 Me: Where are you?
 | Onde você está?
-Hunter (Worry): Bench. Books, I got cocky, after the storm. Went home and finished something. Tube of toothpaste.
-| No banco. Livros, eu me empolguei depois da tempestade. Fui para casa e terminei uma coisa. Uma pasta de dente.
+Hunter (Worry): Outside. Books, I got cocky, after the storm. Went home and finished something. Tube of toothpaste.
+| Aqui fora. Livros, eu me empolguei depois da tempestade. Fui para casa e terminei uma coisa. Uma pasta de dente.
 Me (Worry): Stay there.
 | Não saia daí.
 @call off
-@bg Street
+@bg LakeShoreWinter
 @music Sorrow
 @sound Wind
-Narrator: He was across the road from the hospital. He had been there long enough to have a drift on each shoulder.
-| Ele estava em frente ao hospital, do outro lado da rua. Havia tempo bastante para ter um monte de neve em cada ombro.
+Narrator: The county hospital faces the lake. He had been on the bench opposite long enough to have a drift on each shoulder.
+| O hospital regional dá para o lago. Ele estava no banco em frente fazia tanto tempo que tinha neve nos dois ombros.
 Hunter (Sadness): I know how it sounds. I've got a diploma in sports science.
-| Eu sei o que parece. Tenho diploma em ciência do esporte.
+| Eu sei que parece loucura. Tenho diploma em ciência do esporte.
 ? h3_paste Hunter (Worry): They're usually forty minutes. It's been seventy.
 | Costuma levar quarenta minutos. Já foram setenta.
 * Nobody's life hangs on toothpaste.
@@ -56,8 +56,8 @@ $ Put his hands inside my coat.
   | Um beijo na neve, de um homem que não ousa terminá-lo.
   Narrator: They went around my ribs like two bags of ice. I didn't make a sound, and I would like that on my headstone.
   | Elas envolveram minhas costelas como dois sacos de gelo. Não dei um pio, e quero isso na minha lápide.
-  Hunter (Worry): Been wanting to kiss you since the rope. Can't see how to. They've got ends.
-  | Quero te beijar desde a corda. Não vejo como. Beijo tem fim.
+  Hunter (Worry): Keep thinking about kissing you. Awake, where it counts. Can't see how to. They've got ends.
+  | Vivo pensando em te beijar. Acordado, que é quando vale. Não vejo como. Beijo tem fim.
   Me (Flirt): Then don't finish it. Just start it, and we'll leave a bus ticket in.
   | Então não termine. Só comece, e a gente marca a página com um bilhete de ônibus.
   Narrator: He thought it over. He started. He had a distance runner's sense of pace, and snow melted down both our necks.
@@ -71,7 +71,7 @@ $ Put his hands inside my coat.
 Narrator: The doors slid open on a small, wide woman in a bus company coat. She crossed the road by holding up one hand.
 | As portas se abriram para uma mulher baixa e larga, de jaqueta da viação. Ela atravessou a rua erguendo a mão.
 Narrator: "Clear," she said. "The machine was broken, I had to show them where to kick it. Who's this? Does she eat?"
-| "Limpo", disse. "A máquina enguiçou, tive que mostrar onde chutar. Quem é essa? Ela come?"
+| "Tudo limpo", disse. "A máquina enguiçou, tive que mostrar onde chutar. Quem é essa? Ela come?"
 Hunter (Joy): This is Books. ****. Mom. I'm going to go and stand over there a minute.
 | Essa é a Livros. ****. Mãe. Vou ficar ali um minutinho.
 Narrator: He went and faced a wall. Delphine Woods watched his shoulders go, and took my arm like a gearshift.

@@ -2,6 +2,7 @@ story: Hunter's Story
 episode: Received
 languages: en-us, pt-br
 
+# Opens after the main story's fifth episode, and looks back to the days before it.
 @bg Tower
 @music HunterTheme
 @fashion Urban, Winter
@@ -9,8 +10,8 @@ Narrator (big): Episode 4^Received
 | Episódio 4^Recebido
 @outfit Hunter Keeper
 @sound Wind
-Narrator: I had very little left that I wanted, by then. But I'd been given a job by a bus driver, and I dressed for the climb.
-| Àquela altura, restava muito pouco que eu quisesse. Mas uma motorista de ônibus me dera uma tarefa, e me vesti para subir.
+Narrator: This was the night before Gran's good cups. I wanted very little by then, but a bus driver had given me a job.
+| Foi na véspera das xícaras boas da vovó. Eu já não queria quase nada, mas uma motorista de ônibus tinha me dado uma missão.
 Me: When I buy something here, I sign for it. What did you sign?
 | Quando eu compro algo aqui, assino. O que você assinou?
 Hunter (Worry): Nothing. It was understood.
@@ -25,12 +26,12 @@ Hunter (Anger): I asked you not to mend it.
 | Contar que a mãe dele me mandou.
   Me: She knows about the potatoes, Hunter. She's always known. She would like to sit down.
   | Ela sabe das batatas, Hunter. Sempre soube. Ela queria se sentar.
-  Hunter (Sadness): ...Get my coat.
-  | ...Vou pegar o casaco.
+  Hunter (Sadness): ...All of the potatoes? Right. Lead the way.
+  | ...De todas as batatas? Certo. Vai na frente.
 * Tell him I may not get another chance.
 | Dizer que posso não ter outra chance.
-  Me (Sadness): There's one feather left. Next week I may not know I was ever fond of you. I'd like to use it while I have it.
-  | Resta uma pena. Semana que vem posso nem saber que gostei de você. Queria usar isso enquanto tenho.
+  Me (Sadness): There are two feathers left. Next week I may not know I was ever fond of you. I'd like to use it while I have it.
+  | Restam duas penas. Semana que vem posso nem saber que gostei de você. Queria usar isso enquanto tenho.
   Hunter (Sadness): That's cheating. Come on, then.
   | Isso é golpe baixo. Então vamos.
 @bg Archive
@@ -56,8 +57,8 @@ Corvin (Sadness): You did not get anything, Mr. Woods. You put it down, and we p
 Corvin: We have never heard of your mother. I gather she is well. I am afraid it has nothing to do with you.
 | Nunca ouvimos falar da sua mãe. Consta que está bem. Receio que isso nada tenha a ver com o senhor.
 @music Tension
-Narrator: I had thought it would be like opening a cage. In the storm he had run after something. This was the other kind.
-| Eu achava que seria como abrir uma gaiola. Na tempestade, ele tinha corrido atrás de algo. Agora corria de algo.
+Narrator: I had thought it would be like opening a cage. He ran. In the storm he had run after something. This was the other kind.
+| Achei que seria como abrir uma gaiola. Ele saiu correndo. Na tempestade, tinha corrido atrás de algo. Agora fugia.
 @bg Tower
 @music Sorrow
 @sound Wind
@@ -81,8 +82,8 @@ Hunter (Sadness): She could just die. Any day. Whatever I do.
   | Ela está de pé sozinha há seis anos. Você ficou escorando um teto que não estava caindo.
 Narrator: He said nothing for a long time. But his shoulders came down, by about the thickness of a book.
 | Ele ficou muito tempo calado. Mas os ombros desceram, mais ou menos a espessura de um livro.
-Hunter (Worry): You've got one feather. And I can't not-finish anything to stop it. I'd been doing soup for you.
-| Você só tem uma pena. E não adianta eu deixar nada pela metade. Eu vinha deixando a sopa por você.
+Hunter (Worry): And you. Two feathers to go, and nothing I can leave that'll stop it. I'd been leaving my soup for you.
+| E você. Faltam duas penas, e não adianta eu deixar nada pela metade. Eu vinha deixando a sopa por sua causa.
 @music Romance
 ? h4_soup Me (Surprise, thinking): Soup. Nobody has ever been so eloquent at me.
 | A sopa. Nunca ninguém foi tão eloquente comigo.

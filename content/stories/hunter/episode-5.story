@@ -15,7 +15,7 @@ Narrator: The second Saturday in July, hot by eight. I tied one end of the tape 
 Narrator: I have left this out until now. When the Ledger was sewn, before Nara rowed me home, I climbed the tower once more.
 | Até agora eu não tinha contado. Costurado o Livro-Razão, antes de Nara me levar de volta, subi a torre outra vez.
 Narrator: The roar was melting out of the walls. The track had grown its last ten meters, and the tape was in reach of a stroll.
-| O clamor derretia nas paredes. A pista tinha ganhado os últimos dez metros, e a fita estava a um passeio dali.
+| O rugido derretia nas paredes. A pista tinha ganhado os últimos dez metros, e a fita estava a poucos passos.
 @music HunterTheme
 @cinematic Sunrise
 Me: It's yours if you want it. Forty thousand people, and you in front. You could win it, Hunter. Now.
@@ -36,12 +36,12 @@ Hunter (Worry): Mom. Before I do. They gave you till March. What happened?
 | Mãe. Antes de eu ir. Tinham te dado até março. O que aconteceu?
 Narrator: "What happened? I'd got my coat on to die, and my son stood still in a national final. I have never been so angry."
 | "O que aconteceu? Eu já estava de casaco para morrer, e meu filho me para numa final nacional. Nunca senti tanta raiva."
-Narrator: "I signed for the second course on the Monday. Eleven months of poison, so I'd be well enough to kill you."
-| "Na segunda-feira assinei o novo tratamento. Onze meses de veneno, só para ficar boa o bastante para te matar."
+Narrator: "I signed for the second course on the Monday. Ten months of poison, so I'd be well enough to kill you."
+| "Na segunda-feira assinei o novo tratamento. Dez meses de veneno, só para ficar boa o bastante para te matar."
 Hunter (Surprise): So it did work.
 | Então funcionou.
-Narrator: "Once. For about a day. The rest was me and a Dr. Rao. You've been six years pushing a bus that had started."
-| "Uma vez. Por um dia. O resto fomos eu e a Dra. Rao. Você passou seis anos empurrando um ônibus que já estava andando."
+Narrator: "Once. For about a day. The rest was me and a Dr. Rao. You've spent seven years pushing a bus that had started."
+| "Uma vez. Por um dia. O resto fomos eu e a Dra. Rao. Você passou sete anos empurrando um ônibus que já estava andando."
 Narrator: She reached up and did something unnecessary to his collar. "Thank you. Now get on your mark."
 | Ela se esticou e fez algo desnecessário na gola dele. "Obrigada. Agora vá para a sua marca."
 @music Tension
@@ -79,7 +79,7 @@ Narrator (center): Woods, H., 1500 meters^7 years, 3 minutes, 41 seconds. Twelft
 | Woods, H., 1500 metros^7 anos, 3 minutos e 41 segundos. Décimo segundo.
 Narrator: "Room for improvement," said Delphine, and sat down on the grass, and went on being alive.
 | "Dá para melhorar", disse Delphine, e sentou na grama, e continuou viva.
-@bg Street
+@bg StreetNight
 @music Romance
 Narrator: He ate everything at lunch, including a garnish. In the evening he walked me home, reading the last page of a thriller.
 | No almoço ele comeu tudo, até o enfeite. À noite me levou para casa lendo a última página de um policial.
@@ -89,7 +89,7 @@ if h1_notice
     | Não foi o sobrinho. Quatro anos pensando mal do rapaz.
   1:
     Hunter: You owe me a corner of a sandwich, by the way. I'm collecting.
-    | Aliás, você me deve um canto de sanduíche. Vou cobrar.
+    | Aliás, você me deve uma mordida de sanduíche. Vou cobrar.
 Narrator: The lamp post went by. Neither of us mentioned it. He came all the way up Mrs. Pell's steps and ran out of street.
 | O poste ficou para trás. Ninguém comentou. Ele subiu todos os degraus da Sra. Pell, e a rua acabou.
 ? h5_door Hunter (Surprise): So this is your door. It's green. Thought it was black, from there.
@@ -117,5 +117,5 @@ Me: Is this where you stop?
 Hunter (Flirt): That's the line. Race ends three steps after.
 | Aqui é a linha. A corrida acaba três passos depois.
 Narrator (center): I opened the door.^He did all three.
-| Abri a porta.^Ele deu os três.
+| Abri a porta.^Ele deu os três passos.
 @end

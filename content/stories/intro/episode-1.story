@@ -10,7 +10,7 @@ Narrator: Anything can be mended, my grandmother says, but never so that it does
 | Tudo tem conserto, diz a minha avó, mas o remendo sempre aparece.
 @item DreamCatcher
 Narrator: She made me this when I was six. Willow, red thread, six feathers. She has never said what it's meant to catch.
-| Ela me fez isto quando eu tinha seis anos. Salgueiro, linha vermelha, seis penas. Nunca disse para apanhar o quê.
+| Ela fez isto para mim nos meus seis anos. Salgueiro, linha vermelha, seis penas. Nunca disse o que era para apanhar.
 Narrator: In twenty years under it, I had not had a single dream.
 | Em vinte anos dormindo debaixo dele, eu não tinha tido um único sonho.
 @item off
@@ -34,14 +34,14 @@ Me (Joy, dream): Fine. My landlady. She reads my postcards.
 Narrator (center): It was a joke.^I want that written down somewhere.
 | Foi uma piada.^Quero que isso fique escrito em algum lugar.
 Nara (Sadness, dream): I'd hoped you would say nobody. It wouldn't have helped. I'd just have liked to hear it.
-| Eu torcia para você dizer que todas fariam. Não ia adiantar nada. Mas eu queria ter ouvido.
+| Eu torcia para você dizer que todas fariam falta. Não ia adiantar nada. Mas eu queria ter ouvido.
 @sound Chime
 @cinematic FallingFeather
 Nara (dream): When you want it back, and you will, bring it to the pier. Ask for Veilmoore.
 | Quando quiser de volta, e você vai querer, leve a pena até o cais. Pergunte por Veilmoore.
 @sound Heartbeat
 Me (Surprise): Want what back?
-| Quiser o que de volta?
+| Querer o que de volta?
 Narrator: The clock said a quarter past three. The window was shut. The floorboards were wet.
 | O relógio marcava três e quinze. A janela estava fechada. O assoalho, molhado.
 @item Feather

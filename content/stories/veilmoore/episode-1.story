@@ -39,7 +39,7 @@ Pell (Flirt): That'll be the doctor with the nice vowels. I'll be on the stairs,
 | Deve ser o médico da voz bonita. Vou ficar na escada, sem escutar.
 @call Victor
 Victor: Victor Krause. I left a car manual at your bindery, in two hundred and six pieces. I'm calling for a prognosis.
-| Victor Krause. Deixei um manual de carro na sua oficina, em duzentos e seis pedaços. Queria saber o prognóstico.
+| Victor Krause. Deixei um manual de carro para encadernar, em duzentos e seis pedaços. Queria saber o prognóstico.
 Me (Joy): Broken spine, oil in the lungs. It'll live.
 | Lombada fraturada, óleo nos pulmões. Vai sobreviver.
 Victor (Worry): Good. You've yawned twice in nine words. Sorry, I run a sleep clinic. It's like being a dentist at a party.
@@ -62,7 +62,7 @@ Victor (Worry): Good. You've yawned twice in nine words. Sorry, I run a sleep cl
 Narrator: I glued spines all day and ran home with the sun going down. Sherry at five, and no aprons.
 | Colei lombadas o dia inteiro e voltei correndo com o sol se pondo. Licor às cinco, e nada de avental.
 @fashion Elegant
-@bg Street
+@bg StreetNight
 Narrator: I went around by the front steps and rang, like a guest. She likes that. The last light slid off the roofs.
 | Dei a volta pela frente e toquei a campainha, como visita. Ela gosta. A última luz escorregou dos telhados.
 @music Mystery
@@ -154,14 +154,14 @@ $ Cake first. And the jar.
   Narrator: She lifted down the pickle jar. Since we were fifteen, every spare coin had gone in it, for the night train.
   | Ela desceu o pote de picles. Desde os quinze anos, toda moeda que sobrava ia para ele, para o trem noturno.
   Juno (Joy): Nine countries, two bunks. As of this week we can afford to get there and a third of the way back.
-  | Nove países, dois beliches. Pelas contas desta semana, já dá para a ida e um terço da volta.
+  | Nove países, um beliche. Pelas contas desta semana, já dá para a ida e um terço da volta.
   Me (Sadness): What if it's you next?
   | E se a próxima for você?
   Juno: Then you walk in and order something stupid, and I like you all over again. It took four minutes last time.
   | Aí você entra, pede alguma coisa ridícula e eu gosto de você tudo de novo. Da outra vez levou quatro minutos.
   Narrator: She dropped a coin in the jar. Her hand was shaking, so it took two tries.
-  | Ela pôs uma moeda no pote. A mão tremia, e foram precisas duas tentativas.
-@bg Street
+  | Ela pôs uma moeda no pote. A mão tremia, e ela só acertou na segunda.
+@bg StreetNight
 Narrator: There was already a card in Mrs. Pell's window. ROOM FOR RENT. I rang again.
 | Já havia um cartaz na janela da Sra. Pell. ALUGA-SE QUARTO. Toquei de novo.
 if e1_door
@@ -227,6 +227,10 @@ Nara: Everything people meant to do and gave up on. It has to go somewhere. You'
   | A maioria leva um ano para notar. Não diga isso em terra. Eles capricharam tanto nas floreiras.
 Narrator: Far to the left, the lake narrowed into a river. Nara rowed with her face turned away from it.
 | Bem à esquerda, o lago se estreitava e virava rio. Nara remava com o rosto virado para o outro lado.
+Narrator: On top of the tallest tower, a man leaned out much too far, picked something white out of the wind, and was gone.
+| No alto da torre mais alta, um homem se debruçou além da conta, apanhou no vento uma coisa branca e sumiu.
+Nara (Flirt): The keeper. Yes, those are his real shoulders. No, he doesn't come down.
+| O guardião. Sim, os ombros são dele mesmo. Não, ele não desce.
 @bg Market
 @music AsherTheme
 @sound GuitarStrum
@@ -268,8 +272,8 @@ Narrator: High over the roofs a bell rang, and the edges of things began to run.
 | Bem acima dos telhados um sino tocou, e as bordas das coisas começaram a escorrer.
 Nara (Worry): That's your time. I shouldn't have gone the pretty way. The Registrar tomorrow, and no musicians.
 | Acabou o seu tempo. Eu não devia ter vindo pelo caminho bonito. Amanhã, o Escrivão, e nada de músicos.
-Asher (Surprise): Wait, you're waking up? You can do that? What's it like?
-| Espera, você está acordando? Você consegue? Como é?
+Asher (Surprise): Wait, you're waking up? In the middle of a conversation? What's it like?
+| Espera, você está acordando? No meio da conversa? Como é?
 @bg BedroomNight
 Narrator: A quarter past three. I'd been gone for hours, and it had taken eleven minutes.
 | Três e quinze. Eu tinha passado horas fora, e tudo levou onze minutos.
@@ -280,12 +284,12 @@ Me (Worry, thinking): Either that town is real or something is wrong with my bra
 | Ou aquela cidade existe ou tem algo errado com o meu cérebro. Conheço uma pessoa capaz de dizer qual dos dois.
 @end
 
-@bg Hospital
+@bg HospitalNight
 @music VictorTheme
 Narrator (big): Level 1-4^Eleven Minutes
 | Nível 1-4^Onze Minutos
-Narrator: The voice on the phone turned out to be tall, with engine oil under one surgically scrubbed thumbnail.
-| O dono da voz era alto e tinha graxa debaixo de uma unha escovada com rigor cirúrgico.
+Narrator: Dr. Krause turned out to be very tall, with engine oil under one surgically scrubbed thumbnail.
+| O Dr. Krause se revelou altíssimo, com graxa debaixo de uma unha escovada com rigor cirúrgico.
 if e1_sleep
   0:
     Victor (Joy): The dream that left a puddle. I've thought about it through two staff meetings.
@@ -306,7 +310,7 @@ Victor: Any head injuries? Operations? Long stays in the hospital?
 Me: Pneumonia, at six. I don't remember it. I don't remember that winter at all.
 | Pneumonia, aos seis anos. Não me lembro. Não me lembro de nada daquele inverno.
 ? e1_watch Victor: I'll be behind that glass all night. Most people find it hard to drop off while being admired by a machine.
-| Vou passar a noite atrás daquele vidro. Quase ninguém pega no sono fácil com uma máquina admirando.
+| Vou passar a noite atrás daquele vidro. Não é fácil pegar no sono sendo admirada por uma máquina.
 * Turn over and get on with it.
 | Virar para o lado e dormir logo.
   Narrator: I left the token on the night table. No fare, no ferry. I wanted him to see an ordinary night.
@@ -331,11 +335,11 @@ Narrator (dream): I stood on the pier with empty hands. No boat came. The water 
 | Fiquei no cais de mãos vazias. Nenhum barco veio. A água fazia uns barulhinhos, como alguém contando.
 Victor (Worry, dream, offstage): ...six hundred and fifty-eight, six hundred and fifty-nine, come on, come on...
 | ...seiscentos e cinquenta e oito, seiscentos e cinquenta e nove, vamos, vamos...
-@bg Hospital
+@bg HospitalNight
 @music Tension
 @sound Heartbeat
-Narrator: Every light was on. There was a nurse with a cart, and Victor had two fingers on my throat.
-| Todas as luzes estavam acesas. Havia uma enfermeira com um carrinho, e Victor tinha dois dedos no meu pescoço.
+Narrator: Something was beeping. There was a nurse with a cart, and Victor had two fingers on my throat.
+| Alguma coisa apitava. Havia uma enfermeira com um carrinho, e Victor tinha dois dedos no meu pescoço.
 Me (Surprise): Did I snore?
 | Eu ronquei?
 @item SleepChart
@@ -343,7 +347,7 @@ Narrator: He showed me. Hours of scribbled mountains. Then, at four minutes past
 | Ele me mostrou. Horas de montanhas rabiscadas. Depois, às três e quatro, vinte e uma linhas retas.
 @item off
 Victor (Worry): Your heart kept going. You breathed. But for eleven minutes this is the trace I get from an empty pillow.
-| O coração continuou. Você respirava. Mas, por onze minutos, este é o traçado que eu obtenho de um travesseiro vazio.
+| O coração continuou. Você respirava. Mas, por onze minutos, o seu traçado foi o de um travesseiro vazio.
 Victor (Worry): And your hair is wet. I've been standing here trying not to have noticed that.
 | E o seu cabelo está molhado. Estou aqui tentando não ter reparado nisso.
 ? e1_tell Me (Worry, thinking): He looks as though the floor has lied to him.
@@ -357,7 +361,7 @@ Victor (Worry): And your hair is wet. I've been standing here trying not to have
 * Say his machine must be broken.
 | Dizer que a máquina deve estar quebrada.
   Victor (Sadness): I tested it on myself at twenty past. I was all there, unfortunately.
-  | Testei em mim mesmo às três e vinte. Eu estava todo lá, infelizmente.
+  | Testei em mim mesmo às três e vinte. Eu continuava presente, infelizmente.
   Victor: You know where you went. When you'd like to tell someone, I'm awake at the most absurd hours.
   | Você sabe aonde foi. Quando quiser contar a alguém, fico acordado nos horários mais absurdos.
 Me: You were counting. I heard you. There's a clock right there on the wall.
@@ -421,7 +425,7 @@ Corvin: What we always take. Something you meant to do one day. It must be somet
 Narrator: I knew at once. A narrow house with a yellow door. I'd never told anyone. I had been furnishing it since I was twelve.
 | Eu soube na hora. Uma casa estreita de porta amarela. Nunca contei a ninguém. Eu a mobiliava desde os doze anos.
 ? e1_house Corvin: You may take a moment. People like to.
-| Pode tomar um instante. As pessoas costumam querer.
+| Se quiser um momento, fique à vontade. Quase todos querem.
 * Sign before I can think.
 | Assinar antes de pensar.
   Me: It's a house that doesn't exist, for a woman who does. Give me the pen.
@@ -444,7 +448,7 @@ $ Walk through the house once.
 Narrator: I signed. I waited for it to hurt. Instead I thought: what a lot of trouble a house would be.
 | Assinei. Esperei que doesse. Em vez disso, pensei: que trabalheira deve ser uma casa.
 Narrator: He drew something like the feather's shadow from between the pages. It sank into the one in my hand, and it had weight.
-| Ele tirou de entre as páginas algo como a sombra da pena. Aquilo entrou na que eu segurava, e ela ganhou peso.
+| Ele tirou do meio das páginas algo como a sombra da pena. Aquilo entrou na que eu segurava, e ela ganhou peso.
 Corvin: Redeemed. The next will fall in a week or so. I am sorry. I find that I have to say so, though it is not on the form.
 | Resgatada. A próxima cai em uma semana, mais ou menos. Sinto muito. Preciso dizer isso, embora não conste do formulário.
 Me (Joy): That was easy. Nara, it didn't hurt at all.
@@ -471,7 +475,7 @@ if e1_feather
     Pell: And a feather for a bookmark. I had a look in your dictionary. You've underlined some very peculiar words.
     | E uma pena de marcador. Dei uma olhada no seu dicionário. Você sublinhou umas palavras muito esquisitas.
   1:
-    Pell: And that's the feather you had in your hair. I took you for someone from the theatre.
+    Pell: And that's the feather you had in your hair. I took you for someone from the theater.
     | E essa é a pena que você usava no cabelo. Achei que fosse gente de teatro.
 Me: And do I pass?
 | E eu fui aprovada?
@@ -486,7 +490,7 @@ Pell (Worry): I keep filling this. Every night at ten I get as far as your landi
 * Ask who it's for.
 | Perguntar para quem é a bolsa.
   Pell (Sadness): I'll tell you, since you're nobody. It's so restful, a stranger.
-  | Vou contar, já que você não é ninguém. É um descanso, uma desconhecida.
+  | Vou contar, já que você não é ninguém. Com gente desconhecida é tão mais fácil.
 * Put the needle down and wait.
 | Pousar a agulha e esperar.
   Narrator: I had never tried silence on Mrs. Pell. It took four seconds.
@@ -495,7 +499,7 @@ Pell (Worry): I keep filling this. Every night at ten I get as far as your landi
 Pell (Sadness): I was asked to keep an eye on a child once. Up at the lake, the year it froze. Only for a minute.
 | Uma vez me pediram para ficar de olho numa criança. Lá no lago, no ano em que congelou. Só por um minuto.
 Pell (Sadness): And a man with a thermos of coffee asked if I took sugar. Two years I'd waited for him to speak. So I turned my head.
-| E um homem com uma garrafa de café perguntou se eu queria açúcar. Dois anos esperando ele falar. Então virei o rosto.
+| E um homem com uma garrafa térmica perguntou se eu queria açúcar. Dois anos esperando ele falar. Então virei o rosto.
 Pell: People think I'm nosy. I just don't care to look away from things any more.
 | Acham que eu sou enxerida. É só que eu não gosto mais de tirar os olhos das coisas.
 Me (Worry): What happened to the child?
@@ -514,8 +518,8 @@ Pell (Surprise): ****, you've no socks on.
 | ****, você está sem meia.
 Pell (Sadness): Oh. Oh, I shut the door on you. I remember doing it. I charged you the going rate!
 | Ah. Ah, eu fechei a porta na sua cara. Eu me lembro. Eu cobrei o preço de mercado!
-? e1_sherry Me (Sadness, thinking): She has me back, and she has the gap as well. So that's where it shows.
-| Ela me tem de volta, e tem a falha também. Então é aí que o remendo aparece.
+? e1_sherry Me (Sadness, thinking): She remembers me, and she remembers forgetting. So that's where it shows.
+| Ela se lembra de mim, e se lembra de ter esquecido. Então é aí que o remendo aparece.
 * Hug her.
 | Abraçá-la.
   Narrator: The hot-water bottle got caught between us. Neither of us moved it.
@@ -529,17 +533,17 @@ Pell (Sadness): Oh. Oh, I shut the door on you. I remember doing it. I charged y
 $ Ask if there's any sherry left.
 | Perguntar se sobrou licor.
   bubble: Have the anniversary after all, and hear about the man with the thermos.
-  | Comemore, enfim, e saiba mais sobre o homem da garrafa de café.
+  | Comemore, enfim, e saiba mais sobre o homem da garrafa térmica.
   Narrator: We had it on the stairs, with the stale cake. She had eaten the five, to stop it looking at her.
   | Tomamos na escada, com o bolo dormido. Ela tinha comido o cinco, para ele parar de encará-la.
   Me: What was he like? The man with the thermos.
-  | Como ele era? O homem do café.
+  | Como ele era? O homem da garrafa térmica.
   Pell (Flirt): Forearms, dear. And he has a lovely voice, when he uses it.
   | Uns antebraços, querida. E tem uma voz linda, quando usa.
   Me (Surprise): Has? He's still in town? What did you answer?
   | Tem? Ele ainda mora aqui? E o que a senhora respondeu?
   Pell (Sadness): I never got the chance. We cross the road when we see each other. It's two lumps, as it happens.
-  | Não deu tempo. Hoje a gente atravessa a rua quando se vê. São dois torrões, aliás.
+  | Não deu tempo. Hoje a gente muda de calçada quando se vê. São dois torrões, aliás.
 Me: Mrs. Pell. That little girl at the lake.
 | Sra. Pell. Aquela menina do lago.
 @music Mystery
@@ -547,6 +551,6 @@ Narrator: I watched her find the end of the story. All the color went out of her
 | Vi quando ela achou o fim da história. O rosto dela perdeu toda a cor.
 Pell (Worry): I told that to a stranger. I never told you. If anybody asks, ****, I never told you a thing.
 | Eu contei isso a uma desconhecida. A você, nunca. Se alguém perguntar, ****, eu nunca lhe contei nada.
-Narrator (center): Mrs. Pell had a secret.^She had kept it for twenty years.
-| A Sra. Pell tinha um segredo.^E o guardava havia vinte anos.
+Narrator (center): Clause four.^What had my landlady to do with clause four?
+| A cláusula quarta.^O que a minha senhoria tinha a ver com a cláusula quarta?
 @end

@@ -10,13 +10,13 @@ Nara (Sadness, dream): It's that time, passenger. Who could you...
 | Chegou a hora, passageira. Quem não faria...
 Me (Anger, dream): I'm not answering that. Ever again.
 | Não respondo a isso. Nunca mais.
-Nara (dream): Good for you. Then it goes by whoever's loosest.
-| Faz muito bem. Então vai quem estiver mais frouxo.
+Nara (dream): Good for you. Then the loosest knot goes first.
+| Faz muito bem. Então cai primeiro a do nó mais frouxo.
 @bg Bindery
 @music Everyday
 @sound ShopBell
 Narrator: I came to work with the second feather in my pocket, and no idea whose it was. The stove was roaring, as always.
-| Cheguei ao trabalho com a segunda pena no bolso, sem ideia de quem era. O fogareiro rugia, como sempre.
+| Cheguei ao trabalho com a segunda pena no bolso, sem ideia de quem era. O fogão a carvão rugia, como sempre.
 Tobias: Late.
 | Atrasada.
 Me (Joy): You know who I am!
@@ -36,7 +36,7 @@ Tobias: Partners. Half. You're better than me at spines.
 * Make a noise.
 | Fazer um escândalo.
   Narrator: It was mostly vowels. A pigeon left the roof.
-  | Foi quase só de vogais. Um pombo abandonou o telhado.
+  | Saíram quase só vogais. Um pombo abandonou o telhado.
   Tobias (Joy): Thought you might.
   | Imaginei.
 * Answer in his own language.
@@ -46,7 +46,7 @@ Tobias: Partners. Half. You're better than me at spines.
   Tobias (Joy): No need to gush.
   | Não precisa se derreter.
 Narrator: I slipped out the back and called Juno, who knew me, and my grandmother, who knew me and was busy.
-| Escapei pelos fundos e liguei para a Juno, que me conhecia, e para a minha avó, que me conhecia e estava ocupada.
+| Escapei pelos fundos e liguei para a Juno, que se lembrava de mim, e para a vovó, que se lembrava e estava ocupada.
 @call Victor
 Victor: ****, twenty-six, medically impossible. Why do you ask?
 | ****, vinte e seis anos, uma impossibilidade médica. Por que a pergunta?
@@ -60,14 +60,14 @@ Me (Surprise): Sundown. It doesn't happen until sundown.
 @music Sorrow
 Narrator: Through the doorway I could see him warming the gilder's knife. The light on the floor had already gone orange.
 | Pela porta, eu o via preparando a faca de dourar. A luz no chão já estava alaranjada.
-? e2_gold Me (Sadness, thinking): Eight Christmases, and he still signs the card with his surname. Loosest.
-| Oito Natais juntos, e ele assina o cartão com o sobrenome. O mais frouxo.
+? e2_gold Me (Sadness, thinking): Eight Christmases, and he still signs the card with his surname. The loosest knot.
+| Oito Natais juntos, e ele assina o cartão com o sobrenome. O nó mais frouxo.
 * Say thank you while he can hear it.
 | Agradecer enquanto ele pode ouvir.
   Me (Sadness): Tobias. I only wanted the way to the station. Thank you for not telling me.
   | Tobias. Eu só queria saber onde era a estação. Obrigada por não ter dito.
   Tobias: It was a bad train.
-  | Era um trem ruim.
+  | O trem nem era bom.
 $ Ask to lay the gold with him.
 | Pedir para aplicar o ouro com ele.
   bubble: One last lesson, and more words than he has ever spent on you.
@@ -148,7 +148,7 @@ Me: Well, it suits the street.
 Narrator: Just then a page went over, high up, end over end. Below it, one of the bakeries flickered and wasn't there.
 | Nisso, uma página passou lá no alto, dando cambalhotas. Embaixo dela, uma das padarias piscou e sumiu.
 Narrator: The baker stood on bare cobbles, holding a tray. Her neighbors took her in without a word. They'd had practice.
-| A padeira ficou na rua nua, de bandeja na mão. Os vizinhos a acolheram sem dizer nada. Já tinham prática.
+| A padeira ficou no meio do calçamento, de bandeja na mão. Os vizinhos a acolheram sem dizer nada. Já tinham prática.
 Nara (Worry): Lose the page, lose the place. It was one a year. Now it's one a night.
 | Perdeu a página, perdeu o lugar. Era uma por ano. Agora é uma por noite.
 Me (Surprise): Why doesn't she go back to whoever gave her up?
@@ -166,7 +166,7 @@ $ Take her to see the green lantern.
   bubble: There is one aisle that Nara always avoids. Find out why.
   | Há um corredor que Nara sempre evita. Descubra por quê.
   Narrator: I had seen her steer us around one aisle three times. I took her sleeve and walked her down it.
-  | Eu a vira desviar do mesmo corredor três vezes. Peguei-a pela manga e entrei nele.
+  | Ela já tinha desviado do mesmo corredor três vezes. Peguei-a pela manga e entrei nele.
   Narrator: In the green glass a brown river widened, and widened, and gave up having another side.
   | No vidro verde, um rio barrento se alargava, se alargava, e desistia de ter outra margem.
   Nara (Joy): Four hundred and twelve miles. Nineteen locks. Keep left at the herons, there's a sandbar.
@@ -212,8 +212,8 @@ Me (Worry): But the bakery vanished when its page went.
 | Mas a padaria sumiu quando a página voou.
 Asher (Joy): The baker didn't. She'll last until the ink runs. I take a lively interest in the weather.
 | A padeira não. Ela dura até a tinta escorrer. Eu acompanho a previsão do tempo com vivo interesse.
-Me: Don't you remember waking up? Ever?
-| Você não se lembra de acordar? Nunca?
+Me: And you've truly never woken up? Not once?
+| E você nunca acordou mesmo? Nem uma vez?
 Asher (Sadness): I don't remember one morning. I know about them. I've read widely.
 | Não me lembro de uma única manhã. Sei que existem. Li bastante a respeito.
 ? e2_real Asher: You handle old things. Forgeries and so on. What's your professional opinion?
@@ -234,8 +234,8 @@ Me (thinking): I ought to tell him I'm on loan. It seems to be a night for compa
 | Eu devia contar que estou emprestada. Parece ser a noite de comparar papelada.
 Asher (Surprise): You're the Loan? There's a seminar on you! They say a child sat on that quay for nine hours once, dripping.
 | Você é o Empréstimo? Tem um seminário sobre você! Dizem que uma criança passou nove horas no atracadouro, pingando.
-Asher: And the tune was already going around the town, so somebody sang it to her to keep her quiet. It's in the literature.
-| E que a melodia já corria pela cidade, então alguém cantou para ela se acalmar. Está na bibliografia.
+Asher: Some small boy, who was only here for the night, made up a tune to stop her crying. I've evidently plagiarized him.
+| Um garotinho, que só estava aqui de passagem, inventou uma melodia para ela parar de chorar. Pelo visto, eu o plagiei.
 Me (Worry): Dripping? I had pneumonia.
 | Pingando? Eu tive pneumonia.
 Asher (Worry): The literature is often wrong. Look, a chart.
@@ -284,15 +284,15 @@ Narrator (big): Level 2-4^The Patient
 Narrator: The pick got across. I stood it on the sill, where it would get the sun, and thought about the word "dripping".
 | A palheta atravessou. Deixei-a no peitoril, onde pegasse sol, e fiquei pensando na palavra "pingando".
 Me (thinking): No bus to Gran's on a Sunday. But I owe a man a manual, and he has a car from 1967. I could dress to match.
-| Domingo não tem ônibus para a casa da vovó. Mas devo um manual a um homem com um carro de 1967. Posso ir combinando.
+| Domingo não tem ônibus para a casa da vovó. Mas devo um manual a um homem com um carro de 1967. Vou vestida a caráter.
 @fashion Vintage
 @bg Garage
 @music VictorTheme
 @outfit Victor Casual
-Victor (Surprise): Oh. You look like the woman in the brochure. This is the Patient. He's stable, on the flat.
-| Ah. Você parece a moça do catálogo. Este é o Paciente. Está estável, no plano.
-Victor: Everything's new but the back seat. It has a water stain, not very big. My father would never have it touched.
-| É tudo novo, menos o banco de trás. Tem uma mancha d'água, não muito grande. Meu pai nunca deixou mexer.
+Victor (Surprise): Oh. You look like the woman in the brochure. The Patient has all four wheels on today. He's stable, on the flat.
+| Ah. Você parece a moça do catálogo. Hoje o Paciente está com as quatro rodas. Quadro estável, em terreno plano.
+Victor: I've had everything out but the back seat. It has a water stain, not very big. My father would never have it touched.
+| Já desmontei tudo, menos o banco de trás. Tem uma mancha d'água, não muito grande. Meu pai nunca deixou mexer.
 Victor: I should tell you that I've passed your file to Dr. Okafor. I'm no longer your physician.
 | Preciso avisar que passei o seu prontuário para a Dra. Okafor. Não sou mais o seu médico.
 ? e2_doctor Me (Surprise): Am I that hopeless?
@@ -342,8 +342,8 @@ $ Yes. Put my hand under his on the gearshift.
 @music Mystery
 Narrator: He said he would wait outside, facing the trees. My grandmother was at the window, staring at the car.
 | Ele disse que esperaria lá fora, de frente para as árvores. Minha avó estava na janela, encarando o carro.
-Odile: So they kept it. You got in the boat, I see. You smell of lamp oil.
-| Então ficaram com ele. Você entrou no barco, pelo visto. Está cheirando a óleo de lampião.
+Odile: So they kept that car. You got in the boat, I see. You smell of lamp oil.
+| Então guardaram o carro. Você entrou no barco, pelo visto. Está cheirando a óleo de lampião.
 if e1_gran
   0:
     Odile: If you've come to shout again, do it while you peel these.
@@ -399,8 +399,8 @@ Hunter: Thirty-one minutes.
 | Trinta e um minutos.
 Me (Anger): Is that... good?
 | Isso é... bom?
-Hunter: It's finished. Hands on your head. Breathe out longer than you breathe in. Hunter.
-| É até o fim. Mãos na cabeça. Solte o ar por mais tempo do que puxa. Hunter.
+Hunter: It's a finish. Hands on your head. Breathe out longer than you breathe in. I'm Hunter.
+| Chegou, é o que conta. Mãos na cabeça. Solte o ar por mais tempo do que puxa. Sou o Hunter.
 Me: ****. I mend books. I've come about a feather.
 | ****. Eu restauro livros. Vim por causa de uma pena.
 Narrator: Behind him were pages, hundreds of them, in stacks, each stack under a running shoe to keep it from the wind.
@@ -414,7 +414,7 @@ Hunter: They'd come up and thank me. Your feather's there, Books.
 Narrator: The track ran out past the parapet and ended in the air. Ten meters on hung a finishing tape, with a shadow caught in it.
 | A pista passava do parapeito e acabava no ar. Dez metros adiante pendia uma fita de chegada, com uma sombra presa nela.
 Hunter (Sadness): National final. I was leading. That's where I stopped, so that's where it stops.
-| Final do nacional. Eu estava na frente. Parei ali, então ela para ali.
+| Final do nacional. Eu estava na frente. Parei ali, então a pista para ali.
 ? e2_why Me (thinking): Everyone he has ever met must have asked the same thing.
 | Todo mundo que ele conhece deve ter feito a mesma pergunta.
 * Ask why he stopped.
@@ -449,8 +449,8 @@ Narrator: Then I fell off. The bell gave one enormous clang, and I came up over 
 | A corda tinha arrancado a pele das duas mãos dele. Ele as escondeu nas costas.
 * Thank him, and let him hide them.
 | Agradecer e deixar que ele as esconda.
-  Hunter: They'll be fine when I wake up. I've got under-tens at eight. They'd notice.
-  | Saram quando eu acordar. Tenho treino do sub-dez às oito. Eles iam reparar.
+  Hunter: They'll be fine when I wake up. Nice of you not to look.
+  | Saram quando eu acordar. Valeu por não olhar.
 $ Hold out my hands for his.
 | Estender as mãos e pedir as dele.
   bubble: He looks after everything up here. Nobody looks after him.
@@ -467,8 +467,10 @@ $ Hold out my hands for his.
   Hunter (Flirt): Yeah. Think you missed a bit. Other side. Take your time.
   | Está. Acho que faltou um pedaço. Do outro lado. Sem pressa.
 @music HunterTheme
-Hunter: You touched the tape. What's it like?
-| Você encostou na fita. Como é?
+Me: So you wake up. You're out there somewhere, in the daytime.
+| Então você acorda. De dia, você existe em algum lugar.
+Hunter: Coach under-tens. Saturdays at eight. You touched the tape. What's it like?
+| Treino o sub-dez. Sábado, às oito. Você encostou na fita. Como é?
 Me: It's only ribbon.
 | É só uma fita.
 Hunter (Worry): Thought so. Books, when you pay him. It feels like putting down a bag. It's not a bag. It's your arm.
@@ -486,7 +488,7 @@ Me: I've always meant to learn Italian.
 Corvin (Sadness): No, you have not. I am afraid that the book can tell.
 | Não quis, não. Receio que o livro perceba.
 Narrator: So I gave him the gap on the sign, after the ampersand. Somewhere in the town, a street made room.
-| Então entreguei o espaço na placa, depois do "&". Em algum lugar da cidade, uma rua abriu lugar.
+| Então entreguei o espaço na placa, depois do "&". Em algum canto da cidade, uma rua abriu espaço.
 @bg Bindery
 @music Everyday
 @sound ShopBell
@@ -520,9 +522,9 @@ Narrator: He looked at the stove for so long that I thought he'd spent his forty
 Tobias (Sadness): Four inches. That's what ice needs. I drilled it myself, that morning. Six holes. Told them it would hold.
 | Dez centímetros. É o que o gelo precisa. Eu mesmo furei, naquela manhã. Seis furos. Falei que aguentava.
 Tobias (Sadness): Didn't drill by the reeds. There's a spring there. I knew there was a spring. I had a thermos, and I was in a hurry.
-| Não furei perto dos juncos. Tem uma nascente ali. Eu sabia. Mas tinha levado café, e estava com pressa.
+| Não furei perto dos juncos. Tem uma nascente ali. Eu sabia. Mas eu tinha uma garrafa térmica, e pressa.
 Me (Surprise, thinking): A thermos. Oh, Mrs. Pell.
-| Café. Ah, Sra. Pell.
+| A garrafa térmica. Ah, Sra. Pell.
 Tobias: Lay on a ladder. Got my arm in to the shoulder. Got a scarf. Then, a long time after, I got the rest.
 | Deitei numa escada. Enfiei o braço até o ombro. Peguei um cachecol. Depois, muito depois, peguei o resto.
 Tobias (Sadness): Last time I said a thing I wasn't sure of. Doesn't leave much.
@@ -536,7 +538,7 @@ Tobias (Sadness): Last time I said a thing I wasn't sure of. Doesn't leave much.
   Me: I think it might have counted to her.
   | Acho que para ela contou.
 $ Make him tea, and ask about the thermos.
-| Fazer um chá e perguntar pelo café.
+| Fazer um chá e perguntar da garrafa.
   bubble: Hear the other half of a twenty-year-old conversation.
   | Ouça a outra metade de uma conversa de vinte anos atrás.
   Narrator: I made it in my own mug, the way he likes it. He didn't ask how I knew.
@@ -565,7 +567,7 @@ Narrator: He blew his nose. Then he dragged out the sign and finished it, every 
 | Ele assoou o nariz. Depois arrastou a placa, terminou letra por letra e recuou para ver o meu rosto.
 @music Sorrow
 Me: That's very nice. Who's going to do all the extra bookkeeping?
-| Ficou muito bonita. Quem vai cuidar da contabilidade a mais?
+| Ficou muito bonita. E quem vai cuidar da papelada extra?
 if e2_partner
   0:
     Tobias (Sadness): You made a noise. Before.

@@ -17,7 +17,7 @@ Me (Sadness): Later means tighter. It's a compliment.
 Juno: Then who's after me? No, shut up, sunset's at four-oh-nine and I have a system.
 | Então quem vem depois de mim? Não, cala a boca, o sol se põe às quatro e nove e eu tenho um sistema.
 Narrator: The system was a marker pen. By noon it had reached both her elbows, the register, and the inside of the fridge.
-| O sistema era um marcador. Ao meio-dia, já tinha chegado aos dois cotovelos, ao caixa e ao interior da geladeira.
+| O sistema era uma caneta permanente. Ao meio-dia, já tinha chegado aos dois cotovelos, ao caixa e ao interior da geladeira.
 Juno (Joy): Left arm, facts. "**** is your best friend. No ice in her drinks." Right arm, blackmail.
 | Braço esquerdo, fatos. "**** é a sua melhor amiga. Nada de gelo na bebida dela." Braço direito, chantagem.
 Me: I've never said I don't like ice.
@@ -80,7 +80,7 @@ $ Ride the night train now, right here.
   Juno (Worry): Tunnel. Can't hear you. Long tunnel.
   | Túnel. Não estou ouvindo. Túnel comprido.
 Juno: I'm going to keep saying it. It can't get in if there's no gap. ****. ****.
-| Vou ficar repetindo. Se não tiver brecha, ele não entra. ****. ****.
+| Vou ficar repetindo. Se não tiver brecha, o esquecimento não entra. ****. ****.
 Juno (Worry): ****. It's working. ****. It's such a nice word, isn't it? What is it, a kind of pastry?
 | ****. Está funcionando. ****. Palavra bonita, né? O que é, um tipo de doce?
 Narrator: She looked down. She read her left arm, and then her right, with her lips moving.
@@ -91,7 +91,7 @@ Me (Sadness): Someone who was very sure it would work.
 | Alguém que tinha muita certeza de que ia dar certo.
 @sound Splash
 Narrator: She went to the sink. It was permanent marker, and I stood and listened to how hard she had to scrub.
-| Ela foi até a pia. Era marcador permanente, e eu fiquei ouvindo a força que ela precisou fazer para esfregar.
+| Ela foi até a pia. A tinta era permanente, e eu fiquei ouvindo a força que ela precisou fazer para esfregar.
 @end
 
 @bg Bedroom
@@ -125,12 +125,12 @@ Narrator: In four minutes she had taken her break at my table. There was still a
 if e3_word
   0:
     Juno: It says someone's coming back for me. I ought to call the police, but I keep not washing it.
-    | Diz que alguém vai voltar para me buscar. Eu devia chamar a polícia, mas fico deixando de lavar.
+    | Diz que alguém vai voltar para me buscar. Eu devia chamar a polícia, mas não tenho coragem de lavar.
   1:
     Juno: It says someone owes me nine coffees. I've never given credit in my life. I must have been out of my mind about her.
     | Diz que alguém me deve nove cafés. Nunca vendi fiado na vida. Eu devia ser doida por essa pessoa.
 Juno (Sadness): I've got a jar of money for two bunks, and nobody to call. I think I might be a lonely person. It's come as a shock.
-| Tenho um pote de dinheiro para dois beliches e ninguém para ligar. Acho que sou uma pessoa solitária. Foi um choque.
+| Tenho um pote de dinheiro para duas passagens e ninguém para ligar. Acho que sou uma pessoa solitária. Foi um choque.
 Me: I found an old picture. I'm asking people if they know the place.
 | Achei uma foto antiga. Estou perguntando por aí se alguém conhece o lugar.
 @music Sorrow
@@ -151,7 +151,7 @@ Juno: Then a noise like a door, and a boy counting, and a man with a green car. 
 Me: What was her name?
 | Como ela se chamava?
 Juno (Worry): It's gone. She had a tooth out, here. She'd cut her own bangs. She had a little white scar through her thumb.
-| Sumiu. Ela era banguela aqui. Tinha cortado a própria franja. E tinha uma cicatriz branquinha no polegar.
+| Sumiu. Faltava um dente, aqui. Ela tinha cortado a própria franja. E tinha uma cicatriz branquinha no polegar.
 @sound Heartbeat
 Narrator: I had known since the flour tin, the way you know a stair is loose. I'd been stepping over it. I put my thumb in my fist.
 | Eu sabia desde a lata de farinha, como se sabe que um degrau está solto. Vinha pulando por cima. Escondi o polegar.
@@ -167,17 +167,17 @@ Narrator (center): I never had pneumonia.
 | Por que ela olhava para os juncos?
   Juno (Surprise): I don't know. Twenty years, and I never thought about the bit before me.
   | Não sei. Vinte anos, e eu nunca pensei na parte antes de mim.
-@bg Street
+@bg StreetNight
 Narrator: I got as far as our steps. Pell, who looked away. Tobias, who said it would hold. Juno. All of them so good to me.
-| Consegui chegar até a escada de casa. Pell, que virou o rosto. Tobias, que disse que aguentava. Juno. Todos tão bons comigo.
+| Cheguei até a escada de casa. A Pell, que virou o rosto. Tobias, que disse que aguentava. Juno. Todos tão bons comigo.
 Me (Sadness, thinking): The low rent. The job. The best friend. I thought I was lovable. I'm a sentence they're serving.
 | O aluguel barato. O emprego. A melhor amiga. Eu me achava querida. Sou uma pena que eles estão cumprindo.
-? e3_alone Narrator: It had started to snow.
-| Tinha começado a nevar.
-* Sit in it for a while.
-| Ficar um pouco sentada na neve.
-  Narrator: Behind me a curtain twitched. I heard her put the kettle on for the bottle, and for the first time I hated the sound.
-  | Atrás de mim, uma cortina se mexeu. Ouvi a chaleira indo ao fogo para a bolsa, e pela primeira vez odiei aquele som.
+? e3_alone Narrator: The lamps had come on. The step was cold enough to hurt.
+| Os postes tinham se acendido. O degrau doía de tão frio.
+* Stay on it for a while.
+| Ficar ali sentada mais um pouco.
+  Narrator: Behind me a curtain twitched. I heard her filling my hot-water bottle, and for the first time I hated the sound.
+  | Atrás de mim, uma cortina se mexeu. Ouvi-a encher a minha bolsa de água quente e, pela primeira vez, odiei o som.
 $ Call Victor.
 | Ligar para o Victor.
   bubble: Ask a scientist whether guilt and love can be told apart.
@@ -211,7 +211,7 @@ Nara (Sadness): You were very polite about it. You asked if you should wipe your
 Me (Anger): I want to see the Ledger. Without his hand on it.
 | Quero ver o Livro-Razão. Sem a mão dele em cima.
 Asher (Joy): A crime! I've brought a diagram, and a large man.
-| Um crime! Eu trouxe um diagrama e um homem grande.
+| Um crime! Eu trouxe um diagrama e um grandalhão.
 Hunter: He stood at the bottom of the tower and played the same thing till I came down.
 | Ele ficou no pé da torre tocando a mesma coisa até eu descer.
 Asher: Once a year, at the Masquerade, Corvin straps the book shut and dances one waltz. Always alone. Six minutes.
@@ -251,7 +251,7 @@ Narrator: Nara came out from behind the ferns with her hair up. I had never seen
 Me (Surprise): You remind me of someone. It's the beauty mark.
 | Você me lembra alguém. É a pinta.
 Nara (Worry): They're very common. Boys, go and be early.
-| É muito comum. Meninos, vão chegando cedo.
+| É muito comum. Meninos, vão indo na frente.
 @music Mystery
 Nara: Two dreams you've paid him. What did you want, this morning, when you woke up?
 | Você já pagou dois sonhos. O que você queria hoje de manhã, quando acordou?
@@ -286,7 +286,7 @@ $ Let Nara do my hair first.
   Nara: I did it for the trip home, last time. You had pondweed in it. It was my first night on the job.
   | Da outra vez, penteei para a viagem de volta. Estava cheio de limo. Era a minha primeira noite no serviço.
   Nara (Joy): I was about an hour old and I'd never seen a child. You fell asleep on my foot. I rowed the whole way without moving it.
-  | Eu tinha uma hora de vida e nunca tinha visto criança. Você dormiu no meu pé. Remei o caminho todo sem mexer.
+  | Eu tinha uma hora de vida e nunca tinha visto criança. Você dormiu no meu pé. Remei até o fim sem tirá-lo do lugar.
   Narrator: She finished with two taps on the crown of my head. Only one other person has ever done that.
   | Ela terminou com dois tapinhas no alto da minha cabeça. Só uma outra pessoa no mundo faz isso.
 Nara (Worry): Passenger. Whatever you find in that book, look at the back. Don't look at who signed for collection.
@@ -309,8 +309,8 @@ Narrator: It was every wedding that was ever called off, all in one room. The ca
 | Asher, antes que ele vá tocar.
   Narrator: He danced as he talks, with a great many digressions. His mask was a man with a pension.
   | Ele dançava como fala, cheio de digressões. A máscara dele era a de um homem com aposentadoria.
-  Asher (Flirt): If I do turn out to be somebody's dream, I'd like it noted that he had excellent taste in evenings.
-  | Se eu for mesmo o sonho de alguém, quero registrado que ele tinha ótimo gosto para noites.
+  Asher (Flirt): I don't much care who's dreaming me tonight, so long as nobody wakes him before the end of this dance.
+  | Hoje pouco me importa quem está me sonhando, contanto que ninguém o acorde antes do fim desta dança.
 * Hunter, who is hiding behind a cake.
 | Hunter, escondido atrás de um bolo.
   Narrator: He counted under his breath and steered me through the crowd like a gap on the inside lane.
@@ -329,8 +329,10 @@ Narrator: The floor cleared. Corvin walked to the middle of it, bowed to no one,
 Narrator: You could tell her height. You could tell she was a little ahead of the beat, and that he had never minded.
 | Dava para saber a altura dela. Dava para saber que se adiantava um pouco ao ritmo, e que ele nunca se importou.
 @sound GuitarStrum
-Narrator: Asher reached the seventh bar, winked, and went back to the first. We ran. I had been wrong about the dress.
-| Asher chegou ao sétimo compasso, piscou e voltou ao primeiro. Corremos. Eu estava errada sobre a roupa.
+Narrator: Asher reached the seventh bar, winked, and went back to the first. It turned out that I could run in it after all.
+| Asher chegou ao sétimo compasso, piscou e voltou ao primeiro. No fim das contas, dava para correr com aquela roupa.
+Narrator: Hunter kept up at a walk, which was insulting, and somehow had every door open before I reached it.
+| Hunter me acompanhava andando, o que era uma ofensa, e ainda abria cada porta antes de eu chegar.
 @bg Archive
 @music Tension
 Hunter: Straps off. I'm holding the covers. Go.
@@ -344,7 +346,7 @@ Narrator: The rest were under a water stain. So was the signature of the collect
 Narrator: The contents page said: Receipts. Inventory. Returns. I heaved the whole block over and looked at the back.
 | O sumário dizia: Entradas. Inventário. Devoluções. Virei o miolo inteiro e olhei o final.
 @item off
-Me (Surprise): There's no Returns. The last gathering's gone. That's what has been unravelling it, all the sewing ends there.
+Me (Surprise): There's no Returns. The last gathering's gone. That's what has been unraveling it, all the sewing ends there.
 | Não há Devoluções. O último caderno sumiu. É por isso que está se desmanchando, a costura toda arremata ali.
 Hunter: Fell out?
 | Caiu?
@@ -369,13 +371,15 @@ $ Spend the minute finding Hunter's page.
   Narrator: He had half a ton of book in his arms and couldn't hide his face. So I stood close, where I couldn't see it.
   | Com meia tonelada de livro nos braços, ele não podia esconder o rosto. Então cheguei tão perto que não dava para ver.
   Hunter (Sadness): Six years I've been walking for buses.
-  | Seis anos indo a passo atrás de ônibus.
+  | Seis anos perdendo ônibus para não ter que correr.
 @sound Footsteps
 @music Sorrow
 Corvin: Thirty-one times around the same seven bars. It is the longest that I have had with her in twenty years.
 | Trinta e uma voltas nos mesmos sete compassos. Foi o maior tempo que passei com ela em vinte anos.
 Corvin (Sadness): I knew by the third what you must be doing. I found that I could not stop.
 | Na terceira, eu já sabia o que deviam estar fazendo. Descobri que não conseguia parar.
+Corvin: Your guitarist's fingers are in ribbons. He never once looked at them. He was watching the door that you left by.
+| O seu guitarrista está com os dedos em carne viva. Nem olhou para eles. Vigiava a porta por onde a senhorita saiu.
 ? e3_accuse Me (Anger, thinking): There's a penknife on his desk. It's been there all along, beside the ink.
 | Há um canivete na mesa dele. Sempre esteve ali, ao lado do tinteiro.
 * Ask who cut the book.
@@ -384,12 +388,12 @@ Corvin (Sadness): I knew by the third what you must be doing. I found that I cou
   | Para essa pergunta não existe formulário.
 * Ask who she was.
 | Perguntar quem era ela.
-  Corvin (Sadness): A soprano. Somebody's, for a while. Then, for a while, not.
-  | Uma soprano. De alguém, por um tempo. Depois, por um tempo, de ninguém.
+  Corvin (Sadness): A soprano whom somebody had given up. I had understood that it was for good.
+  | Uma soprano de quem alguém tinha desistido. Eu entendi que era para sempre.
 Me: I could mend it. Give me the missing pages, and I could make it hold for another four hundred years.
 | Eu posso consertar. Me dê as páginas que faltam, e ele aguenta mais quatrocentos anos.
 Narrator: He sat down, and laid his hand back on the cover, in the hollow it had worn.
-| Ele se sentou e pousou a mão de volta na capa, na cova que ela mesma tinha gastado.
+| Ele se sentou e pousou a mão de volta na capa, na marca funda que ela mesma tinha deixado.
 Corvin (Sadness): They are where nobody could reach them, Miss ****. Only one person ever tried. The Registry is open. Your payment?
 | Estão onde ninguém alcança, senhorita ****. Só uma pessoa já tentou. O Cartório está aberto. O seu pagamento?
 @end
@@ -399,11 +403,11 @@ Corvin (Sadness): They are where nobody could reach them, Miss ****. Only one pe
 Narrator (big): Level 3-5^I Dare You
 | Nível 3-5^Eu Duvido
 Narrator (dream): Two bunks. A blue night-light. Juno's arm hanging down, and a border going by in the dark.
-| Dois beliches. Uma luzinha azul. O braço da Juno pendurado, e uma fronteira passando no escuro.
+| Um beliche. Uma luzinha azul. O braço da Juno pendurado, e uma fronteira passando no escuro.
 @sound PageTurn
 Narrator: Then it was a drafty way to travel, and I had her feather. Down in the town, something whistled.
 | Depois virou um jeito desconfortável de viajar, e eu tinha a pena dela. Lá embaixo, na cidade, algo apitou.
-@bg Bedroom
+@bg BedroomNight
 @sound Chime
 Narrator: I sewed it on before it was light. The phone rang while I was biting the thread.
 | Costurei antes de clarear. O telefone tocou enquanto eu cortava a linha com os dentes.
@@ -413,13 +417,13 @@ Juno (Sadness): I told you. I told you to your face, and you let me, and you lef
 | Eu te contei. Contei na sua cara, e você deixou, e ainda deu gorjeta.
 Me (Worry): Where are you? That's wind.
 | Onde você está? Isso é vento.
-Juno (Sadness): Guess. I thought I'd get it over with, being looked at by it.
-| Adivinha. Resolvi encarar logo, já que ele vive me encarando.
+Juno (Sadness): Guess. I thought I'd let the lake get a good look at me.
+| Adivinha. Resolvi encarar o lago de uma vez.
 @call off
-Me (thinking): The first bus to the lake goes in ten minutes, and it's eight below.
-| O primeiro ônibus para o lago sai em dez minutos, e faz oito abaixo de zero.
+Me (thinking): The first bus to the lake goes in ten minutes, and it has snowed all night.
+| O primeiro ônibus para o lago sai em dez minutos, e nevou a noite inteira.
 @fashion Casual, Winter
-@bg LakeShore
+@bg LakeShoreWinter
 @sound Wind
 Narrator: She was at the end of the jetty in her apron. The lake had skinned over in the night, for the first time in years.
 | Ela estava na ponta do trapiche, de avental. O lago tinha criado uma película de gelo, pela primeira vez em anos.
@@ -464,7 +468,7 @@ if e3_promise
 * Tell her to spend the jar on herself.
 | Dizer para ela gastar o pote consigo mesma.
   Juno (Anger): No. I'll want it for both of us. I've got the capacity.
-  | Não. Eu quero por nós duas. Tenho capacidade.
+  | Não. Eu quero por nós duas. Vontade é o que não me falta.
 $ Ask her to say the words again.
 | Pedir que ela diga as palavras de novo.
   bubble: She has not said them for twenty years. Give them back to her.
@@ -494,6 +498,6 @@ Narrator: The fourth figure stood apart from the others. A boy in glasses, looki
 @item off
 Victor (Surprise): They never told me her name. My father thought it would be easier.
 | Nunca me disseram o nome dela. O meu pai achou que seria mais fácil.
-Victor (Sadness): ****. You're the back seat.
-| ****. Você é o banco de trás.
+Victor (Sadness): The stain on the back seat. ****, that's you.
+| A mancha no banco de trás. ****, era você.
 @end

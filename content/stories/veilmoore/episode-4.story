@@ -6,8 +6,8 @@ languages: en-us, pt-br
 @music Mystery
 Narrator (big): Episode 4^The Storm
 | Episódio 4^A Tempestade
-Narrator: At the lake I'd had to put my hand over his mouth. He had gone home before the ham, and never heard of the clause.
-| No lago, tive que tapar a boca dele. Ele fora embora antes do presunto e nunca ouvira falar da cláusula.
+Narrator: At the lake I'd had to clap a hand over Victor's mouth. Nobody had ever warned the boy in glasses about clause four.
+| No lago, tive que tapar a boca do Victor. Ninguém nunca tinha avisado o menino de óculos sobre a cláusula quarta.
 Narrator: Nine days later the fourth feather was on my pillow. It was very well groomed, and it smelled of engine oil.
 | Nove dias depois, a quarta pena estava no meu travesseiro. Muito bem alinhada, e com cheiro de óleo de motor.
 @sound PhoneRing
@@ -30,7 +30,7 @@ Me (thinking): He won't remember what I wore. That's no reason to let him off li
 Narrator: He had laid a cloth on the hood of the Patient. There was a candle in a piston.
 | Ele tinha estendido uma toalha no capô do Paciente. Havia uma vela dentro de um pistão.
 Victor (Surprise): That's unfair. I'm going to lose that at three fifty-eight.
-| Isso é injusto. Vou perder essa imagem às três e cinquenta e oito.
+| Assim não vale. Vou perder essa imagem às três e cinquenta e oito.
 Victor: I didn't know what you liked, so I've controlled for it. There are seven sandwiches.
 | Eu não sabia do que você gosta, então controlei a variável. São sete sanduíches.
 Narrator: I looked at them, and waited to prefer one. He watched me wait. He wrote nothing down, which cost him something.
@@ -50,27 +50,27 @@ Victor (Sadness): So leave me where I fall. I've known you five weeks. On any ra
 * You came later than Juno. Explain that.
 | Você veio depois da Juno. Explique isso.
   Me (Flirt): They fall loosest first, Doctor. Five weeks, and you outlasted my best friend.
-  | As mais frouxas caem primeiro, doutor. Cinco semanas, e você durou mais que a minha melhor amiga.
+  | Nó frouxo solta primeiro, doutor. Cinco semanas, e você durou mais que a minha melhor amiga.
   Victor (Sadness): Five weeks and twenty years. I've thought about you every day. I just had you filed under something else.
   | Cinco semanas e vinte anos. Pensei em você todos os dias. Só estava arquivada com outro nome.
 * I don't leave friends where they fall.
 | Eu não deixo amigo caído.
-  Me: I've glued your manual. I have to see how the car comes out.
-  | Eu colei o seu manual. Agora preciso ver como fica o carro.
+  Me: I'm halfway through your manual. I have to see how the car comes out.
+  | Estou na metade do seu manual. Agora preciso ver como fica o carro.
   Victor (Sadness): That's a sunk cost. It's a well-known error. Thank you.
   | Isso é custo irrecuperável. Um erro bem conhecido. Obrigado.
 Narrator: We ate the sandwiches in alphabetical order. He showed me how to gap a spark plug. It was one o'clock, then it was three.
-| Comemos os sanduíches em ordem alfabética. Ele me ensinou a regular uma vela. Era uma hora, e de repente eram três.
+| Comemos os sanduíches em ordem alfabética. Aprendi a regular a ignição. Era uma hora, e de repente eram três.
 ? e4_kiss Victor: The radio works, by the way. It gets one station, and I think that closed in 1974.
 | O rádio funciona, aliás. Pega uma única estação, que eu acho que fechou em 1974.
-* Sit on the running board and listen.
-| Sentar no estribo e ouvir.
+* Sit on the bumper and listen.
+| Sentar no para-choque e ouvir.
   Narrator: It was a shipping forecast, and then a foxtrot. We passed the last sandwich back and forth until it was gone.
   | Veio a previsão para os navegantes, depois um foxtrote. Fomos passando o último sanduíche até acabar.
 $ Give him something worth forgetting.
 | Dar a ele algo que valha esquecer.
-  bubble: A slow dance in the garage, and a first kiss he will get back later.
-  | Uma dança lenta na garagem e um primeiro beijo que ele vai reaver depois.
+  bubble: A slow dance in the garage, and a kiss that he will get back later.
+  | Uma dança lenta na garagem e um beijo que ele vai reaver depois.
   @music Romance
   Narrator: There was a yard of clear floor between the jack and the bench. We didn't need all of it.
   | Havia um metro de chão livre entre o macaco e a bancada. Nem precisamos de tudo.
@@ -90,12 +90,12 @@ Narrator: He gave me an envelope, addressed to himself in his own dreadful writi
 | Ele me entregou um envelope, endereçado a si mesmo, com aquela letra pavorosa.
 @item off
 Victor: For afterward. He won't believe you, I know him. But he's very susceptible to me.
-| Para depois. Ele não vai acreditar em você, eu o conheço. Mas ele é muito suscetível a mim.
+| Para depois. Ele não vai acreditar em você, eu o conheço. Mas a minha opinião ele respeita.
 Victor (Worry): Now get in. There's something I'm not allowed to tell you, and I'd like to be looking at the place when I do.
 | Agora entre. Há uma coisa que estou proibido de lhe contar, e quero estar olhando para o lugar quando contar.
 @end
 
-@bg LakeShore
+@bg LakeShoreWinter
 @music Sorrow
 Narrator (big): Level 4-2^The Boy Who Counted
 | Nível 4-2^O Menino que Contava
@@ -108,7 +108,7 @@ Victor: Three fifty-six. I feel entirely normal. I'd like that recorded.
 Me (Sadness): Recorded.
 | Registrado.
 Victor: You have paste on your left cuff. You say "well" before you lie. You hum seven bars of something, and stop.
-| Você tem cola no punho esquerdo. Diz "bom" antes de mentir. Cantarola sete compassos de alguma coisa e para.
+| Você tem cola na manga esquerda. Diz "bom" antes de mentir. Cantarola sete compassos de alguma coisa e para.
 Victor (Joy): When you're handed a book you smell it, and you think that nobody sees. You have a way of...
 | Quando lhe dão um livro, você cheira, e acha que ninguém vê. Você tem um jeito de...
 Narrator: The sun went into the reeds.
@@ -233,18 +233,18 @@ Asher (Joy): Footnote! Blot, don't rub! Is that right? I've been shouting it wit
 | Nota de Rodapé! É para secar sem esfregar! Está certo? Estou gritando isso com muita autoridade.
 Me (Worry): That's right. Asher, I can see the piano through your hand.
 | Está certo. Asher, eu estou vendo o piano através da sua mão.
-Asher (Worry): Yes, it seems that mine's out in it somewhere. Or I'm a man who is about to wake up. The symptoms are the same.
-| Pois é, parece que a minha está lá fora, na chuva. Ou sou um homem prestes a acordar. Os sintomas são os mesmos.
-? e4_fade Me (Worry, thinking): He's grinning. His teeth are chattering in it.
-| Ele está sorrindo. E os dentes batem dentro do sorriso.
+Asher (Worry): Yes, my page is out in it somewhere. Whatever else I may be, I appear to be soluble.
+| Pois é, a minha página está lá fora, na chuva. Seja lá o que eu for, pelo visto sou solúvel.
+? e4_fade Me (Worry, thinking): He's grinning, and his teeth are chattering.
+| Ele está sorrindo e batendo os dentes.
 * Ask why he isn't out looking for it.
 | Perguntar por que ele não saiu à procura.
   Asher: I set out to. But I kept finding other people's.
   | Eu saí. Mas só achava as dos outros.
 * Tell him the pick saw the sun today.
 | Contar que a palheta viu o sol hoje.
-  Me: It's on my windowsill. It's had nineteen mornings. It's starting to fade on one side.
-  | Ela está na minha janela. Já pegou dezenove manhãs. Está começando a desbotar de um lado.
+  Me: It's on my windowsill. It's had three weeks of mornings. It's starting to fade on one side.
+  | Ela está na minha janela. Já pegou três semanas de manhãs. Está começando a desbotar de um lado.
   Asher (Joy): A tan. I've got a tan.
   | Um bronzeado. Eu tenho um bronzeado.
 $ Kiss him while there's enough of him.
@@ -257,7 +257,7 @@ $ Kiss him while there's enough of him.
   Narrator: It was like kissing someone through a rainy window. Then it was like kissing someone.
   | Foi como beijar alguém através de uma vidraça molhada. Depois foi como beijar alguém.
   Narrator: He backed into a keyboard and sat on a chord. His hand, on my cheek, had knuckles again.
-  | Ele recuou até um teclado e sentou num acorde. A mão dele, no meu rosto, voltou a ter nós nos dedos.
+  | Ele recuou até um teclado e sentou num acorde. A mão dele, no meu rosto, voltou a ter peso.
   Asher (Flirt): It's a single result. It would have to be replicated.
   | É um resultado isolado. Precisaria ser replicado.
   Me (Flirt): Stay solid until I get back, and apply for funding.
@@ -265,8 +265,8 @@ $ Kiss him while there's enough of him.
 @music Tension
 Me (Anger): Have you seen Nara?
 | Você viu a Nara?
-Asher: Ten minutes ago, running. She's been unpicking your feathers, hasn't she? You've got a face like a verdict.
-| Faz dez minutos, correndo. Era ela quem soltava as suas penas, não era? Você está com cara de sentença.
+Asher: Ten minutes ago, running. She's been unpicking your feathers, hasn't she? I'd hoped that I had it wrong.
+| Faz dez minutos, correndo. Era ela quem soltava as suas penas, não era? Eu torcia para estar enganado.
 ? e4_judge Asher (Worry): What are you going to do to her?
 | O que você vai fazer com ela?
 * Make her sorry.
@@ -283,7 +283,7 @@ Asher (Worry): She had it inside her coat, to keep it dry. And she had another p
 | Ela levava a pena dentro do casaco, para não molhar. E tinha outra página entre os dentes.
 @sound TowerBell
 Narrator: Above us the tower bell began to ring, and ring, and it wasn't the hour.
-| Acima de nós, o sino da torre começou a tocar, e a tocar, e não era hora de nada.
+| Acima de nós, o sino da torre começou a tocar, e a tocar, e não estava dando as horas.
 @end
 
 @bg Tower
@@ -293,19 +293,19 @@ Narrator (big): Level 4-4^One Voyage
 @sound Thunder
 @cinematic TowerStorm
 @outfit Hunter Track
-Narrator: Hunter had stuffed the pages up inside the bell, and his keeper's coat in after them. He was ringing it for me.
-| Hunter tinha enfiado as páginas dentro do sino, e o casaco de guardião por cima. Era a mim que ele chamava.
+Narrator: Hunter had put his keeper's coat over the pages, and was hauling on the bell in his running vest. He was ringing for me.
+| Hunter tinha coberto as páginas com o casaco de guardião e puxava o sino só de regata. Era a mim que ele chamava.
 Hunter (Worry): Nineteen minutes. Better. She's out on the end, Books. Won't talk to me.
 | Dezenove minutos. Melhorou. Ela está lá na ponta, Livros. Comigo não fala.
-Narrator: She stood on the last yard of track with the whole sky going by. In one fist she had a sheet of the Ledger.
-| Ela estava no último metro de pista, com o céu inteiro passando. Num dos punhos, segurava uma folha do Livro.
+Narrator: She stood on the very lip of the track with the whole sky going by. In one fist she had a sheet of the Ledger.
+| Ela estava na beiradinha da pista, com o céu inteiro passando. Numa das mãos, segurava uma folha do Livro.
 if e4_judge
   0:
     Me (Anger): You sat on my bed! You asked who I could spare, with your fingers in the knot!
     | Você sentou na minha cama! Perguntou quem não faria falta, com os dedos no nó!
   1:
-    Me (Worry): I've climbed a mile to hear your side. It had better be a long one.
-    | Subi um quilômetro e meio para ouvir o seu lado. É bom que seja comprido.
+    Me (Worry): I've climbed this whole tower to hear your side. It had better be worth it.
+    | Subi esta torre inteira para ouvir o seu lado. É bom que valha a subida.
 Nara (Sadness): I asked for the job. Anyone else would have done all six in a night. I've been as slow as I know how.
 | Eu pedi o serviço. Qualquer outro tirava as seis numa noite. Fui o mais lenta que consegui.
 Me (Anger): Give me Victor.
@@ -316,7 +316,7 @@ Nara (Anger): That's what it was for! That's the whole thing she bought! She did
 | Era para isso! Foi exatamente isso que ela comprou! Ela não desistiu de mim para você ficar nos vinte e seis!
 @sound Thunder
 Narrator: The lightning turned her hair white. The beauty mark. The set of the jaw. I had seen it over a thousand potatoes.
-| O relâmpago deixou o cabelo dela branco. A pinta. O queixo firme. Eu já vira aquele rosto por cima de mil batatas.
+| O relâmpago deixou o cabelo dela branco. A pinta. O queixo firme. Descasquei mil batatas diante daquele rosto.
 Me (Surprise): "Fare: one voyage." You're Gran.
 | "Passagem: uma viagem." Você é a vovó.
 @music Sorrow
@@ -326,7 +326,7 @@ Nara: Then a husband, a daughter, a daughter's daughter. At sixty-one she'd fina
 | Aí veio marido, filha, filha da filha. Aos sessenta e um, finalmente construiu o barco. Ia partir em abril.
 Nara (Sadness): He said "something you really want", and she didn't even look at me. I was so proud of her.
 | Ele disse "algo que deseje de verdade", e ela nem olhou para mim. Fiquei tão orgulhosa dela.
-? e4_nara Me (Sadness, thinking): Four hundred miles of river in her, and they gave her a ferry.
+? e4_nara Me (Sadness, thinking): A whole river in her, and they gave her a ferry.
 | Com um rio inteiro dentro dela, e lhe deram uma balsa.
 * You must hate me.
 | Você deve me odiar.
@@ -336,10 +336,10 @@ Nara (Sadness): He said "something you really want", and she didn't even look at
 | Ela perguntou se você estava bem.
   Nara (Surprise): She can't have. We don't get missed. That's the whole point of us.
   | Não pode ser. Ninguém sente a nossa falta. É para isso que a gente serve.
-  Me: It was the first thing she wanted to know.
-  | Ela quis saber antes de qualquer outra coisa.
+  Me: The night the first feather fell. She never even asked how I was.
+  | Na noite em que caiu a primeira pena. De mim ela nem perguntou.
 Nara: This is my page. No collector, no collection. You keep what you've got left, and the doctor learns to live with it.
-| Esta é a minha página. Sem cobradora, sem cobrança. Você fica com o que sobrou, e o doutor aprende a conviver.
+| Esta é a minha página. Sem cobradora, sem cobrança. Você fica com o que sobrou, e o doutor que se conforme.
 Me (Worry): He'll just send somebody quicker. Nara, don't. Nara!
 | Ele só vai mandar alguém mais rápido. Nara, não. Nara!
 @music Tension
@@ -368,8 +368,8 @@ $ Put my hand on his heart and count.
   bubble: His first run in six years. It could end in a kiss.
   | A primeira corrida dele em seis anos. Pode acabar em beijo.
   @music Romance
-  Narrator: He was steaming like a horse. Under my palm it was going like someone running downstairs to a door.
-  | Ele fumegava feito um cavalo. Sob a minha mão, o coração parecia alguém descendo a escada para atender a porta.
+  Narrator: Steam was coming off his shoulders. His heart was going like someone running downstairs to a door.
+  | Saía vapor dos ombros dele. Sob a minha mão, o coração parecia alguém descendo a escada para atender a porta.
   Hunter: Should be coming down by now. It's a good heart, it comes down quick.
   | Já devia estar baixando. É um coração bom, baixa rápido.
   Me (Flirt): It isn't coming down.
@@ -379,20 +379,20 @@ $ Put my hand on his heart and count.
   Narrator: I moved it to the back of his neck. He tasted of sleet, and he did not stop short.
   | Tirei, e pus na nuca dele. Ele tinha gosto de chuva, e não parou antes da chegada.
 @music Sorrow
-Me: Nara. She bought it and she gave it to me. That makes it mine to spend.
-| Nara. Ela comprou e me deu. Então é minha, e eu gasto como quiser.
+Me: Nara. Gran bought me an old age, and she gave it to me. That makes it mine to spend.
+| Nara. A vovó comprou uma velhice e me deu. Então ela é minha, e eu gasto como quiser.
 Nara (Sadness): That's exactly the stupid sort of thing she'd say.
 | É exatamente o tipo de burrice que ela diria.
-Narrator: She reached into her coat. It was the only dry thing in Veilmoore.
-| Ela pôs a mão dentro do casaco. Era a única coisa seca em toda Veilmoore.
+Narrator: She reached into her coat. Victor's feather was the only dry thing in Veilmoore.
+| Ela pôs a mão dentro do casaco. A pena do Victor era a única coisa seca em toda Veilmoore.
 @end
 
 @bg Archive
 @music Sorrow
 Narrator (big): Level 4-5^Margin of Error
 | Nível 4-5^Margem de Erro
-Narrator (dream): She had a stick, and a terrible hat. She was telling a bishop something, and someone was tugging at her sleeve.
-| Ela tinha uma bengala e um chapéu horroroso. Dizia umas verdades a um bispo, e alguém a puxava pela manga.
+Narrator (dream): There I was at eighty-one, in a terrible hat, telling a bishop something. Someone was tugging at my sleeve.
+| Lá estava eu, aos oitenta e um, de chapéu horroroso, dizendo umas verdades a um bispo. Alguém me puxava pela manga.
 @sound PageTurn
 Narrator: I signed. An old woman I'd never met went out of the hall and down toward the market, complaining about the steps.
 | Assinei. Uma velha que eu nunca tinha visto saiu do salão e desceu para o mercado, reclamando dos degraus.
@@ -403,7 +403,7 @@ Narrator: I did the stitch in the waiting room, between a man with a neck brace 
 | Dei o ponto na sala de espera, entre um homem de colar cervical e uma planta.
 @sound Footsteps
 Narrator: Down the corridor, something metal hit the floor. Then came the sound of a neurologist running.
-| No fim do corredor, algo de metal caiu no chão. Depois veio o som de um chefe de clínica correndo.
+| No fim do corredor, algo de metal caiu no chão. Depois veio o som de um neurologista correndo.
 Victor (Surprise): ...of looking at broken things as if they'd only been interrupted.
 | ...de olhar para as coisas quebradas como se elas só tivessem sido interrompidas.
 Me (Surprise): What?
@@ -473,9 +473,9 @@ Me (Joy): There. That. I still want to mend things.
 Victor (Worry): Then that's the last one. Whatever happens, whoever it is, you don't sell that.
 | Então é a última. Aconteça o que acontecer, seja quem for, essa você não vende.
 Me: There are only two feathers left that haven't been down, and I've run out of people.
-| Só faltam duas penas, e eu já fiquei sem gente.
+| Só faltam duas penas, e a minha lista de gente acabou.
 Victor (Sadness): No, you haven't.
-| Não ficou, não.
+| Não acabou, não.
 @sound PhoneRing
 @call Odile
 Odile: Child. I've had a visitor. She wears her hair differently, but I'd know those shoulders.

@@ -22,7 +22,7 @@ Me (Surprise): They're for a boat.
 Odile: They don't tip. I've been through the house and labeled what's yours, so I don't give it to the church.
 | Não tombam. Passei pela casa etiquetando o que é seu, para eu não acabar doando à igreja.
 Odile: Now. We have six hours, and I refuse to spend them being moving. Ask me things.
-| Pois bem. Temos seis horas, e eu me recuso a gastá-las sendo comovente. Pergunte coisas.
+| Pois bem. Temos seis horas, e eu me recuso a gastá-las com cenas comoventes. Pergunte coisas.
 ? e5_ask Me (thinking): Not the ice. Anything but the one thing.
 | O gelo, não. Qualquer coisa, menos essa.
 * Did you ever regret it?
@@ -39,14 +39,14 @@ Odile: Now. We have six hours, and I refuse to spend them being moving. Ask me t
   | Além disso, eu costuro mal, e você era uma criança impressionável.
 Odile: Bring your tea. There's something in the henhouse.
 | Traga o chá. Tem uma coisa no galinheiro.
-@bg LakeShore
+@bg LakeShoreWinter
 @music Wonder
 Narrator: She dragged off a tarpaulin. Eighteen feet of larch, copper-nailed, lovely as a violin. Four letters on the bow.
 | Ela puxou uma lona. Cinco metros e meio de lariço, pregos de cobre, lindo feito um violino. Quatro letras na proa.
 Me (Sadness): "Nara."
 | "Nara."
-Odile: Eleven years of evenings. I come and look sometimes. I think, what a lot of work somebody's been to.
-| Onze anos de serões. Às vezes venho olhar. Penso: que trabalheira alguém teve.
+Odile: Twelve years of evenings. I come and look sometimes. I think, what a lot of work somebody's been to.
+| Doze anos de serões. Às vezes venho olhar. Penso: que trabalheira alguém teve.
 Narrator: The planks had dried and drawn apart. I could see the lake through her in long bright lines.
 | As tábuas tinham secado e se afastado. Dava para ver o lago através do casco, em longas linhas claras.
 ? e5_boat Odile: She'd sink in a minute and a half. I keep meaning to burn her.
@@ -77,10 +77,10 @@ Odile (Anger): You are not to buy me back. I am eighty-one. It's like re-roofing
 | Você não vai me resgatar. Tenho oitenta e um anos. É como trocar o telhado de uma fogueira.
 Odile: You have one thing left, the doctor tells me. Keep it. A person can go a long way on one thing.
 | O doutor disse que lhe sobrou uma coisa. Fique com ela. Dá para ir longe com uma coisa só.
-Me (Sadness): What did you go on?
-| E a senhora foi com o quê?
-Odile: Don't fish.
-| Não fique pescando elogio.
+Me (Sadness): What was your one thing?
+| E qual foi a da senhora?
+Odile: Don't fish for compliments.
+| Não venha atrás de elogio.
 ? e5_last Narrator: She got up, and came around behind my chair, and started on the tangle at the back of my head.
 | Ela se levantou, veio para trás da minha cadeira e começou a desfazer o nó do meu cabelo.
 * Tell her I love her.
@@ -118,7 +118,7 @@ Odile: It's wet, and then it's hard. Somebody's put labels on all my things. Who
 Narrator: The others had only looked puzzled. She looked like a house with the stairs taken out.
 | Os outros só tinham ficado confusos. Ela parecia uma casa de onde tiraram a escada.
 Odile (Sadness): You'll want the drowning. Everybody's too tactful to ask. She was my granddaughter, and I had her by the hand.
-| Você vai querer o afogamento. Ninguém pergunta, por delicadeza. Era minha neta, e eu a segurava pela mão.
+| Vai querer saber do afogamento. Ninguém pergunta, por delicadeza. Era minha neta, e eu a segurava pela mão.
 @item Photograph
 Narrator: I put it on the table. She touched the place where the face had been, and her thumb fitted it exactly.
 | Pus a foto na mesa. Ela tocou o lugar onde estivera o rosto, e o polegar coube certinho.
@@ -128,7 +128,7 @@ Odile: A man with a green car took that, from the bank. Then the sun came out, d
 Odile (Sadness): And I thought: April. And I wanted to see it better. So I put up my hand to shade my eyes.
 | E eu pensei: abril. E quis ver melhor. Então levantei a mão para fazer sombra nos olhos.
 Odile (Sadness): I have two hands. I've gone into it thoroughly. I used the one that she was in.
-| Eu tenho duas mãos. Já examinei bem a questão. Usei aquela em que ela estava.
+| Eu tenho duas mãos. Já examinei bem a questão. Usei a que segurava a dela.
 Me (Sadness, thinking): So that's why she didn't look at Nara when she signed. She thought it was fair.
 | Então foi por isso que ela não olhou para Nara ao assinar. Achou que era justo.
 ? e5_hand Narrator: It lay on the table between us, brown and spotted, a little apart from her, like something she was minding.
@@ -159,22 +159,22 @@ Odile: She'd been tugging at me for some time. Some nonsense. I wasn't listening
 Odile (Worry): "Gran, somebody's dropped their book."
 | "Vó, alguém deixou cair o livro."
 @sound Heartbeat
-Narrator: Staring at the reeds. Head going left to right. Twenty years, he'd said, since he danced with her.
-| Olhando para os juncos. A cabeça indo da esquerda para a direita. Vinte anos, ele disse, desde que dançou com ela.
+Narrator: A child reading the ice. Pages cut from a book. And twenty years since Corvin lost his partner in the waltz.
+| Uma criança lendo o gelo. Páginas cortadas de um livro. E vinte anos desde que Corvin perdeu o par da valsa.
 Me (Surprise, thinking): "Only one person ever tried." He was looking straight at me.
 | "Só uma pessoa já tentou." E ele estava olhando bem para mim.
-Me (Anger): It's in the lake. He threw it in the lake, and it came up on our side.
-| Está no lago. Ele jogou no lago, e foi parar do nosso lado.
+Me (Anger): Returns. He threw the pages in the lake, and they came up on our side.
+| As Devoluções. Ele jogou as páginas no lago, e elas vieram parar do nosso lado.
 Odile: I'm glad it's been useful. Is that the lot?
 | Que bom que serviu. Era só isso?
 Me (Worry): Will you be all right tonight?
 | A senhora vai ficar bem esta noite?
-Odile: Perfectly. It's a queer thing, I can't think what I've been stopping here for, all these years. There's nobody to stay for.
+Odile: Perfectly. It's odd, I can't think what has kept me here all these years. There's nobody to stay for.
 | Perfeitamente. Engraçado, não sei o que fiquei fazendo aqui todos esses anos. Não tenho por quem ficar.
 Odile: There's a boat in the henhouse, you know. I might take her out, one of these mornings. The water's open by the reeds.
 | Tem um barco no galinheiro, sabia? Qualquer manhã dessas eu saio com ele. Perto dos juncos a água não congelou.
-Narrator (center): A minute and a half.
-| Um minuto e meio.
+Narrator (center): That boat would float^for a minute and a half.
+| Aquele barco flutuaria^por um minuto e meio.
 @end
 
 @bg Garage
@@ -201,8 +201,8 @@ if e1_tell
     | Um dia você me disse que a minha máquina estava quebrada. Considero aquela uma época de ouro.
 Victor: Six hundred and sixty seconds from your last breath. It's the only figure I have. After that I start breaking ribs.
 | Seiscentos e sessenta segundos desde o último fôlego. É o único número que tenho. Depois, começo a quebrar costelas.
-Narrator: He made up the back seat with a blanket, a monitor and a tank of oxygen. I'd been there before. It was shorter now.
-| Ele arrumou o banco de trás com cobertor, monitor e cilindro de oxigênio. Eu já estivera ali. Agora era mais curto.
+Narrator: He made up the back seat with a blanket, oxygen and the dream catcher. I had lain there before. It had shrunk.
+| Ele arrumou o banco de trás com cobertor, oxigênio e o filtro dos sonhos. Eu já tinha deitado ali. Estava menor.
 @bg Garden
 @music Mystery
 @outfit Hunter Keeper
@@ -210,8 +210,8 @@ Asher: There's a door. It's in all the worst sources. Bottom of the lake, where 
 | Existe uma porta. Consta de todas as piores fontes. No fundo do lago, onde a água de lá encontra a de cá.
 Nara (Worry): It's how you came in. It's black as a boot, and there's no up once you're down.
 | Foi por ali que você chegou. É escuro feito o fundo de uma bota, e lá embaixo não existe para cima.
-Hunter: Bell rope's two hundred meters. I'll be on the other end.
-| A corda do sino tem duzentos metros. Eu fico na outra ponta.
+Hunter: Bell rope's two hundred meters. Half a lap. I'll be on the other end.
+| A corda do sino tem duzentos metros. Meia volta de pista. Eu fico na outra ponta.
 Asher: And sound carries in water. I'll put the amplifier in the boat and play, so that you know which way is us.
 | E o som se propaga na água. Ponho o amplificador no barco e toco, para você saber de que lado ficamos.
 Hunter: It's not plugged into anything.
@@ -223,13 +223,13 @@ Me: And Victor's counting.
 Asher (Worry): Ah, the doctor. Who has mornings. And a pension, I expect.
 | Ah, o doutor. Que tem manhãs. E plano de aposentadoria, imagino.
 Hunter: Sounds all right. Sounds like he turns up.
-| Parece boa gente. Parece que comparece.
-Narrator: Nara had gone off among the moonflowers and was pulling them, fast, and stuffing them in a sack.
-| Nara tinha se enfiado entre as damas-da-noite e as arrancava depressa, enchendo um saco.
+| Parece boa gente. Do tipo que não falta.
+Narrator: Nara had gone off among the moonflowers and was pulling them, fast, and stuffing them in a basket.
+| Nara tinha se enfiado entre as damas-da-noite e as arrancava depressa, enchendo um cesto.
 Nara: They keep shining for an hour after they're picked. We'll dress you in them. What did she say? At the end?
 | Elas brilham por uma hora depois de colhidas. Vamos vestir você com elas. O que ela disse? No fim?
-? e5_report Me (thinking): She's asking the sack.
-| Ela está perguntando para o saco.
+? e5_report Me (thinking): She's asking the basket.
+| Ela está perguntando para o cesto.
 * She's kept the boat.
 | Ela guardou o barco.
   Nara (Sadness): With the seams open, I bet. Twenty years on trestles. Oh, my poor garboards.
@@ -260,9 +260,9 @@ $ Shut my eyes and listen for Victor.
   | Ele acha que você ainda não pode ouvi-lo.
   @music Romance
   Narrator (dream): Under the drip of the glasshouse there was a tick of cooling metal, and a man clearing his throat.
-  | Por baixo do gotejar da estufa, havia um estalo de metal esfriando e um homem limpando a garganta.
+  | Por baixo do gotejar da estufa, havia um estalo de metal esfriando e um homem pigarreando.
   Victor (dream, offstage): Pulse fifty-eight. You can't hear this, the timing's wrong. So.
-  | Pulso cinquenta e oito. Você não está ouvindo, ainda não é hora. Portanto.
+  | Pulso cinquenta e oito. Você não está ouvindo, ainda não é hora. Então, lá vai.
   Victor (dream, offstage): I've been wanting things on your behalf. I do ten minutes a day. I've got quite attached to the pear tree.
   | Ando querendo as coisas por você. Faço dez minutos por dia. Já me afeiçoei bastante à pereira.
   Victor (dream, offstage): I tried being old, too. I was the one tugging your sleeve. It's presumptuous. You had told that story already.
@@ -280,31 +280,32 @@ Nara (Sadness): You went on like that the first time. All the way home.
 
 @bg Pier
 @music Mystery
+@outfit Hunter Keeper
 Narrator (big): Level 5-4^Six Hundred and Sixty
 | Nível 5-4^Seiscentos e Sessenta
 Nara: Arms up. The more you look like the moon, the longer we'll be able to see you.
 | Braços para cima. Quanto mais você parecer a lua, por mais tempo a gente enxerga você.
 @fashion Lunar
 @sound Splash
-Narrator: I stepped off the end of the pier. Nobody said to mind it.
+Narrator: I stepped off the end of the pier. Nobody told me to mind the step.
 | Dei um passo para fora do cais. Ninguém mandou ter cuidado com o degrau.
 Victor (dream, offstage): One. Two. Three.
 | Um. Dois. Três.
 Narrator (dream): The cold knew me at once. I sank past the roots of the town, and past the things too private even for lanterns.
 | O frio me reconheceu na hora. Afundei além das raízes da cidade, além das coisas íntimas demais até para as lanternas.
 @cinematic SunkenDoor
-Narrator (dream): It stood in the mud with no wall around it, a little open. Daylight was coming through the gap.
-| Ela se erguia no lodo, sem parede em volta, entreaberta. Pela fresta entrava a luz do dia.
+Narrator (dream): The door stood in the mud with no wall around it, a little open. Daylight was coming through the gap.
+| A porta se erguia no lodo, sem parede em volta, entreaberta. Pela fresta entrava a luz do dia.
 Victor (dream, offstage): Two hundred and four. Two hundred and five.
 | Duzentos e quatro. Duzentos e cinco.
-@bg LakeShore
+@bg LakeShoreWinter
 @music Wonder
 Narrator (dream): On the other side it was three in the afternoon, and I was three and a half feet tall.
 | Do outro lado eram três da tarde, e eu media um metro e dez.
 Narrator (dream): Everyone was there, and so young. A man unscrewing a thermos. A woman starting to turn. A pom-pom hat, drawing breath.
 | Estavam todos lá, e tão jovens. Um homem abrindo a garrafa. Uma mulher começando a se virar. Um gorro tomando fôlego.
-Narrator (dream): And under the ice by the reeds lay a page. I had only just learned how. I could do the top word. RE-TURNS.
-| E sob o gelo, junto aos juncos, havia uma página. Eu mal tinha aprendido. Consegui ler a palavra de cima. DE-VO-LU-ÇÕES.
+Narrator (dream): And under the ice by the reeds lay a page. I had only just learned to read. I could do the top word. RE-TURNS.
+| E sob o gelo, junto aos juncos, havia uma página. Eu mal sabia ler. Soletrei a palavra de cima. DE-VO-LU-ÇÕES.
 Narrator (dream): I knew that one from the library. It meant somebody was going to be in trouble.
 | Essa eu conhecia da biblioteca. Queria dizer que alguém ia levar bronca.
 Juno (dream, offstage): I dare you!
@@ -370,7 +371,21 @@ Narrator (dream): The flowers had gone out. The rope had fouled on the door, and
 Narrator: I came up holding the pages over my head. Four arms and an oar got me into the ferry.
 | Emergi segurando as páginas acima da cabeça. Quatro braços e um remo me puseram dentro da balsa.
 Victor (Joy, offstage): Six hundred and fifty-nine. Oh, you appalling woman.
-| Seiscentos e cinquenta e nove. Ah, mulher terrível.
+| Seiscentos e cinquenta e nove. Ah, mulher impossível.
+if e5_up
+  0:
+    Asher (Sadness): You came up saying numbers. Well, he kept better time than I did. I'm only glad that somebody was loud enough.
+    | Você subiu recitando números. Bom, ele marcou o tempo melhor que eu. Ainda bem que alguém se fez ouvir.
+  1:
+    Me (Flirt): You were rushing.
+    | Você estava correndo.
+    Asher (Sadness): I was terrified. Come here and tell me again. I can't seem to get my hand off the neck of this thing.
+    | Eu estava apavorado. Vem cá e reclama de novo. Não consigo desgrudar a mão do braço da guitarra.
+  2:
+    Hunter (Sadness): Rope went slack. Seventy seconds. Didn't pull it in. Thought, she'll want it where she left it.
+    | A corda afrouxou. Setenta segundos. Não puxei. Pensei: ela vai procurar onde deixou.
+    Narrator: He wrapped me in the keeper's coat, with himself still inside it.
+    | Ele me embrulhou no casaco de guardião sem sair de dentro.
 Me (Joy): Blotting paper. Quickly. And then take me to the man with the penknife.
 | Mata-borrão. Depressa. E depois me levem até o homem do canivete.
 @end
@@ -430,28 +445,28 @@ Victor (Worry, offstage): She's got the boat down to the reeds, in her slippers,
 Me: Corvin. The fifth pledge.
 | Corvin. O quinto penhor.
 Nara (Anger): No! It's the only one you've got! Who's going to mend the book, if you don't care whether it's mended?
-| Não! É o único que você tem! Quem vai consertar o livro, se para você tanto fizer?
+| Não! É o único que você tem! Quem vai consertar o livro, se você não ligar mais para conserto?
 Corvin (Worry): And the sixth pledge is yourself. With nothing left to hold it, it will not wait for the collector.
 | E o sexto penhor é a senhorita. Sem nada que o segure, ele não vai esperar pela cobradora.
 Me: Then I'll need a sheet of paper first. I know a man who got good results with a letter.
 | Então antes preciso de uma folha de papel. Conheço um homem que teve bons resultados com uma carta.
 @item Letter
 Narrator: I wrote on both sides, fast, and shut it in my left hand. I stuck a threaded needle through my cuff.
-| Escrevi frente e verso, depressa, e fechei a carta na mão esquerda. Espetei no punho uma agulha com linha.
+| Escrevi frente e verso, depressa, e fechei a carta na mão esquerda. Espetei na manga uma agulha com linha.
 @item off
 @music Sorrow
 ? e5_mend Corvin (Sadness): You may take a moment.
-| Pode tomar um instante.
+| Se quiser um momento, fique à vontade.
 * She hasn't got a moment.
-| Ela não tem um instante.
-  Narrator: I didn't even look at it. I hope that it was proud of me.
-  | Nem olhei para aquilo de que abria mão. Espero que tenha sentido orgulho de mim.
+| Ela não tem um momento.
+  Narrator: Like Gran, I didn't even look at what I was giving up. I hope that it was proud of me.
+  | Como a vovó, nem olhei para o sonho que entregava. Espero que ele tenha se orgulhado de mim.
 $ Mend one last thing: his torn cuff.
-| Um último conserto: o punho rasgado dele.
+| Um último conserto: a manga puída dele.
   bubble: Ten seconds of the thing that you love best.
   | Dez segundos daquilo que você mais ama.
   Narrator: Twenty years on the edge of that cover had worn it through. I took his wrist. It weighed about as much as a pen.
-  | Vinte anos na quina daquela capa o tinham puído. Peguei o pulso dele. Pesava o mesmo que uma caneta.
+  | Vinte anos na quina daquela capa tinham gastado o tecido. Peguei o pulso dele. Pesava o mesmo que uma caneta.
   Narrator: Three stitches. The small resistance, the give. The two edges, finding that they had been talking about the same thing.
   | Três pontos. A leve resistência, a entrega. As duas bordas descobrindo que falavam da mesma coisa.
   Corvin (Surprise): It is red. It will show.
@@ -461,7 +476,7 @@ $ Mend one last thing: his torn cuff.
 @sound PageTurn
 Narrator: I signed, and woke on the back seat at ninety miles an hour. My right hand did the stitch without me.
 | Assinei e acordei no banco de trás, a cento e quarenta por hora. A mão direita deu o ponto sem mim.
-@bg LakeShore
+@bg LakeShoreNight
 @sound Chime
 Narrator: An old woman stood shin-deep in the lake, with one leg over the side of a boat. She turned around.
 | Uma velha estava no lago, com água pela canela e uma perna já dentro de um barco. Ela se virou.

@@ -14,7 +14,7 @@ Narrator: She had been asleep for most of three days. She did not mind. There wa
 @music Sorrow
 @item DreamCatcher
 Narrator: In the window hung a hoop with five feathers, clumsily repaired, and a gap.
-| Na janela pendia um aro com cinco penas, remendadas sem nenhuma discrição, e uma falha.
+| Na janela pendia um aro com cinco penas, remendadas sem nenhuma discrição, e um lugar vazio.
 @item off
 ? e6_room Me (thinking): Whoever lives here will be back soon. I could find out something about her, to be polite.
 | Quem mora aqui deve voltar logo. Eu podia descobrir algo sobre ela, por educação.
@@ -25,7 +25,7 @@ Narrator: In the window hung a hoop with five feathers, clumsily repaired, and a
 * Look at the windowsill.
 | Olhar o peitoril.
   Narrator: A brass token, a spark plug, a guitar pick, some rope. The tenant appeared to be a magpie.
-  | Uma ficha de latão, uma vela de motor, uma palheta, um pedaço de corda. A inquilina devia ser uma gralha.
+  | Uma ficha de latão, uma vela de motor, uma palheta, um pedaço de corda. A inquilina catava de tudo.
 @sound Knock
 Pell (Worry): Only me. Oh, you're up! You're up, and it's only two. How are we, ****?
 | Sou só eu. Ah, você acordou! Acordou, e são só duas horas. Como estamos, ****?
@@ -48,7 +48,7 @@ Pell (Sadness): I couldn't possibly. I can only say it to strangers.
 * I don't know. How does one tell?
 | Não sei. Como se descobre?
   Pell: One doesn't, dear. One's told. You're perishing. Put these on.
-  | Não se descobre, querida. Alguém avisa. Você está um gelo. Calce isto.
+  | Não se descobre, querida. Alguém avisa. Você está um gelo. Calce estas meias.
 $ Ask her to tell me the tenant's day.
 | Pedir que ela conte o dia da inquilina.
   bubble: Five years of listening on the stairs are about to pay off.
@@ -69,7 +69,7 @@ Narrator: A man had been sitting outside on the stairs. He had three days of bea
 Victor (Worry): You were gone for twenty-two hours yesterday. Tonight I don't think the line comes back up.
 | Ontem você ficou ausente por vinte e duas horas. Esta noite, acho que a linha não volta a subir.
 Me: That sounds restful. Are you her doctor?
-| Parece repousante. O senhor é o médico dela?
+| Deve ser um descanso. O senhor é o médico dela?
 Victor (Sadness): No. I was very careful about that.
 | Não. Tomei muito cuidado com isso.
 Victor: You've had your left hand shut since the lake. I could have opened it. It seemed to be addressed to someone else.
@@ -80,8 +80,8 @@ Narrator: Inside was a sheet of very old paper, folded small. On the outside it 
 | Dentro havia uma folha de papel muito antigo, bem dobrada. Por fora dizia: "A quem estiver usando esta mão."
 Narrator: "You don't want anything, so you won't mind doing me a favor. Get all five of them in one room."
 | "Você não quer nada, então não vai se importar de me fazer um favor. Reúna os cinco numa sala."
-Narrator: "They will tell you it's impossible, because two of them cross the road. Tell Mrs. Pell there's gossip."
-| "Vão dizer que é impossível, porque dois deles atravessam a rua. Diga à Sra. Pell que tem fofoca."
+Narrator: "They'll say it's impossible, because two of them cross the road to avoid each other. Tell Mrs. Pell there's gossip."
+| "Vão dizer que é impossível, porque dois deles mudam de calçada quando se veem. Diga à Sra. Pell que tem fofoca."
 @item off
 Me: It says there's gossip.
 | Aqui diz que tem fofoca.
@@ -126,11 +126,11 @@ Narrator: Nobody went home. The woman waited a reasonable time, and turned over.
 @music Wonder
 Me: "Thought so. Then I need a loan. I can't want to mend that book. Someone will have to want it for me."
 | "Eu sabia. Então preciso de um empréstimo. Não consigo querer consertar aquele livro. Alguém vai ter que querer por mim."
-Odile: We'll need thread. That spool's nearly out. It was only ever a scarf.
-| Vamos precisar de linha. O carretel está no fim. Afinal, era só um cachecol.
+Odile: We'll need thread. That spool was her red scarf, unpicked, and it's nearly out.
+| Vamos precisar de linha. Aquele carretel era o cachecol vermelho dela, desfiado, e está no fim.
 @item Needle
 Narrator: She took a small red mitten from her bag, bit the cuff, and began to unravel it. She passed the end along.
-| Ela tirou da bolsa uma luvinha vermelha, mordeu o punho e começou a desmanchá-la. Foi passando a ponta adiante.
+| Ela tirou da bolsa uma luvinha vermelha, cortou um fio nos dentes e começou a desmanchá-la. Foi passando a ponta adiante.
 @item off
 Odile: One knot each, and say what it's for. No speeches.
 | Um nó cada um, e digam para que é. Sem discurso.
@@ -147,7 +147,7 @@ Odile: I want her to go on picking up other people's junk and loving it. It's th
 ? e6_lend Narrator: They wound it around the woman's wrist. It was still warm from their hands. It itched a little, like wanting something.
 | Enrolaram a linha no pulso da mulher. Ainda estava morna das mãos deles. Coçava um pouco, como uma vontade.
 * Ask what the interest is.
-| Perguntar qual é o juro.
+| Perguntar de quanto são os juros.
   Juno (Joy): Nine coffees. Oh my God, that was nearly a joke. Was that four minutes? Who's timing?
   | Nove cafés. Meu Deus, isso foi quase uma piada. Deu quatro minutos? Quem está marcando?
 * Say she sounds like a lot of trouble.
@@ -155,7 +155,7 @@ Odile: I want her to go on picking up other people's junk and loving it. It's th
   Tobias (Joy): Yes. Well done.
   | Dá. Muito bem.
   Narrator: It did not seem to follow. But he looked as though he had put down a piano.
-  | Não parecia ter relação. Mas ele ficou com cara de quem acaba de pousar um piano.
+  | Não parecia ter relação. Mas ele ficou com cara de quem tira um piano das costas.
 ? e6_sugar Me: There's a postscript, but it's marked "only if you feel like interfering".
 | Tem um pós-escrito, mas está marcado "só se estiver com vontade de se meter".
 * Just slide the sugar bowl toward Tobias.
@@ -170,7 +170,7 @@ $ Read it out.
   Me: "Tobias, you were in the middle of asking something."
   | "Tobias, o senhor estava no meio de uma pergunta."
   Narrator: The bald man stood up. He carried the bowl across four yards of café as if it were gold leaf.
-  | O homem careca se levantou. Atravessou quatro metros de café com o açucareiro, como se fosse folha de ouro.
+  | O homem careca se levantou. Atravessou o salão levando o açucareiro como se fosse folha de ouro.
   Tobias (Worry): Sugar?
   | Açúcar?
   Narrator: The lady with the copper hair glanced at the woman, out of habit. Then she turned her back on her completely.
@@ -194,8 +194,8 @@ Nara (Sadness): Evening. You won't know me. I'm the ferry.
 | Boa noite. Você não me conhece. Eu sou a balsa.
 Me: You look like the old lady who's holding my hand.
 | Você parece a senhora que está segurando a minha mão.
-Nara (Surprise): She's what? Which hand? Hers, I mean. Never mind. Get in before I make a puddle.
-| Ela está o quê? Com qual mão? Deixa para lá. Entre antes que eu faça uma poça.
+Nara (Surprise): She's what? Which hand? Hers, I mean. Never mind. Get in before I start crying.
+| Ela está o quê? Com qual mão? Deixa para lá. Entre antes que eu desate a chorar.
 @item FerryToken
 Narrator: The woman held out a brass token. The ferrywoman read both sides of it, and put it in her own pocket.
 | A mulher estendeu uma ficha de latão. A barqueira leu os dois lados e guardou no próprio bolso.
@@ -210,7 +210,7 @@ Nara: If she'll have me, I go back where I came from. An old woman wakes up with
 Me: And you won't be a person any more.
 | E você deixa de ser uma pessoa.
 Nara (Sadness): I'll be most of one. Don't tell the other you. She'd make a fuss, and drop a stitch.
-| Vou ser boa parte de uma. Não conte para a outra você. Ela faria um drama e perderia um ponto.
+| Vou ser boa parte de uma. Não conte para a outra você. Ela faria um drama e erraria um ponto.
 ? e6_river Narrator: Far to the left, the lake narrowed. The ferrywoman was rowing with her neck at an uncomfortable angle.
 | Bem à esquerda, o lago se estreitava. A barqueira remava com o pescoço num ângulo desconfortável.
 * Ask if she's frightened.
@@ -235,8 +235,8 @@ $ Take the oars, so that she can look.
 @bg Market
 @music AsherTheme
 @outfit Hunter Keeper
-Narrator: On the quay was a line of people, each carrying one page. At the front stood a large man and a faint one.
-| No atracadouro havia uma fila de gente, cada um com uma página. Na frente, um homem grande e um homem apagado.
+Narrator: On the quay was a line of people, each carrying one page. At the front stood a large man and a see-through one.
+| No atracadouro havia uma fila de gente, cada um com uma página. Na frente, um grandalhão e um homem translúcido.
 Asher (Joy): Footnote! No, of course. How do you do. I'm a very important figure in your life.
 | Nota de Rodapé! Não, claro. Muito prazer. Sou uma figura importantíssima na sua vida.
 if e4_fade
@@ -248,16 +248,16 @@ if e4_fade
     | Houve um experimento. Aguarda replicação. Sem pressão, é só o que mantém os meus átomos juntos.
 Hunter: Brought them all down. Everyone's got their own. Had to let them thank me. Took ages.
 | Desci com todas. Cada um está com a sua. Tive que deixar me agradecerem. Demorou à beça.
-Narrator: The faint one had a page too. He was holding it folded, well away from his body, like somebody else's baby.
-| O apagado também tinha uma página. Segurava-a dobrada, longe do corpo, como bebê dos outros.
+Narrator: The see-through one had a page too. He was holding it folded, well away from his body, like somebody else's baby.
+| O translúcido também tinha uma página. Segurava-a dobrada, longe do corpo, como bebê dos outros.
 Asher (Worry): It was under a shoe. All this time. He didn't know, he doesn't read them.
 | Estava debaixo de um tênis. Esse tempo todo. Ele não sabia, ele não lê.
-? e6_page Asher: You'll have to see it, to sew it in. I have a theory, but that's the official result. What will your face do?
-| Você vai ter que ver, para costurar. Eu tenho uma teoria, mas esse é o resultado oficial. Que cara você vai fazer?
+? e6_page Asher: You'll have to see it, to sew it in. I've heard some lovely theories, but this one has a stamp. What will your face do?
+| Você vai ter que ver, para costurar. Já ouvi teorias lindas, mas esta tem carimbo. Que cara você vai fazer?
 * I only need to see the fold.
 | Só preciso ver a dobra.
-  Asher (Joy): Then it can wait until I ask it myself. How odd. I thought that I was dying to know.
-  | Então pode esperar até eu mesmo perguntar. Que curioso. Achei que estivesse morrendo de vontade de saber.
+  Asher (Joy): Then let it keep its opinion. How odd. I find I would rather have yours, when you've got it back.
+  | Então ela que guarde a opinião dela. Que curioso. Prefiro a sua, quando você a tiver de volta.
 * I'll read it, and forget by morning.
 | Eu leio, e de manhã já esqueci.
   Asher (Joy): The ideal examiner. Then somebody will have known, and I can go on being interesting.
@@ -266,8 +266,19 @@ Hunter (Worry): Some of them don't want it mended, Books. They've got neighbors 
 | Tem gente que não quer o conserto, Livros. Eles têm vizinhos aqui. Podem ser chamados de volta a qualquer hora.
 Me: But they've brought their pages.
 | Mas trouxeram as páginas.
-Hunter: Yeah.
-| É.
+Hunter: Yeah. That thread. Room on it for two more?
+| É. Essa linha. Cabem mais dois nós?
+Asher (Sadness): I want her to interrupt me. I've been getting to the ends of my sentences all week, and there's nothing there.
+| Quero que ela me interrompa. Passei a semana chegando ao fim das minhas frases, e não tem nada lá.
+Narrator: The large one took longer. His fingers were too big for the wool, and he would not be helped.
+| O grandalhão demorou mais. Os dedos eram grossos demais para a lã, e ele não aceitou ajuda.
+if e4_run
+  0:
+    Hunter (Sadness): Want her to come up my tower and forget to press the button. That's it.
+    | Quero que ela suba a minha torre e esqueça de apertar o botão. Só isso.
+  1:
+    Hunter (Sadness): She put her hand here, once. Still hasn't come down. Want her to come and check.
+    | Ela pôs a mão aqui, uma vez. Até hoje não baixou. Quero que ela venha conferir.
 Narrator: An old woman in a terrible hat pushed out of the line, and looked her up and down.
 | Uma velha de chapéu horroroso saiu da fila aos empurrões e a mediu de cima a baixo.
 Narrator: "Stand up straight," she said. "That's my back you're ruining."
@@ -306,8 +317,8 @@ $ Ask him to dance.
   | Eu não poderia. Isso exige as duas...
   Narrator: But he had been properly brought up, and a lady was standing there. He was on his feet before he'd noticed.
   | Mas ele tivera boa educação, e havia uma dama de pé. Levantou-se antes de perceber.
-  Narrator: They did eleven bars, from the middle of a phrase. She was careful to be a little early.
-  | Dançaram onze compassos, a partir do meio de uma frase. Ela teve o cuidado de se adiantar um pouco.
+  Narrator: They did nine bars, from the middle of a phrase. She was careful to be a little early.
+  | Dançaram nove compassos, a partir do meio de uma frase. Ela teve o cuidado de se adiantar um pouco.
   Corvin (Sadness): That was all that there was left of it. I had thought it was so much more. She was laughing, you know, when she went.
   | Era só isso que faltava. Eu julgava que fosse tão mais. Ela estava rindo, sabe, quando se foi.
   Narrator: He bowed, and gave her the penknife.
@@ -327,6 +338,15 @@ Tobias (dream, offstage): Not so tight on the turn.
 | Não aperta tanto na virada.
 Narrator (dream): Eleven bakeries. Nine hundred pianos. A knot that would not stop talking, and a railroad station.
 | Onze padarias. Novecentos pianos. Um nó que não parava de falar, e uma estação de trem.
+Narrator (dream): A knot with a flourish, and a knot that would have moored a ship. She came to a page that had been under a shoe.
+| Um nó cheio de floreios e um nó de amarrar navio. Ela chegou a uma página que tinha ficado debaixo de um tênis.
+if e6_page
+  0:
+    Narrator (dream): She looked only at the fold. But that was where his name was, written straight across both columns.
+    | Olhou só para a dobra. Mas era ali que estava o nome dele, escrito por cima das duas colunas.
+  1:
+    Narrator (dream): She read it, as promised. His name ran straight across both columns. She kept her face very still.
+    | Leu, como tinha prometido. O nome dele atravessava as duas colunas. Ela não mexeu um músculo do rosto.
 Narrator (dream): A very exact knot. Then one that would have held until the sun went out. Then the last gathering, stiff from the lake.
 | Um nó muito exato. Depois um que duraria até o sol se apagar. Depois o último caderno, duro de tanto lago.
 @music Tension
@@ -360,9 +380,9 @@ Me (Surprise): Oh. Hello.
 Narrator: I had a crick in my neck, and a name. I could have murdered an egg sandwich.
 | Eu tinha um torcicolo e um nome. E seria capaz de matar por um sanduíche de ovo.
 Narrator: The floor was back. On the desk lay a book, shut, all by itself, with a red seam down it that you could see from the moon.
-| O chão tinha voltado. Na mesa havia um livro, fechado sozinho, com uma costura vermelha que se via da lua.
+| O chão voltou. Na mesa, um livro, fechado sem ninguém segurar, com uma costura vermelha que se via da lua.
 Corvin (Surprise): It shows.
-| Aparece.
+| O remendo aparece.
 Me (Joy): It's meant to.
 | É para aparecer.
 @end
@@ -398,8 +418,20 @@ Asher (Joy): I'm opaque! Look at that, you can't see a thing through me. What's 
 | Estou opaco! Olhem, não se vê nada através de mim. O que deu no céu? Ficou de uma cor esquisita.
 Me (Surprise): The night couldn't end. It was on the last page. Asher, that's a morning.
 | A noite não tinha como acabar. O fim ficava na última página. Asher, aquilo é uma manhã.
-Narrator: For once he had nothing to say. I looked around for Nara, to show her his face. She was already down at the boat.
-| Pela primeira vez, ele ficou sem palavras. Procurei a Nara, para mostrar a cara dele. Ela já estava lá no barco.
+Narrator: For once he had nothing to say.
+| Pela primeira vez, ele ficou sem palavras.
+if e3_dance
+  0:
+    Narrator: He found my hand without looking, and held it as he had at the ball, as though the music might start again.
+    | Achou a minha mão sem olhar e a segurou como no baile, como se a música fosse recomeçar.
+  1:
+    Hunter (Flirt): You're back, then. Can tell from how you stand. Owe me the rest of a dance.
+    | Então você voltou. Dá para ver pelo jeito de pisar. Me deve o resto de uma dança.
+  2:
+    Narrator: Hunter put a hand on his shoulder, and one on mine, and the three of us stood there getting pink.
+    | Hunter pôs uma mão no ombro dele, outra no meu, e ficamos os três ali, cada vez mais cor-de-rosa.
+Narrator: It was an hour before I missed Nara. She was already down at the boat.
+| Levei uma hora para dar falta da Nara. Ela já estava lá embaixo, no barco.
 @bg Pier
 @music Sorrow
 Narrator: She rowed me over the pretty way. Neither of us mentioned it.
@@ -417,7 +449,7 @@ Nara (Sadness): I can feel it already, like a hook in my sweater. She's sitting 
 * Tell her to mind the step.
 | Mandar que tome cuidado com o degrau.
   Nara (Joy): Teach your grandmother.
-  | Quer ensinar o ofício à sua avó?
+  | Olha só, querendo ensinar a própria avó.
 $ Ask for one more crossing, there and back.
 | Pedir mais uma travessia, ida e volta.
   bubble: Eleven more minutes with Nara, with nothing to collect.
@@ -431,17 +463,17 @@ $ Ask for one more crossing, there and back.
   Nara (Joy): I was meant to be four hundred miles of scenery. I got a kid with a retainer. I wouldn't swap, passenger.
   | Era para eu ser um rio inteiro de paisagem. Ganhei uma menina de aparelho. Eu não trocaria, passageira.
   Narrator: I put my head on her foot. She rowed the whole way back without moving it.
-  | Deitei a cabeça no pé dela. Ela remou a volta inteira sem mexer.
+  | Deitei a cabeça no pé dela. Ela remou a volta inteira sem tirá-lo do lugar.
 Nara: One question, before you go. It's only a formality. Of all the people who know your name, who could you spare?
 | Uma pergunta, antes de você ir. Mera formalidade. De todas as pessoas que sabem o seu nome, qual não faria falta?
 ? e6_nobody Narrator: The light had reached the water. It was coming through her hair.
 | A luz tinha chegado à água. Atravessava o cabelo dela.
 * Nobody.
-| Todas fariam.
+| Todas fariam falta.
   Nara (Joy): There. It doesn't help at all. Isn't it nice?
   | Pronto. Não adianta nada. Não é bom de ouvir?
 * Nobody. Least of all you.
-| Todas fariam. Você mais que todas.
+| Todas fariam falta. Você mais ainda.
   Nara (Sadness): Oh, now you've overdone it. Now I've got to go and be an old woman with a lump in her throat.
   | Ah, agora você exagerou. Agora vou ter que virar uma velha com um nó na garganta.
 Narrator: She reached over and tapped me on the crown of the head. Once. It was the one that I'd been owed since Sunday.
@@ -464,14 +496,14 @@ Odile (Surprise): What time does the chandler's open?
 @outfit Victor Casual
 Narrator (big): Level 6-6^Where It Shows
 | Nível 6-6^Onde o Remendo Aparece
-Narrator: Gran didn't make April. There were four hundred feet of seam to caulk, and I was away for some of March, on a train.
-| A vovó não conseguiu partir em abril. Eram cento e vinte metros de junta para calafetar, e passei parte de março num trem.
+Narrator: Gran didn't sail in April. There were four hundred feet of seam to caulk, and I was away for some of March, on a train.
+| A vovó não partiu em abril. Eram cento e vinte metros de junta para calafetar, e passei parte de março num trem.
 Narrator: So it was a Saturday in June when I turned the sign to Closed. It's a long sign. It takes both of us to dust it.
 | Foi num sábado de junho, portanto, que fechei a loja mais cedo. A placa é comprida. Precisa de nós dois para espanar.
 Tobias (Joy): Go and change. Marjorie's saving us a place on the jetty. She's made a cake. There's a boat on it. It's quite a story.
 | Vá se trocar. A Marjorie está guardando lugar no trapiche. Fez um bolo. Com um barco em cima. É uma longa história.
-Me (Joy, thinking): Mrs. Pell has a first name, and he's on his third day's words. And I have somewhere to be before the launch.
-| A Sra. Pell tem primeiro nome, e ele já gastou as palavras de três dias. E eu tenho um compromisso antes da partida.
+Me (Joy, thinking): Mrs. Pell has a first name, and Tobias has spent his words up to Tuesday. And I have somewhere to be before the launch.
+| A Sra. Pell tem nome de batismo, e Tobias já gastou as palavras até terça. E eu tenho um compromisso antes da partida.
 @fashion Summer, Date
 @bg Street
 @music Romance
@@ -482,8 +514,8 @@ Narrator: I stood on the corner in the sun, wanting things. I do it a good deal.
 * Victor.
 | Victor.
   @bg Garage
-  Victor (Worry): He's finished. I tightened the last nut at six. I don't know what to do with a well patient.
-  | Ele está pronto. Apertei a última porca às seis. Não sei o que se faz com um paciente curado.
+  Victor (Worry): He's finished. The last piece of chrome went on at six. I don't know what to do with a well patient.
+  | Ele está pronto. Pus o último friso às seis. Não sei o que se faz com um paciente curado.
   if e4_kiss
     0:
       Me (Flirt): You could ask me to dinner. I believe it's your turn.
@@ -492,9 +524,9 @@ Narrator: I stood on the corner in the sun, wanting things. I do it a good deal.
       Me (Flirt): You never did get a time for that kiss. It's been bothering me, as a scientist.
       | Você nunca cronometrou aquele beijo. Isso me incomoda, como cientista.
   Victor: I should disclose that I can't account for you. Every night you go out like a pilot light, and I've stopped counting.
-  | Devo declarar que não sei explicar você. Toda noite você se apaga como um piloto de fogão, e eu parei de contar.
-  Victor (Flirt): I just put the kettle on for a quarter past. I have no proof that you'll be back. I'm a hundred percent certain.
-  | Só ponho a chaleira para as três e quinze. Não tenho prova de que você volta. Tenho cem por cento de certeza.
+  | Devo declarar que não sei explicar você. Toda noite você se apaga feito uma vela, e eu parei de contar.
+  Victor (Flirt): Some nights I even sleep through it. I have no proof that you'll be back. I'm a hundred percent certain.
+  | Tem noite em que até durmo. Não tenho prova nenhuma de que você volta. Tenho cem por cento de certeza.
   Narrator: He left a thumbprint of oil under my ear. I wore it all day.
   | Ele deixou uma digital de graxa embaixo da minha orelha. Usei o dia inteiro.
   Narrator: We drove to the lake at a stately thirty, with flowers on the back seat. They covered the stain exactly.
@@ -506,28 +538,32 @@ Narrator: I stood on the corner in the sun, wanting things. I do it a good deal.
   @bg Academy
   Asher (Joy): Footnote! I've had a hundred and seventy mornings, and you're right, they're dreadful. I get up for every one.
   | Nota de Rodapé! Já tive cento e setenta manhãs, e você tem razão, são pavorosas. Levanto para todas.
-  if e5_up
-    0, 2:
+  if e4_fade
+    0, 1:
       Me (Flirt): I've come to be moved up into the main text.
       | Vim pedir promoção para o corpo do texto.
-    1:
-      Me (Flirt): I swam up from the bottom of a lake for that song. I think I've earned a place in the main text.
-      | Subi do fundo de um lago por causa dessa música. Acho que mereço um lugar no corpo do texto.
+    2:
+      Me (Flirt): I've come about that experiment. Your funding has been approved.
+      | Vim falar daquele experimento. A sua bolsa foi aprovada.
+  Me: I've remembered the boy on the quay, who made up a tune to stop me crying. He had violet eyes, and he rushed.
+  | Lembrei do menino do atracadouro, que inventou uma música para eu parar de chorar. Tinha olhos violeta e cantava correndo.
+  Asher (Surprise): So I didn't steal it. I wrote it for you, and you went home before the end.
+  | Então eu não plagiei. Compus para você, e você foi embora antes do fim.
   Asher (Worry): I can't promise you a daytime. It might only ever be eleven minutes a night.
   | Não posso lhe prometer a luz do dia. Pode ser que sejam só onze minutos por noite, para sempre.
   Me (Joy): They last till dawn, and I'm going to live to be eighty-one. Do the sum.
   | Eles duram até o amanhecer, e eu vou viver até os oitenta e um. Faça a conta.
-  Narrator: He played seven bars, and put down the guitar, and kissed me for exactly the length of an eighth.
-  | Ele tocou sete compassos, largou a guitarra e me beijou pela duração exata de um oitavo.
+  Narrator: He played seven bars, and put down the guitar, and kissed me for exactly the length of the missing one.
+  | Ele tocou sete compassos, largou a guitarra e me beijou pela duração exata do que faltava.
 * Hunter.
 | Hunter.
-  Narrator: He had said that he would call for me. I stood on Mrs. Pell's steps, where he could see me from a long way off.
-  | Ele disse que vinha me buscar. Fiquei na escada da Sra. Pell, onde pudesse me ver de bem longe.
+  Narrator: Awake, he's just the same, plus a whistle. I waited on Mrs. Pell's steps, where he could see me from a long way off.
+  | Acordado ele é igualzinho, só que de apito. Esperei na escada da Sra. Pell, onde ele pudesse me ver de bem longe.
   @sound Footsteps
   Narrator: He came around the corner at a run, in an ironed shirt, with tulips. At the lamp post he stopped. Ten meters.
   | Ele dobrou a esquina correndo, de camisa passada, com tulipas. No poste, parou. Dez metros.
   Hunter (Worry): Working on it, Books. Had a whole thing to say when I got there.
-  | Estou treinando, Livros. Tinha um discurso inteiro para quando chegasse aí.
+  | Um dia eu chego, Livros. Tinha um discurso inteiro para quando chegasse aí.
   if e4_run
     0:
       Me (Joy): Nobody's timing it. Is there any rule that says the tape has to keep still?
@@ -535,8 +571,8 @@ Narrator: I stood on the corner in the sun, wanting things. I do it a good deal.
     1:
       Me (Flirt): You managed without a speech in the sleet. Is there any rule that says the tape has to keep still?
       | Na tempestade você se virou bem sem discurso. Existe alguma regra que obrigue a fita a ficar parada?
-  Hunter (Flirt): Never come up. Go on, then. I'll time you. No, I won't.
-  | Nunca aconteceu. Vem, então. Eu marco o tempo. Não, não marco.
+  Hunter (Flirt): Never heard of one. Come on, then. I'll time you. No, I won't.
+  | Que eu saiba, não. Vem, então. Eu marco o tempo. Não, não marco.
   Narrator: It was a personal best. My feet left the ground, the tulips were a write-off, and Mrs. Pell's curtain stayed shut.
   | Bati o meu recorde. Os meus pés saíram do chão, as tulipas deram perda total, e a cortina da Sra. Pell nem se mexeu.
 * An hour of my own.
@@ -555,6 +591,21 @@ Narrator: The boat was afloat. Every seam was sealed with red lead, so that she 
 | O barco já flutuava. Cada junta fora vedada com zarcão vermelho, e ele parecia costurado. Não entrava uma gota.
 Juno (Joy): I've packed her forty buns and a flare gun. She tried to give back the buns.
 | Pus quarenta pães doces e um sinalizador na bagagem. Ela tentou devolver os pães.
+if e6_heart
+  0:
+    Victor (Joy): I'm on the end of the jetty, you'll notice. It's only water. If anyone needs driving home, the Patient and I are on call.
+    | Repare que estou na ponta do trapiche. É só água. Se precisar de carona na volta, o Paciente e eu estamos de plantão.
+  1:
+    Narrator: I was humming, and still a little creased from my nap. Four minutes past three had never seemed so far off.
+    | Eu cantarolava, ainda meio amassada do cochilo. As três e quatro da manhã nunca tinham parecido tão longe.
+  2:
+    Hunter (Joy): Towpath goes all the way down. Might run alongside for a bit. No tape. Just to see where it goes.
+    | Tem trilha na margem, rio abaixo. Acho que vou correndo do lado um pouco. Sem fita. Só para ver onde dá.
+  3:
+    Juno (Surprise): Is that yellow paint on your ear? It is! No, don't tell me. Tell me. Which room's mine?
+    | Isso na sua orelha é tinta amarela? É! Não, não me conta. Conta. Qual é o meu quarto?
+Narrator: Mrs. Pell had Tobias by one arm and the cake by the other.
+| A Sra. Pell trazia Tobias num braço e o bolo no outro.
 if e6_sugar
   0:
     Pell (Joy): He got the tongs to me by February. We don't like to rush. ****, it's very warm. Are you... too warm?
@@ -571,7 +622,7 @@ Narrator: And every night at four minutes past three, a nice young man who wante
 Narrator: I can't stand him. That's where it shows.
 | Eu não o suporto. É aí que o remendo aparece.
 ? e6_catcher Narrator: I had brought the dream catcher. Five feathers, five red stitches, one gap.
-| Eu tinha trazido o filtro dos sonhos. Cinco penas, cinco pontos vermelhos, uma falha.
+| Eu tinha trazido o filtro dos sonhos. Cinco penas, cinco pontos vermelhos, um lugar vazio.
 * Tie it to her mast.
 | Amarrá-lo no mastro dela.
   Odile: It'll foul the halyard. No, leave it. I didn't say take it down.

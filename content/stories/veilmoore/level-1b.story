@@ -24,7 +24,7 @@ Narrator: It lay on my bench. I had left it at home, on the pillow, under a mug.
 * Wear it in my hair.
 | Prender no cabelo.
   Narrator: I stuck it behind my ear like a pencil. Tobias looked at it, and put more coal in the stove.
-  | Enfiei a pena atrás da orelha, feito lápis. Tobias olhou e pôs mais carvão no fogareiro.
+  | Enfiei a pena atrás da orelha, feito lápis. Tobias olhou e pôs mais carvão no fogão.
 @sound ShopBell
 Narrator: The door opened. My employer, sixty-four and afraid of nothing, remembered something in the cellar.
 | A porta se abriu. Meu patrão, sessenta e quatro anos e medo de nada, lembrou que tinha algo a fazer no porão.
@@ -33,7 +33,7 @@ Pell (Anger): You went out without your scarf. I've carried it through the whole
 Me (Joy): It's ninety degrees in here, Mrs. Pell.
 | Está fazendo trinta graus aqui dentro, Sra. Pell.
 Narrator: She has been my landlady for five years, and has asked if I'm warm enough on every day of them.
-| Ela é minha senhoria há cinco anos, e em todos os dias deles perguntou se eu estava agasalhada.
+| Ela é minha senhoria há cinco anos, e não passou um dia sem perguntar se eu estava agasalhada.
 Pell (Joy): Five years tonight. Sherry at five, front door, and dress properly. There may be a cake. It's a secret.
 | Cinco anos hoje. Licor às cinco, pela porta da frente, e bem-vestida. Talvez tenha bolo. É segredo.
 Me (Sadness, thinking): And last night I told a woman in a boat that I could spare her. It's lucky dreams don't count.
@@ -64,7 +64,7 @@ Victor (Joy): That's the one I read lying under the car, so it may be an improve
 Narrator: At half past four I scrubbed off the paste and unhooked my good clothes from behind the big press.
 | Às quatro e meia, esfreguei a cola das mãos e tirei a roupa boa do cabide atrás da prensa grande.
 @fashion Elegant
-@bg Street
+@bg StreetNight
 Narrator: I reached our steps just as the sun went. Through the window I could see two glasses, and a cake with a five on it.
 | Cheguei à nossa escada bem quando o sol sumiu. Pela janela, vi dois cálices e um bolo com um cinco em cima.
 @music Mystery

@@ -3,7 +3,7 @@ episode: ThePatient
 languages: en-us, pt-br
 
 # The hour between Mrs. Pell's door and Juno's café. Victor never stands up: she first sees how tall he is at the clinic.
-@bg Street
+@bg StreetNight
 @music Everyday
 @fashion Date
 Narrator (big): Episode 1^The Patient
@@ -20,11 +20,11 @@ Narrator: The garage held most of a teal coupé. From under it stuck a pair of l
 | Na garagem havia quase todo um cupê verde-azulado. Debaixo dele saía um par de pernas.
 Me (Worry): Dr. Krause? This will sound odd. Do you know who I am?
 | Dr. Krause? A pergunta é esquisita, mas... você sabe quem eu sou?
-Victor (Joy): ****, from the bindery. Two yawns in nine words. Forgive me for not getting up, I'm the oil plug.
-| ****, da encadernação. Dois bocejos em nove palavras. Desculpe não me levantar, estou servindo de tampa do óleo.
+Victor (Joy): ****, from the bindery. Still short of sleep. Forgive me for not getting up, I'm the oil plug.
+| ****, da encadernação. Ainda com sono. Desculpe não me levantar, estou servindo de tampa do óleo.
 Narrator: He had rolled out as far as one arm allowed. Crooked glasses, gray eyes, my name. I could have kissed his shoes.
 | Ele tinha deslizado até onde o braço deixava. Óculos tortos, olhos cinzentos, meu nome. Quase lhe beijei os sapatos.
-Victor: The real one rolled off twenty minutes ago. If I move my thumb, four liters land on my face. Meet the Patient.
+Victor: The real one rolled off twenty minutes ago. If I move my thumb, a gallon of oil lands on my face. Meet the Patient.
 | A de verdade rolou para longe faz vinte minutos. Se eu tirar o dedo, levo quatro litros na cara. Este é o Paciente.
 ? v1_plug Me (Joy, thinking): The plug is right beside my foot. And I am wearing my best clothes.
 | A tampa está bem ao lado do meu pé. E eu estou com a minha melhor roupa.
@@ -45,7 +45,7 @@ $ Slide under the car beside him.
   Narrator: His fingers closed over mine for the last turn. One drop fell. He caught it an inch above my collar.
   | Os dedos dele cobriram os meus na última volta. Caiu uma gota. Ele a aparou a um dedo da minha gola.
   Victor (Worry): Your hand's like ice. Are you warm enough? ...What have I said? You've stopped breathing.
-  | Sua mão está um gelo. Não está com frio? ...O que foi que eu disse? Você parou de respirar.
+  | Sua mão está um gelo. Você está bem agasalhada? ...O que foi que eu disse? Você parou de respirar.
   Me (Sadness): Nothing. Somebody was supposed to ask me that today.
   | Nada. É que alguém devia ter me perguntado isso hoje.
   Victor (Flirt): Then I'll keep this hand until it's up to temperature. It may be some time. I'm very thorough.
@@ -65,8 +65,8 @@ Me: What sort of noise?
 | Que tipo de barulho?
 Victor (Sadness): I never heard it. That was my job, too. He'd fetch me out of bed to sit in the front seat and listen.
 | Nunca ouvi. E a função era minha. Ele me tirava da cama para sentar no banco da frente e escutar.
-Victor: He took it to bits, looking. Since he died I've put back eleven hundred parts, and all of them are in perfect health.
-| Desmontou tudo, procurando. Desde que ele morreu, já recoloquei mil e cem peças, todas com saúde perfeita.
+Victor: He took it to bits, looking. Since he died I've put back two thousand parts, and all of them are in perfect health.
+| Desmontou tudo, procurando. Desde que ele morreu, já recoloquei duas mil peças, todas com saúde perfeita.
 Victor: You can erase the pencil, by the way. I'd like a clean copy.
 | Aliás, pode apagar o lápis. Prefiro um exemplar limpo.
 ? v1_pencil Me (thinking): He said that to the exhaust pipe.
@@ -91,7 +91,7 @@ Narrator: He didn't ask why. He wiped his hand, took off his glasses, and gave t
 | Ele não perguntou por quê. Limpou a mão, tirou os óculos e dedicou ao assunto toda a sua atenção.
 Victor (Flirt): ****. Repeat as needed. There's no maximum dose.
 | ****. Repetir sempre que necessário. Não há dose máxima.
-@bg Street
+@bg StreetNight
 @music Mystery
 Narrator: I left him on the floor, and found I was brave enough for Juno's. Under a streetlamp I put the chapter away.
 | Deixei-o no chão e descobri que já tinha coragem de ir ver a Juno. Sob um poste, fui guardar o capítulo.

@@ -2,13 +2,13 @@ story: Victor's Story
 episode: BoxSeven
 languages: en-us, pt-br
 
-@bg Hospital
+@bg HospitalNight
 @music Everyday
 @fashion Business
 Narrator (big): Episode 2^Box Seven
 | Episódio 2^O Campo Sete
 Narrator: I dressed like a person delivering an estimate, so that nobody would try to put wires on me.
-| Fui vestida de quem vai entregar um orçamento, para ninguém tentar me encher de fios.
+| Fui vestida como quem vai entregar um orçamento, para ninguém tentar me encher de fios.
 Narrator: It was past midnight. Behind the glass six strangers slept, and Victor watched over them like a man minding pans.
 | Passava da meia-noite. Atrás do vidro dormiam seis estranhos, e Victor os vigiava como quem cuida de panelas no fogo.
 Victor (Surprise): You're not on my list. Has something happened? Is your hair dry?
@@ -25,14 +25,14 @@ if v1_pencil
 Narrator: He slid a form under his keyboard, not quite fast enough. I took his chair and gave him the patient's stool.
 | Ele enfiou um formulário sob o teclado, mas não a tempo. Fiquei com a cadeira dele e lhe dei o banquinho do paciente.
 @music VictorTheme
-Me: Four hundred and twelve entries, and the same mileage on the first as on the last. Where did you drive?
-| Quatrocentas e doze anotações, e a mesma quilometragem na primeira e na última. Aonde vocês iam?
+Me: Three hundred and seventy entries, and the same mileage on the first as on the last. Where did you drive?
+| Trezentas e setenta anotações, e a mesma quilometragem na primeira e na última. Aonde vocês iam?
 Victor: Nowhere. It stayed in the garage. Engine off, so as not to mask the noise.
 | A lugar nenhum. Ele ficava na garagem. Motor desligado, para não abafar o barulho.
 Me (Surprise): A noise in a parked car. With the engine off.
 | Um barulho num carro parado. Com o motor desligado.
-Victor (Anger): Metal contracts at night. He was a very exact man. He once had a bishop fined over a jam jar.
-| O metal se contrai à noite. Ele era um homem muito exato. Uma vez multou um bispo por causa de um pote de geleia.
+Victor (Anger): Metal contracts at night. He was a very exact man. He once had a convent fined over a jam jar.
+| O metal se contrai à noite. Ele era um homem muito exato. Uma vez multou um convento por causa de um pote de geleia.
 Victor: He'd knock at one or two and say, "Victor, it's back." I was always awake, so it was no trouble.
 | Ele batia à uma, às duas, e dizia: "Victor, voltou." Eu estava sempre acordado, então não era incômodo.
 ? v2_ask Me (thinking): Always awake. He said it the way you'd say left-handed.
@@ -88,7 +88,7 @@ $ Put the pulse clip on his finger.
   Narrator: At a hundred and twenty, an alarm went. A nurse looked in, looked at the number, and shut the door very gently.
   | Em cento e vinte, soou um alarme. Uma enfermeira espiou, viu o número e fechou a porta com toda a delicadeza.
 Narrator: Then bed four started sleepwalking, and he went to steer. I lifted the keyboard. I'm not proud of it.
-| Então o leito quatro saiu andando dormindo, e ele foi pilotar. Levantei o teclado. Não me orgulho disso.
+| Então o sonâmbulo do leito quatro saiu para passear, e ele foi atrás. Levantei o teclado. Não me orgulho disso.
 @item Letter
 @sound PageTurn
 Narrator: Transfer of Patient, to a Dr. Okafor. My name. Every box filled in except the seventh: Reason.
@@ -106,6 +106,6 @@ Me (Joy): Binders lie too.
 @music Mystery
 Narrator: In bed, I went through the father's figures. Ninety minutes, that first winter. Then fifty. Then twenty.
 | Já na cama, repassei os números do pai. Noventa minutos, no primeiro inverno. Depois cinquenta. Depois vinte.
-Me (thinking): A man who can't find something searches longer and longer. Why was he so pleased to stop that he underlined it?
-| Quem não acha uma coisa procura cada vez mais tempo. Por que ele gostava tanto de parar cedo que até sublinhava?
+Me (thinking): A man who can't find something searches longer and longer. This one kept stopping sooner, and underlining it. Why?
+| Quem não acha uma coisa procura cada vez mais. Ele parava cada vez mais cedo, e ainda sublinhava. Por quê?
 @end

@@ -8,8 +8,8 @@ languages: en-us, pt-br
 Narrator (big): Episode 3^Road Test
 | Episódio 3^Teste de Estrada
 @outfit Victor Casual
-Victor (Surprise): You've dressed to match the car. Nobody has ever taken it seriously before.
-| Você se vestiu combinando com o carro. Ninguém nunca o levou tão a sério.
+Victor (Surprise): The woman from the brochure again. He'll start expecting it, you know, and then I'll have to buy a hat.
+| A moça do catálogo de novo. Ele vai ficar mal-acostumado, e eu vou ter que comprar um chapéu.
 Me (Joy): You said it was a clinical trial.
 | Você disse que era um ensaio clínico.
 Victor: It is. Everything that could rattle is back in. If the noise exists, it's in there now, and I need fresh ears.
@@ -21,7 +21,7 @@ Victor (Worry): Also you've been gray since the business with Tobias, and I'm no
 @sound Engine
 Me: What am I listening for?
 | O que eu tenho que escutar?
-Victor: Anything. Once around the lake, nineteen kilometers. It's the only flat road, and one needn't look at the water.
+Victor: Anything. Once around the lake, twelve miles. It's the only flat road, and one needn't look at the water.
 | Qualquer coisa. Uma volta no lago, dezenove quilômetros. É a única estrada plana, e não é preciso olhar para a água.
 Narrator: I listened. The coupé ran like a cat being stroked. I have never been so sorry to hear nothing wrong.
 | Escutei. O cupê ronronava como gato no colo. Nunca lamentei tanto não ouvir nada de errado.
@@ -34,7 +34,7 @@ Narrator: I listened. The coupé ran like a cat being stroked. I have never been
   Victor (Sadness): Thank you. People generally soften it.
   | Obrigado. As pessoas costumam dourar a pílula.
 * Invent a small rattle.
-| Inventar um chacoalhar.
+| Inventar um barulhinho.
   Me (Worry): There might be a sort of tick? On the left?
   | Talvez tenha um tique-tique? Do lado esquerdo?
   Victor (Joy): That's your fingernail on the door. It's the kindest bad data I've ever been given.
@@ -53,20 +53,20 @@ Me (Surprise): I wasn't asleep. Why are there stars? Is this your coat?
 | Eu não estava dormindo. Por que tem estrelas? Este casaco é seu?
 Victor: It was in the way. I said we'd be back by six, and I'm afraid it's ten past nine.
 | Estava atrapalhando. Eu disse que voltaríamos às seis, e receio que sejam nove e dez.
-Me (Surprise): The dial says a hundred and seventy-one. Victor, that's nine times around the lake.
-| O painel marca cento e setenta e um. Victor, são nove voltas no lago.
+Me (Surprise): The dial says a hundred and eight miles. Victor, that's nine times around the lake.
+| O painel marca cento e setenta e um quilômetros. Victor, são nove voltas no lago.
 Victor (Worry): I thought I heard something. Near the boathouse. I wanted to be sure.
 | Achei que tinha ouvido alguma coisa. Perto da casa de barcos. Quis ter certeza.
-Narrator: He said it straight to the windshield. This was a man who corrected his own parking tickets upward.
-| Ele disse isso olhando para o para-brisa. Logo ele, que corrige para mais a conta do restaurante.
+Narrator: It was the first lie I had heard him tell. This was a man who corrected his own parking tickets upward.
+| Era a primeira mentira que eu ouvia dele. Logo ele, que avisa o garçom quando a conta vem a menos.
 Me: And how long did I take to drop off?
 | E quanto tempo eu levei para pegar no sono?
 Victor (Joy): Fourteen minutes. I made a note.
 | Catorze minutos. Eu anotei.
 @sound Heartbeat
-Me (Surprise, thinking): He made a note. Oh. Oh, Mr. Krause, you old fraud.
-| Ele anotou. Ah. Ah, seu Krause, seu velho trapaceiro.
-@bg LakeShore
+Me (Surprise, thinking): A coat on my knees. A figure in minutes. Oh, Victor. Your father was an old fraud.
+| Um casaco nos joelhos. Um número em minutos. Ah, Victor. O seu pai era um velho trapaceiro.
+@bg LakeShoreNight
 Narrator: We ran out of gas by the jetty. It was the first thing that had ever been wrong with the car.
 | A gasolina acabou perto do trapiche. Foi o primeiro defeito que aquele carro teve na vida.
 ? v3_wait Victor: The tow truck says forty minutes. I'd like it known that I have never used this as a technique.
@@ -74,7 +74,7 @@ Narrator: We ran out of gas by the jetty. It was the first thing that had ever b
 * Skim stones with him.
 | Jogar pedrinhas na água com ele.
   Narrator: He chose flat ones for me, but wouldn't throw any himself. He stood between me and the water the whole time.
-  | Ele escolhia as mais chatas para mim, mas não jogou nenhuma. Ficou o tempo todo entre mim e a água.
+  | Ele escolhia as mais achatadas para mim, mas não jogou nenhuma. Ficou o tempo todo entre mim e a água.
 $ Share the coat. Ask about box seven.
 | Dividir o casaco. Falar do campo sete.
   bubble: He isn't your doctor any more, and there is only one coat.
@@ -87,8 +87,8 @@ $ Share the coat. Ask about box seven.
   | Você aperta o lápis quando é sincero. O que escreveu, afinal?
   Victor (Flirt): "See attached." There are four pages. I could summarize.
   | "Vide anexo." São quatro páginas. Posso resumir.
-  Narrator: He folded his glasses and put them on the roof. The summary was thorough, and his hand was cold on my cheek.
-  | Ele dobrou os óculos e os pôs no teto do carro. O resumo foi minucioso, e a mão dele estava fria no meu rosto.
+  Narrator: The summary was thorough. His glasses got in the way, and his hand was cold on my cheek, and I had no complaints.
+  | O resumo foi minucioso. Os óculos atrapalharam, a mão dele estava fria no meu rosto, e eu não tive do que reclamar.
   Me (Joy): I have some questions about page three.
   | Fiquei com umas dúvidas na página três.
 @music Sorrow

@@ -16,13 +16,13 @@ Tobias: Whoever stuck that endpaper down used government glue. Don't pull. Let i
 @sound PageTurn
 Narrator: At twenty past, it wanted to. There was a printed form underneath. I read it, and Tobias passed me his bicycle key.
 | Às cinco e vinte, ela quis. Havia um formulário por baixo. Eu li, e Tobias me passou a chave da bicicleta.
-@bg LakeShore
+@bg LakeShoreNight
 @music Tension
 @outfit Victor Casual
 @sound Wind
 Narrator: He had chosen the lake for the handover. I arrived in evening dress, with chain oil up to the knee.
 | Ele tinha marcado a entrega no lago. Cheguei em traje de noite, com graxa de corrente até o joelho.
-Victor (Surprise): ****. You're two hours early and six kilometers off.
+Victor (Surprise): ****. You're two hours early and four miles off.
 | ****. Você errou por duas horas e seis quilômetros.
 Narrator: Since the storm he said my name first, always, like a man patting his pocket for his keys.
 | Desde a tempestade, ele sempre começava pelo meu nome, como quem apalpa o bolso atrás das chaves.
@@ -45,33 +45,33 @@ Me: I've found the noise. Know, not think.
   | Ele fez que sim e se segurou no retrovisor. Li com a voz mais neutra que eu tinha. Parecia ser a voz certa.
 * Let him read it himself.
 | Deixar que ele mesmo leia.
-  Narrator: The light was going. He switched on the headlights and knelt in front of them, and I read it again over his shoulder.
-  | Já escurecia. Ele acendeu os faróis e se ajoelhou diante deles, e eu li de novo por cima do seu ombro.
+  Narrator: It was too dark. He switched on the headlights and knelt in front of them, and I read it again over his shoulder.
+  | Estava escuro. Ele acendeu os faróis e se ajoelhou diante deles, e eu li de novo por cima do seu ombro.
 @music Sorrow
 @item Letter
-Narrator: "Declaration of False Measure. Offender: A. Krause. Reporting officer: A. Krause. Counts: four hundred and twelve."
-| "Auto de Medida Falsa. Infrator: A. Krause. Fiscal autuante: A. Krause. Ocorrências: quatrocentas e doze."
+Narrator: "Declaration of False Measure. Offender: A. Krause. Reporting officer: A. Krause. Counts: three hundred and seventy."
+| "Auto de Medida Falsa. Infrator: A. Krause. Fiscal autuante: A. Krause. Ocorrências: trezentas e setenta."
 Narrator: "There is no noise. The boy lies awake counting. I can hear him through the wall. He will not be comforted."
 | "Não há barulho. O menino passa a noite contando. Eu o ouço pela parede. Ele não aceita consolo."
 Narrator: "He will, however, help. Figures show minutes until asleep. Best to date, six. I am running out of car."
-| "Aceita, porém, ajudar. Os números indicam minutos até adormecer. Recorde: seis. Está me faltando carro."
+| "Aceita, porém, ajudar. Os números indicam minutos até adormecer. Recorde: seis. O carro está acabando."
 Narrator: "Does the offender intend to desist? No."
 | "O infrator pretende cessar a prática? Não."
 @item off
 @music VictorTheme
 @cinematic Headlights
-Victor (Sadness): He took the gearbox out. It weighs forty kilos. He had a bad back, and he took it out twice.
+Victor (Sadness): He took the gearbox out. It weighs ninety pounds. He had a bad back, and he took it out twice.
 | Ele tirou o câmbio. Pesa quarenta quilos. Ele sofria da coluna, e tirou o câmbio duas vezes.
 Victor (Sadness): I was seventeen, the last time. I was taller than he was. How did he get me up the stairs?
-| Na última vez eu tinha dezessete anos. Era mais alto que ele. Como é que me subia pela escada?
+| Na última vez eu tinha dezessete anos. Era mais alto que ele. Como é que ele me carregava escada acima?
 Me: Slowly, I should think.
 | Devagar, imagino.
 Victor (Sadness): I thought he never noticed. I became a sleep doctor, ****. I used to explain insomnia to him, at lunch.
 | Eu achava que ele nunca tinha notado. Virei médico do sono, ****. Eu explicava insônia para ele, no almoço.
 Me: What did he say?
 | E o que ele dizia?
-Victor (Sadness): "Is that so." And he'd pass the potatoes.
-| "Não diga." E me passava as batatas.
+Victor (Sadness): "Is that so." And he'd pass the salt.
+| "Não diga." E me passava o sal.
 Victor (Surprise): "We never did find that noise." The mask moved. I put it down as a spasm. ****, he was smiling.
 | "E nunca achamos aquele barulho." A máscara se mexeu. Achei que fosse um espasmo. ****, ele estava sorrindo.
 ? v4_hold Me (Sadness, thinking): He has taken off his glasses to clean them, and he can't seem to find the next step.
@@ -104,6 +104,6 @@ Narrator: The man listened, and said that he couldn't hear a thing.
 | O homem apurou o ouvido e disse que não estava escutando nada.
 Victor (Joy): No. It's been in the family for years.
 | Pois é. Está na família há anos.
-Me (Joy, thinking): Count four hundred and thirteen. The offender does not intend to desist.
-| Ocorrência quatrocentos e treze. O infrator não pretende cessar a prática.
+Me (Joy, thinking): Count three hundred and seventy-one. The offender does not intend to desist.
+| Ocorrência número trezentos e setenta e um. O infrator não pretende cessar a prática.
 @end

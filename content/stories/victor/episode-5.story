@@ -20,10 +20,10 @@ Narrator: Teal cloth, red sewing. He opened it with his eyes shut, and then look
 | Tecido verde-azulado, costura vermelha. Ele o abriu de olhos fechados e só depois olhou as margens.
 if v1_pencil
   0:
-    Victor (Joy): Mould and jam, but not people. I was extremely annoyed with you. I went home and told the kettle.
+    Victor (Joy): Mold and jam, but not people. I was extremely annoyed with you. I went home and told the kettle.
     | Mofo e geleia, mas gente não. Fiquei irritadíssimo com você. Fui para casa e contei à chaleira.
   1:
-    Victor (Joy): Five percent, I said. I should like to see my working. The customer has changed his mind.
+    Victor (Joy): Five percent, I said. I'd like to check my arithmetic. The customer has changed his mind.
     | Cinco por cento, eu disse. Gostaria de rever essa conta. O cliente mudou de ideia.
 Victor (Surprise): It's thicker. You've put blank pages at the back. And chapter twelve is still uncut.
 | Está mais grosso. Você pôs páginas em branco no fim. E o capítulo doze continua fechado.
@@ -74,7 +74,7 @@ Victor: I give this two percent. That's the wrong wrench, incidentally. What are
 ? v5_listen Me (thinking): Ten to three. He's watching the dashboard clock like a dog outside a shop.
 | Dez para as três. Ele vigia o relógio do painel como cachorro na porta da padaria.
 * Clink the wrench, very regularly.
-| Fazer a chave tinir, bem regular.
+| Bater a chave, num ritmo bem regular.
   Narrator: I tapped it on the handbrake, slow as a dripping faucet, and frowned like a woman on the trail of something.
   | Bati a chave no freio de mão, no ritmo de uma goteira, com cara de quem está numa pista.
   Victor (Joy): He used to say "hm" every so often. If you wouldn't mind.
@@ -101,8 +101,8 @@ Victor: I'll just see it past three-oh-four. Then I'll go in. It's only that if 
 | Vou só esperar passar das três e quatro. Depois eu entro. É que, se ninguém estiver contando...
 Me: Then I'll come back anyway. It was never the counting, Victor. Listen for the noise.
 | Aí eu volto do mesmo jeito. Nunca foi a contagem, Victor. Escute o barulho.
-Narrator: At four minutes past three I went, as I always do. At a quarter past I came back. He had missed the whole thing.
-| Às três e quatro eu fui, como sempre. Às três e quinze, voltei. Ele tinha perdido tudo.
+Narrator: At four minutes past three I went, as I always do. At a quarter past I came back. He had slept through the whole thing.
+| Às três e quatro eu fui, como sempre. Às três e quinze, voltei. Ele tinha dormido o tempo todo.
 Narrator: I couldn't carry him upstairs, so I settled for his shoes. Then I opened the book at the first blank page.
 | Eu não ia conseguir subir a escada com ele, então me contentei com os sapatos. Abri o livro na primeira página em branco.
 Narrator: There was a pencil in the glove box, worn to an inch by another hand. I underlined the figure.
