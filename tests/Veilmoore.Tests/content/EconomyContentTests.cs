@@ -4,7 +4,7 @@ namespace Veilmoore.Tests;
 public sealed class EconomyContentTests
 {
     [Fact]
-    public void Ranks_rise_to_a_top_rank_and_each_has_a_name_and_an_accessory_of_its_own()
+    public void RanksRiseToATopRankAndEachHasANameAndAnAccessoryOfItsOwn()
     {
         using var run = new PlatformRun();
         var table = GameAssets.Current.ExperienceData;
@@ -23,7 +23,7 @@ public sealed class EconomyContentTests
     }
 
     [Fact]
-    public void Episodes_promise_no_experience_and_no_clothes_that_could_be_owned_already()
+    public void EpisodesPromiseNoExperienceAndNoClothesThatCouldBeOwnedAlready()
     {
         using var run = new StoryRun(ContentStore.Shipped);
         var episodes = run.Assets.Stories.GetStory(StoryRun.Main)?.episodes ?? [];

@@ -6,7 +6,7 @@ public sealed class StoryContentTests
     private const string SevenLevels = "1 E 2; 2 E 3; 3 E 4; 4 E 5; 5 E 6; 6 E 7; 7 E -1";
 
     [Fact]
-    public void The_shipped_stories_keep_every_rule()
+    public void TheShippedStoriesKeepEveryRule()
     {
         using var run = new StoryRun(ContentStore.Shipped);
 
@@ -16,7 +16,7 @@ public sealed class StoryContentTests
     }
 
     [Fact]
-    public void Every_story_ships_whole()
+    public void EveryStoryShipsWhole()
     {
         using var run = new StoryRun(ContentStore.Shipped);
         var stories = run.Assets.Stories;
@@ -64,7 +64,7 @@ public sealed class StoryContentTests
     [InlineData(nameof(StoryRules.TranslationsKeepTheirPlaceholders), """
         {"story": "Veilmoore", "lines": [{"id": 5, "type": "L", "text": {"en-us": "Hi, ****.", "pt-br": "Oi, ***."}}]}
         """, 5)]
-    public void A_rule_names_the_file_and_line_of_a_mistake(string rule, string episode, int line)
+    public void ARuleNamesTheFileAndLineOfAMistake(string rule, string episode, int line)
     {
         var text = char.IsDigit(episode[0]) ? StoryRun.Graph(episode) : episode;
         string[] others = ["intro", "asher", "hunter", "victor", "veilmoore/level-1b.json"];

@@ -12,7 +12,7 @@ public sealed class CurrencyBarTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_counters_follow_the_wallet_and_can_be_hidden_one_by_one()
+    public void TheCountersFollowTheWalletAndCanBeHiddenOneByOne()
     {
         game.Assets.Wallet.sunEnergy.Add(900, "my_home", "", fireGameEvent: false, useUpperLimit: false);
         Bar.ShowCurrencyAddAnimation(Target, sunEnergy: true, moonEnergy: true, gems: true);
@@ -28,7 +28,7 @@ public sealed class CurrencyBarTests : IDisposable
     [InlineData("SunCounter", "sun_shop")]
     [InlineData("MoonCounter", "moon_shop")]
     [InlineData("GemsCounter", "gem_shop")]
-    public void A_counter_opens_the_shop(string counter, string click)
+    public void ACounterOpensTheShop(string counter, string click)
     {
         game.Tap(counter);
 
@@ -37,7 +37,7 @@ public sealed class CurrencyBarTests : IDisposable
     }
 
     [Fact]
-    public void A_flight_replaces_only_one_of_its_own_kind()
+    public void AFlightReplacesOnlyOneOfItsOwnKind()
     {
         Bar.ShowCurrencySpendAnimation(Target, true, false, false, () => landed.Add("replaced"));
         game.Step();
@@ -56,7 +56,7 @@ public sealed class CurrencyBarTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_flight_lands_even_when_the_bar_is_hidden_or_cleared_under_it(bool isShownAgain)
+    public void AFlightLandsEvenWhenTheBarIsHiddenOrClearedUnderIt(bool isShownAgain)
     {
         Bar.ShowCurrencySpendAnimation(Target, false, false, true, () => landed.Add("spend"));
         game.Wait(0.2);

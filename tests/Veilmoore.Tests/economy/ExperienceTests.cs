@@ -14,7 +14,7 @@ public sealed class ExperienceTests
     [InlineData("2#130#0", "2#130#250", 0.2, false)] // What was the top rank no longer is,
     [InlineData("3#400#600", "3#400#0", 0, false)] // and the other way round.
     [InlineData("9#999#2000", "9#999#0", 0, false)] // A rank that the table has lost.
-    public void A_save_is_fitted_to_the_table(string before, string after, double fill, bool isPending)
+    public void ASaveIsFittedToTheTable(string before, string after, double fill, bool isPending)
     {
         using var game = Play.From(Player.WithExperience(before));
 
@@ -27,7 +27,7 @@ public sealed class ExperienceTests
     [InlineData("2#x#250")]
     [InlineData("2#130")]
     [InlineData("0#0#0")]
-    public void An_unreadable_save_starts_over(string saved)
+    public void AnUnreadableSaveStartsOver(string saved)
     {
         using var game = Play.From(Player.WithExperience(saved));
 
@@ -38,7 +38,7 @@ public sealed class ExperienceTests
     [Theory]
     [InlineData("{ broken")]
     [InlineData("{levelDataArray: []}")]
-    public void An_unsound_table_leaves_the_shipped_one(string table)
+    public void AnUnsoundTableLeavesTheShippedOne(string table)
     {
         using var game = Play.From(Saves.AfterTutorial.WithRemote(RemoteConfigKeys.LevelUpDataRewards, table));
 
@@ -48,7 +48,7 @@ public sealed class ExperienceTests
     }
 
     [Fact]
-    public void Surplus_experience_is_taken_one_rank_at_a_time_up_to_the_top()
+    public void SurplusExperienceIsTakenOneRankAtATimeUpToTheTop()
     {
         using var game = Play.From(Player);
         var bar = BarOf(game);
@@ -72,7 +72,7 @@ public sealed class ExperienceTests
     }
 
     [Fact]
-    public void A_bar_catches_up_with_a_rank_taken_on_another_screen()
+    public void ABarCatchesUpWithARankTakenOnAnotherScreen()
     {
         using var game = Play.From(Player.WithExperience("1#130#100"));
         var dayBar = BarOf(game);
@@ -86,7 +86,7 @@ public sealed class ExperienceTests
     }
 
     [Fact]
-    public void A_pending_rank_is_taken_in_the_wardrobe_and_its_accessory_marked_as_new()
+    public void APendingRankIsTakenInTheWardrobeAndItsAccessoryMarkedAsNew()
     {
         using var game = Play.From(Player.WithExperience("1#130#100"));
         game.Tap("Wardrobe");
@@ -105,7 +105,7 @@ public sealed class ExperienceTests
     [InlineData("", false, 0)]
     [InlineData("EA5,BR4", false, 0)]
     [InlineData("ea5", false, 1)]
-    public void The_popup_grants_the_ranks_one_accessory_as_it_opens(string accessory, bool isGranted, int errors)
+    public void ThePopupGrantsTheRanksOneAccessoryAsItOpens(string accessory, bool isGranted, int errors)
     {
         using var game = Play.From(Saves.AfterTutorial.WithThreeRanks(accessory).WithExperience("2#130#250"));
 

@@ -22,7 +22,7 @@ public sealed class RemoteTablesTests
     private static RewardsSO Rewards => GameAssets.Current.RewardTables;
 
     [Fact]
-    public void Rows_are_found_by_story_episode_and_level()
+    public void RowsAreFoundByStoryEpisodeAndLevel()
     {
         using var run = Start(Tables);
 
@@ -33,7 +33,7 @@ public sealed class RemoteTablesTests
     }
 
     [Fact]
-    public void A_missing_row_is_named_and_gives_the_fallback()
+    public void AMissingRowIsNamedAndGivesTheFallback()
     {
         using var run = Start(Tables);
         (Func<object> Look, string Error)[] misses =
@@ -62,7 +62,7 @@ public sealed class RemoteTablesTests
     [InlineData("{episodeCosts: null, fashionRewards: null, Main: null}")]
     [InlineData("{episodeCosts: [null], fashionRewards: [{}, ''], Main: [null]}")]
     [InlineData("{episodeCosts: 7, fashionRewards: 'x', Main: {gems: 99999999999999999999999}}")]
-    public void An_unsound_table_costs_one_error_for_each_lookup(string text)
+    public void AnUnsoundTableCostsOneErrorForEachLookup(string text)
     {
         using var run = Start(Tables.ToDictionary(table => table.Key, _ => text));
 
@@ -73,7 +73,7 @@ public sealed class RemoteTablesTests
     }
 
     [Fact]
-    public void A_video_without_a_value_has_no_reward_and_one_with_a_broken_value_an_empty_one()
+    public void AVideoWithoutAValueHasNoRewardAndOneWithABrokenValueAnEmptyOne()
     {
         using var run = Start(new() { ["good_video_reward"] = "{gems: 7}", ["bad_video_reward"] = "{" });
 
@@ -84,7 +84,7 @@ public sealed class RemoteTablesTests
     }
 
     [Fact]
-    public void The_premium_price_list_is_read_until_it_is_sound_and_then_kept()
+    public void ThePremiumPriceListIsReadUntilItIsSoundAndThenKept()
     {
         using var run = Start(new() { [PremiumChoiceCost] = "25", [PremiumChoiceCostPerStory] = "{" });
         var prices = GameAssets.Current.PremiumChoicePrices;

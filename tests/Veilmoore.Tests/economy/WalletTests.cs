@@ -10,7 +10,7 @@ public sealed class WalletTests
     [InlineData(150, 10, true, 150)]
     [InlineData(90, 30, false, 120)]
     [InlineData(int.MaxValue - 1, 5, false, int.MaxValue)]
-    public void An_add_stops_at_the_cap_or_the_largest_number_and_never_lowers(int before, int amount, bool capped, int after)
+    public void AnAddStopsAtTheCapOrTheLargestNumberAndNeverLowers(int before, int amount, bool capped, int after)
     {
         using var game = Play.From(Player with { SunEnergy = before });
 
@@ -24,7 +24,7 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void Energy_has_no_cap_until_the_server_has_answered()
+    public void EnergyHasNoCapUntilTheServerHasAnswered()
     {
         using var game = Play.From(Saves.AfterTutorial.And(platform => platform.BreakRemoteConfig()) with { MoonEnergy = 5000 });
         game.ExpectError("RC Fetch failed");
@@ -36,7 +36,7 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void A_balance_can_be_spent_to_nothing_but_no_further()
+    public void ABalanceCanBeSpentToNothingButNoFurther()
     {
         using var game = Play.From(Player with { Gems = 10 });
         var gems = game.Assets.Wallet.gems;
@@ -52,7 +52,7 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void A_bundle_is_granted_uncapped_and_only_its_gems_name_the_unfinished_level()
+    public void ABundleIsGrantedUncappedAndOnlyItsGemsNameTheUnfinishedLevel()
     {
         using var game = Play.From(Player with { Gems = 0, SunEnergy = 100, MoonEnergy = 7 });
         PersistenceWrapper.SetLastPlayedLevelIdForAnalyticsIfUnfinished("2_3");
@@ -68,7 +68,7 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void Starting_values_are_granted_once()
+    public void StartingValuesAreGrantedOnce()
     {
         using var game = Play.From(Player.WithRemote(RemoteConfigKeys.StartingCurrencyValues, "{gems: 12, gifts: 1}"));
 
@@ -79,7 +79,7 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void Unreadable_starting_values_give_the_shipped_ones()
+    public void UnreadableStartingValuesGiveTheShippedOnes()
     {
         using var game = Play.From(Player.WithRemote(RemoteConfigKeys.StartingCurrencyValues, "plenty"));
 
@@ -88,7 +88,7 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void The_developers_field_sets_the_gems_when_it_holds_a_number()
+    public void TheDevelopersFieldSetsTheGemsWhenItHoldsANumber()
     {
         using var game = Play.From(Player);
         var input = new TextField(new Label()) { Text = " 77 " };

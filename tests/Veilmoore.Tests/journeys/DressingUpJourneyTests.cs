@@ -8,7 +8,7 @@ public sealed class DressingUpJourneyTests
     private static readonly Saves Rich = Saves.AfterTutorial with { Gems = 500, SunEnergy = 50, MoonEnergy = 50 };
 
     [Fact]
-    public void A_look_survives_a_restart_and_shows_on_the_stage()
+    public void ALookSurvivesARestartAndShowsOnTheStage()
     {
         using var game = Play.From(Rich);
         game.Tap("Wardrobe");
@@ -28,7 +28,7 @@ public sealed class DressingUpJourneyTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_story_goes_on_after_a_task_whether_it_is_met_or_not(bool passes)
+    public void TheStoryGoesOnAfterATaskWhetherItIsMetOrNot(bool passes)
     {
         using var game = Play.From(Rich);
         var task = ReadToTask(game);
@@ -54,7 +54,7 @@ public sealed class DressingUpJourneyTests
     }
 
     [Fact]
-    public void The_boutique_and_the_shop_lead_back_to_the_task_of_a_story()
+    public void TheBoutiqueAndTheShopLeadBackToTheTaskOfAStory()
     {
         using var game = Play.From(Rich);
         var task = ReadToTask(game);
@@ -72,7 +72,7 @@ public sealed class DressingUpJourneyTests
     [Theory]
     [InlineData("li_fashion_task")]
     [InlineData("li_fashion_task_after_fail")]
-    public void A_failed_task_of_a_love_interest_is_rescued_by_buying(string place)
+    public void AFailedTaskOfALoveInterestIsRescuedByBuying(string place)
     {
         using var game = Play.From(Rich.Reaching(episode: 2));
         game.Visit(LoveInterest.Victor);
@@ -110,7 +110,7 @@ public sealed class DressingUpJourneyTests
     [InlineData("Boutique JacketTab BuyButton")]
     [InlineData("CategoryJacket JA1 BuyItem")]
     [InlineData("Save JA1")]
-    public void A_purchase_one_gem_short_changes_nothing_and_offers_more_gems(string taps)
+    public void APurchaseOneGemShortChangesNothingAndOffersMoreGems(string taps)
     {
         using var game = Play.From(Closet.Player with { Gems = 29 });
         game.OpenTask(Urban);

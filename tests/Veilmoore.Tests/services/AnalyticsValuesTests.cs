@@ -8,7 +8,7 @@ public sealed class AnalyticsValuesTests
     [InlineData("1 L 2; 2 Q 3 4; 3 L 2; 4 E -1", 1, "passed same choice c twice - returning current choice counter = 1!")]
     [InlineData("1 L 2; 2 L 3; 3 L 2", 0, null)]
     [InlineData("1 L 2; 2 L 1", 0, "could not find first line - level has 3 lines - returning 0!")]
-    public void Choices_are_counted_along_the_first_answers(string graph, int expected, string? error)
+    public void ChoicesAreCountedAlongTheFirstAnswers(string graph, int expected, string? error)
     {
         using var run = new StoryRun(StoryRun.Graph(graph));
         run.Begin();
@@ -22,7 +22,7 @@ public sealed class AnalyticsValuesTests
     }
 
     [Fact]
-    public void Choices_are_numbered_only_during_the_first_day()
+    public void ChoicesAreNumberedOnlyDuringTheFirstDay()
     {
         using var run = new StoryRun();
         var values = run.Assets.AnalyticsValues;
@@ -36,7 +36,7 @@ public sealed class AnalyticsValuesTests
     }
 
     [Fact]
-    public void Engaged_time_goes_on_from_the_last_pause_and_sends_each_mark_once()
+    public void EngagedTimeGoesOnFromTheLastPauseAndSendsEachMarkOnce()
     {
         using var run = new StoryRun();
         StartTimer(run);
@@ -56,7 +56,7 @@ public sealed class AnalyticsValuesTests
     }
 
     [Fact]
-    public void Engaged_time_ends_with_the_first_day()
+    public void EngagedTimeEndsWithTheFirstDay()
     {
         using var run = new StoryRun();
         run.Assets.AnalyticsUserData.SetFirstOpenTime(CorvantaGamesTimeManager.CurrentTime.AddHours(-24).AddSeconds(90));

@@ -12,7 +12,7 @@ public sealed class LevelCuttingTests
     [InlineData("1 Q 2 5 6; 2 B 3 4; 3 L 7; 4 L 7; 5 L 7; 6 L 7; 7 E -1", "1 2 3 7 5 7 6 7 4 7")]
     // A path that runs into the next level stops on its first line.
     [InlineData("1 Q 2 3; 2 E 4; 3 L 4; 4 L 5; 5 E -1", "1 2 3 4 | 4 5")]
-    public void An_episode_is_cut_at_its_end_lines(string graph, string expected)
+    public void AnEpisodeIsCutAtItsEndLines(string graph, string expected)
     {
         using var run = new StoryRun(StoryRun.Graph(graph));
         run.Cut();
@@ -27,7 +27,7 @@ public sealed class LevelCuttingTests
     [InlineData("1 L 2; 2 Q 1 3; 3 E -1", "1 2 1 3", "Veilmoore episode 1 - The first answers lead back to line 1")]
     [InlineData("1 L 9; 2 E -1", "1", "Didn't find line with id 9!")]
     [InlineData("1 E 9; 2 E -1", "1 | ", "Veilmoore episode 1 - Could not get start of level 2 - Got null at level 1")]
-    public void A_broken_graph_is_reported_and_cut_as_far_as_it_goes(string graph, string expected, string error)
+    public void ABrokenGraphIsReportedAndCutAsFarAsItGoes(string graph, string expected, string error)
     {
         using var run = new StoryRun(StoryRun.Graph(graph));
 
@@ -36,7 +36,7 @@ public sealed class LevelCuttingTests
     }
 
     [Fact]
-    public void A_walk_records_its_forks_and_each_merge_once()
+    public void AWalkRecordsItsForksAndEachMergeOnce()
     {
         using var run = new StoryRun(StoryRun.Graph("1 Q 2 3 4; 2 L 4; 3 L 4; 4 B 5 5; 5 E -1"));
         var episode = run.Cut();
@@ -48,7 +48,7 @@ public sealed class LevelCuttingTests
     }
 
     [Fact]
-    public void A_line_reached_only_by_an_answer_is_first_in_its_level_but_not_in_its_episode()
+    public void ALineReachedOnlyByAnAnswerIsFirstInItsLevelButNotInItsEpisode()
     {
         using var run = new StoryRun(StoryRun.Graph("1 Q 2 3; 2 L 3; 3 E 4; 4 E -1"));
         var episode = run.Cut();
@@ -60,7 +60,7 @@ public sealed class LevelCuttingTests
     }
 
     [Fact]
-    public void An_episode_of_a_hundred_times_the_lines_costs_no_more_for_each_line()
+    public void AnEpisodeOfAHundredTimesTheLinesCostsNoMoreForEachLine()
     {
         using var run = new StoryRun(Episode(levels: 50), Episode(levels: 5000));
 

@@ -7,7 +7,7 @@ public sealed class StoryReadingTests
     private static readonly ContentStore NoStories = ContentStore.Shipped.Without("stories");
 
     [Fact]
-    public void Start_up_reads_one_file_a_frame_once_the_cloud_is_ready_and_orders_episodes_by_number()
+    public void StartUpReadsOneFileAFrameOnceTheCloudIsReadyAndOrdersEpisodesByNumber()
     {
         var episodes = Enumerable.Range(1, 11).Select(number => $"Narrator: Episode^Name {number}\n@end").ToArray();
         using var run = new PlatformRun(content: NoStories.WithStory(Main, episodes));
@@ -41,7 +41,7 @@ public sealed class StoryReadingTests
     [InlineData("episode-2", """{"lines": [null]}""", "episode-2.json")]
     [InlineData("episode-2", "", "episode-2.json")]
     [InlineData("appendix", "[]", "appendix.json")]
-    public void An_unreadable_file_fails_the_start_up_by_name(string file, string text, string expected)
+    public void AnUnreadableFileFailsTheStartUpByName(string file, string text, string expected)
     {
         var path = $"stories/veilmoore/{file}.json";
         using var run = new PlatformRun(content: NoStories.WithStory(Main, "Me: Hi.\n@end").With(path, text)).StartServices();
@@ -59,7 +59,7 @@ public sealed class StoryReadingTests
     }
 
     [Fact]
-    public void Keys_match_in_any_case_and_absent_null_or_foreign_ones_leave_the_defaults()
+    public void KeysMatchInAnyCaseAndAbsentNullOrForeignOnesLeaveTheDefaults()
     {
         using var run = new StoryRun("""
             {"STORY": "Veilmoore", "episodeNumber": 9, "lines": [
@@ -80,7 +80,7 @@ public sealed class StoryReadingTests
     [InlineData("""{"type":"E"},{"type":"Q","choices":[{"isPaid":true}]}""", "-P")]
     [InlineData("""{"type":"F"},{"type":"E"},{"type":"Q","choices":[{"isPaid": true}]},{"type":"E"}""", "F- -P")]
     [InlineData("""{"type":"E"},{"type":"Q","choices":[{"isPaid": false}]},{"type":"E"},{"type":"F"}""", "-- --")]
-    public void Levels_are_counted_and_marked_before_they_are_cut(string lines, string expected)
+    public void LevelsAreCountedAndMarkedBeforeTheyAreCut(string lines, string expected)
     {
         using var run = new StoryRun($$"""{"story": "Veilmoore", "lines": [{{lines}}]}""");
         var episode = run.Assets.Stories.stories[0].episodes[0];
@@ -93,7 +93,7 @@ public sealed class StoryReadingTests
     }
 
     [Fact]
-    public void The_intro_shares_the_main_appendix_and_a_miss_is_an_error_with_an_empty_text()
+    public void TheIntroSharesTheMainAppendixAndAMissIsAnErrorWithAnEmptyText()
     {
         using var run = new StoryRun(NoStories
             .WithStory(Main, "Me: Hi.\n@end")
@@ -119,7 +119,7 @@ public sealed class StoryReadingTests
     [InlineData(false, true, "Veilmoore episode 1 level 1")]
     [InlineData(true, true, "Veilmoore episode 1 level 1b")]
     [InlineData(true, false, "Veilmoore episode 1 level 1")]
-    public void The_remote_switch_replaces_only_the_very_first_level(bool isOn, bool isReadable, string expected)
+    public void TheRemoteSwitchReplacesOnlyTheVeryFirstLevel(bool isOn, bool isReadable, string expected)
     {
         var twoLevels = StoryRun.Graph("1 L 2; 2 E 3; 3 L 4; 4 E -1");
         var content = NoStories.WithStory(Main, twoLevels, twoLevels)
@@ -136,7 +136,7 @@ public sealed class StoryReadingTests
     }
 
     [Fact]
-    public void Names_come_from_the_titles_after_any_opening_fashion_task()
+    public void NamesComeFromTheTitlesAfterAnyOpeningFashionTask()
     {
         using var run = new StoryRun("""
             @fashion Elegant

@@ -59,7 +59,7 @@ public sealed class StoryStartTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void A_level_keeps_exactly_its_own_assets_for_as_long_as_its_scene_lasts()
+    public void ALevelKeepsExactlyItsOwnAssetsForAsLongAsItsSceneLasts()
     {
         Start(StoryRun.Main);
 
@@ -79,7 +79,7 @@ public sealed class StoryStartTests : IDisposable
     [Theory]
     [InlineData(StoryRun.Main, 0, "1_1")]
     [InlineData("Asher's Story", 4, "Asher_1")]
-    public void A_start_is_reported_and_remembered(string story, int lineId, string levelId)
+    public void AStartIsReportedAndRemembered(string story, int lineId, string levelId)
     {
         Start(story, lineId, reportLoading: true);
 
@@ -94,7 +94,7 @@ public sealed class StoryStartTests : IDisposable
     }
 
     [Fact]
-    public void The_intro_is_no_level_to_analytics_and_can_be_skipped()
+    public void TheIntroIsNoLevelToAnalyticsAndCanBeSkipped()
     {
         Start("VeilmooreIntro");
 
@@ -109,7 +109,7 @@ public sealed class StoryStartTests : IDisposable
     [InlineData("VeilmooreIntro", "DayMenu", LoveInterest.Victor, false)]
     [InlineData(StoryRun.Main, "LevelSelectMenu", LoveInterest.Victor, false)]
     [InlineData("Asher's Story", "LoveInterestEpisodeSelectMenu", LoveInterest.Asher, true)]
-    public void Leaving_returns_to_where_the_story_is_chosen(string story, string menu, LoveInterest selected, bool playsTheme)
+    public void LeavingReturnsToWhereTheStoryIsChosen(string story, string menu, LoveInterest selected, bool playsTheme)
     {
         Start(story);
         run.Wait(5);
@@ -128,7 +128,7 @@ public sealed class StoryStartTests : IDisposable
     [Theory]
     [InlineData(2, 1, "Cannot start story Veilmoore - episode 2 is null")]
     [InlineData(1, 3, "Cannot start story Veilmoore ep 1 level 3 - level is null")]
-    public void A_missing_episode_or_level_leaves_the_menu_as_it_is(int episode, int level, string error)
+    public void AMissingEpisodeOrLevelLeavesTheMenuAsItIs(int episode, int level, string error)
     {
         run.Assets.StoryStart.StartStory(StoryRun.Main, episode, level);
         run.Wait(1);
@@ -139,7 +139,7 @@ public sealed class StoryStartTests : IDisposable
     }
 
     [Fact]
-    public void A_second_start_during_the_preload_replaces_the_first()
+    public void ASecondStartDuringThePreloadReplacesTheFirst()
     {
         run.Assets.StoryStart.StartStory(StoryRun.Main, 1, 1);
         run.Assets.StoryStart.StartStory(StoryRun.Main, 1, 2);

@@ -3,7 +3,7 @@ namespace Veilmoore.Tests;
 public sealed class StoryStartUpTests
 {
     [Fact]
-    public void A_first_start_opens_the_intro_and_notes_the_day()
+    public void AFirstStartOpensTheIntroAndNotesTheDay()
     {
         using var game = Play.From(Saves.Empty);
 
@@ -13,7 +13,7 @@ public sealed class StoryStartUpTests
     }
 
     [Fact]
-    public void An_unreadable_story_stops_at_the_failure_screen()
+    public void AnUnreadableStoryStopsAtTheFailureScreen()
     {
         const string path = "stories/victor/episode-2.json";
         using var game = Play.AtSplash(Saves.AfterTutorial with { Content = ContentStore.Shipped.With(path, "{") });

@@ -27,7 +27,7 @@ public sealed class StoryStateTests
     [Theory]
     [InlineData(0, 4, 4)]
     [InlineData(1, 7, 6)]
-    public void An_answer_survives_a_restart_and_steers_a_later_episode(int answer, int answerLine, int recallLine)
+    public void AnAnswerSurvivesARestartAndSteersALaterEpisode(int answer, int answerLine, int recallLine)
     {
         using var run = new StoryRun(Asking, Recalling);
         run.Begin();
@@ -49,7 +49,7 @@ public sealed class StoryStateTests
     }
 
     [Fact]
-    public void A_paid_answer_is_saved_while_its_question_is_still_shown()
+    public void APaidAnswerIsSavedWhileItsQuestionIsStillShown()
     {
         using var run = new StoryRun(Asking);
         run.Begin(lineId: 2);
@@ -64,7 +64,7 @@ public sealed class StoryStateTests
     }
 
     [Fact]
-    public void Replaying_overrides_the_answer_and_finds_the_fashion_result()
+    public void ReplayingOverridesTheAnswerAndFindsTheFashionResult()
     {
         using var run = new StoryRun(Asking);
         run.Begin(lineId: 2);
@@ -83,7 +83,7 @@ public sealed class StoryStateTests
     }
 
     [Fact]
-    public void A_star_an_unknown_name_or_a_silent_line_keeps_the_speaker()
+    public void AStarAnUnknownNameOrASilentLineKeepsTheSpeaker()
     {
         using var run = new StoryRun("""
             {"story": "Veilmoore", "lines": [
@@ -110,7 +110,7 @@ public sealed class StoryStateTests
     [InlineData("1 L 2; 2 L -1", 0)]
     [InlineData("1 L 3000; 3000 L 2; 2 L -1", 0)]
     [InlineData("1 L 3; 3 L 2; 2 L -1", 1)]
-    public void A_dead_end_closes_the_level_and_keeps_the_last_real_position(string graph, int suspicions)
+    public void ADeadEndClosesTheLevelAndKeepsTheLastRealPosition(string graph, int suspicions)
     {
         using var run = new StoryRun(StoryRun.Graph(graph));
         run.Begin();
@@ -126,7 +126,7 @@ public sealed class StoryStateTests
     [Theory]
     [InlineData(1, "Veilmoore episode 1 level 1 - Answer 1 on line 1 leads to line 9")]
     [InlineData(2, "Could not make choice on line 1 with choice index 2")]
-    public void An_answer_that_leads_nowhere_changes_nothing(int answer, string error)
+    public void AnAnswerThatLeadsNowhereChangesNothing(int answer, string error)
     {
         using var run = new StoryRun(StoryRun.Graph("1 Q 2 9; 2 E -1"));
         run.Begin(lineId: 55);
@@ -142,7 +142,7 @@ public sealed class StoryStateTests
     }
 
     [Fact]
-    public void A_choice_id_used_twice_is_reported_once_and_the_later_answer_counts()
+    public void AChoiceIdUsedTwiceIsReportedOnceAndTheLaterAnswerCounts()
     {
         var episode = StoryRun.Graph("1 Q 2 2; 2 L 3; 3 B 4 5; 4 L 6; 5 L 6; 6 E -1");
         using var run = new StoryRun(episode, episode);
@@ -159,7 +159,7 @@ public sealed class StoryStateTests
     [InlineData("", "Phone", "Victor")]
     [InlineData("Juno", "Phone", "Juno")]
     [InlineData("", "None", "")]
-    public void The_caller_is_the_one_named_or_the_first_other_speaker_of_the_call(string named, string call, string expected)
+    public void TheCallerIsTheOneNamedOrTheFirstOtherSpeakerOfTheCall(string named, string call, string expected)
     {
         using var run = new StoryRun($$$"""
             {"story": "Veilmoore", "lines": [
@@ -172,7 +172,7 @@ public sealed class StoryStateTests
     }
 
     [Fact]
-    public void The_timer_adds_up_only_the_time_that_it_ran()
+    public void TheTimerAddsUpOnlyTheTimeThatItRan()
     {
         using var run = new StoryRun(Asking);
         run.Begin();
@@ -193,7 +193,7 @@ public sealed class StoryStateTests
     [InlineData("3__2_41", null)]
     [InlineData("3_2", "but got 2. String value is 3_2. Returning default progress!")]
     [InlineData("x_2_99999999999", "values: Episode number is bad.   Line Id is bad.  String value is x_2_99999999999.")]
-    public void A_damaged_position_reads_as_the_very_start(string saved, string? error)
+    public void ADamagedPositionReadsAsTheVeryStart(string saved, string? error)
     {
         using var run = new StoryRun(Asking);
         DeviceStore.Current.SetString("currentProgress_Veilmoore", saved);

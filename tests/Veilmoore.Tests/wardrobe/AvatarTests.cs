@@ -9,7 +9,7 @@ public sealed class AvatarTests
     [InlineData("DR6", "BT2", "TO1,BT2")]
     [InlineData("DR6,TO1,BT1", "", "DR6")]
     [InlineData("HS1,TO1", "HS2 -TO1", "HS2")]
-    public void Items_give_way_to_one_another(string outfit, string steps, string worn)
+    public void ItemsGiveWayToOneAnother(string outfit, string steps, string worn)
     {
         using var run = new StoryRun(ContentStore.Shipped);
 
@@ -25,7 +25,7 @@ public sealed class AvatarTests
     [InlineData("TO1,JA1,BG1", "", false, "HandLBag")]
     [InlineData("JA1,BG1", "JA2 TO1 -BG1", false, "HandL")]
     [InlineData("TO1,JA1", "-JA1 BG2", true, "HandLBag")]
-    public void A_jacket_hides_the_sleeves_and_a_bag_closes_the_hand(string outfit, string steps, bool hasSleeves, string hand)
+    public void AJacketHidesTheSleevesAndABagClosesTheHand(string outfit, string steps, bool hasSleeves, string hand)
     {
         using var run = new StoryRun(ContentStore.Shipped);
 
@@ -36,7 +36,7 @@ public sealed class AvatarTests
     }
 
     [Fact]
-    public void A_spoiled_save_replaces_the_outfit_with_what_can_be_made_of_it()
+    public void ASpoiledSaveReplacesTheOutfitWithWhatCanBeMadeOfIt()
     {
         using var run = new StoryRun(ContentStore.Shipped);
         var avatar = Dressed(run, "DR6,JA1", "");

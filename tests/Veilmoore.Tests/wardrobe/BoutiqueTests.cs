@@ -5,7 +5,7 @@ namespace Veilmoore.Tests;
 public sealed class BoutiqueTests
 {
     [Fact]
-    public void It_opens_on_the_first_tab_with_stock_and_lists_locked_items_last()
+    public void ItOpensOnTheFirstTabWithStockAndListsLockedItemsLast()
     {
         using var game = Enter(Closet.Player);
         Assert.Equal(["TO2", "BT2", "DR1", "TO3"], game.OnSale);
@@ -17,7 +17,7 @@ public sealed class BoutiqueTests
     }
 
     [Fact]
-    public void Buying_charges_once_marks_the_item_new_and_moves_on_from_an_emptied_tab()
+    public void BuyingChargesOnceMarksTheItemNewAndMovesOnFromAnEmptiedTab()
     {
         using var game = Enter(Closet.Player);
         game.Tap("JacketTab");
@@ -35,7 +35,7 @@ public sealed class BoutiqueTests
     }
 
     [Fact]
-    public void New_marks_clear_as_items_are_seen_and_owned_codes_drop_out()
+    public void NewMarksClearAsItemsAreSeenAndOwnedCodesDropOut()
     {
         using var game = Enter(Closet.Player.And(() => PersistenceWrapper.SetNewClothesBoutiqueCodes(["TO1", "TO2", "SO1"])));
         var dot = game.Find<BoutiqueMenu>().categoryButtons[2].newItemsIndicator;
@@ -48,7 +48,7 @@ public sealed class BoutiqueTests
     }
 
     [Fact]
-    public void A_search_narrows_every_tab_for_one_visit()
+    public void ASearchNarrowsEveryTabForOneVisit()
     {
         using var game = Enter(Closet.Player);
         game.Search(Date, Winter);
@@ -65,7 +65,7 @@ public sealed class BoutiqueTests
     }
 
     [Fact]
-    public void A_boutique_bought_empty_has_no_tab_and_nothing_to_buy()
+    public void ABoutiqueBoughtEmptyHasNoTabAndNothingToBuy()
     {
         using var game = Enter(Closet.Player.Owning("EA1", "NE1", "TO2", "TO3", "BT2", "DR1", "SO1"));
         game.Tap("BuyButton");

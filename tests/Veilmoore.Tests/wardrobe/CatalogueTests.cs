@@ -9,18 +9,18 @@ public sealed class CatalogueTests
     [InlineData("HS11", Hair)]
     [InlineData("TOP1", Unknown)]
     [InlineData("1TO", Unknown)]
-    public void A_code_names_its_category(string code, CustomizationItemCategory category) =>
+    public void ACodeNamesItsCategory(string code, CustomizationItemCategory category) =>
         Assert.Equal(category, new CustomizationItemSO { name = code }.GetItemCategory());
 
     [Theory]
     [InlineData("lunar", CustomizationItemTag.Lunar)]
     [InlineData("3", CustomizationItemTag.Unknown)]
     [InlineData("Sexy, Elegant", CustomizationItemTag.Unknown)]
-    public void Only_a_name_is_a_tag(string name, CustomizationItemTag tag) =>
+    public void OnlyANameIsATag(string name, CustomizationItemTag tag) =>
         Assert.Equal(tag, CustomizationHelpers.GetTagFromName(name));
 
     [Fact]
-    public void Owning_is_exact_and_the_owned_list_is_rebuilt_from_real_items()
+    public void OwningIsExactAndTheOwnedListIsRebuiltFromRealItems()
     {
         using var game = Play.From(Closet.Player.And(() => PersistenceWrapper.SetOwnedClothesCodes(["to2", "ZZ9", "SH1"])));
         var top = game.Assets.Catalogue.GetByListOfCodes(["to2"]).Single();
@@ -36,7 +36,7 @@ public sealed class CatalogueTests
     [InlineData("""{"JA1": 7, "EA1": -5}""", 30)]
     [InlineData("""{"JA1": 99999999999999999999}""", 30)]
     [InlineData("null", 30)]
-    public void Remote_prices_apply_whole_or_not_at_all(string prices, int jacket)
+    public void RemotePricesApplyWholeOrNotAtAll(string prices, int jacket)
     {
         using var game = Play.From(Closet.Player.WithRemote(RemoteConfigKeys.OutfitPrices, prices));
         Assert.Equal([jacket, 20], game.Assets.Catalogue.GetByListOfCodes(["JA1", "EA1"]).Select(item => item.PriceInDiamonds));
@@ -47,7 +47,7 @@ public sealed class CatalogueTests
     [InlineData("VictorGiftDone", 15)]
     [InlineData("LoveInterestFashionTaskDone", 0)]
     [InlineData("VictorStoryStarted", 15)]
-    public void The_crop_top_is_free_only_while_the_tutorial_teaches_buying(string activePhase, int price)
+    public void TheCropTopIsFreeOnlyWhileTheTutorialTeachesBuying(string activePhase, int price)
     {
         using var game = Play.From((Saves.Empty with { Content = Closet.Player.Content }).And(() =>
         {
@@ -59,7 +59,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void The_shipped_catalogue_is_drawn_named_and_can_meet_any_style_from_the_first_rank()
+    public void TheShippedCatalogueIsDrawnNamedAndCanMeetAnyStyleFromTheFirstRank()
     {
         using var game = Play.From(Saves.AfterTutorial);
         var items = game.Assets.Catalogue.allItems;

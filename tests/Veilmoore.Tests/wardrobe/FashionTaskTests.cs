@@ -5,7 +5,7 @@ namespace Veilmoore.Tests;
 public sealed class FashionTaskTests
 {
     [Fact]
-    public void Marks_follow_the_look_and_an_item_bought_from_the_list_keeps_its_place()
+    public void MarksFollowTheLookAndAnItemBoughtFromTheListKeepsItsPlace()
     {
         using var game = Play.From(Closet.Player);
         var wardrobe = game.OpenTask(Vintage, Casual, Elegant);
@@ -30,7 +30,7 @@ public sealed class FashionTaskTests
     [InlineData(Elegant, "", "BT2 EA1 NE1")]
     [InlineData(Elegant, "BT2 EA1 NE1", "DR1 BT2 EA1")]
     [InlineData(Urban, "", "JA1")]
-    public void A_failed_task_recommends_the_cheapest_on_sale_then_what_is_owned(
+    public void AFailedTaskRecommendsTheCheapestOnSaleThenWhatIsOwned(
         CustomizationItemTag tag, string owned, string expected)
     {
         using var game = Play.From(Closet.Player.Owning(owned.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
@@ -40,7 +40,7 @@ public sealed class FashionTaskTests
     }
 
     [Fact]
-    public void An_item_bought_in_the_failed_popup_is_not_sold_again_by_the_list_behind_it()
+    public void AnItemBoughtInTheFailedPopupIsNotSoldAgainByTheListBehindIt()
     {
         using var game = Play.From(Closet.Player);
         game.OpenTask(Urban);
@@ -55,7 +55,7 @@ public sealed class FashionTaskTests
     }
 
     [Fact]
-    public void The_boutique_lights_what_is_missing_for_one_visit()
+    public void TheBoutiqueLightsWhatIsMissingForOneVisit()
     {
         using var game = Play.From(Closet.Player);
         game.OpenTask(Casual, Elegant);
@@ -80,7 +80,7 @@ public sealed class FashionTaskTests
     }
 
     [Fact]
-    public void Cancelling_drops_the_task_and_only_the_first_task_explains_itself()
+    public void CancellingDropsTheTaskAndOnlyTheFirstTaskExplainsItself()
     {
         using var game = Play.From(Closet.Player);
         var started = false;
@@ -99,7 +99,7 @@ public sealed class FashionTaskTests
     }
 
     [Fact]
-    public void With_nothing_to_recommend_the_failed_popup_stays_away()
+    public void WithNothingToRecommendTheFailedPopupStaysAway()
     {
         using var game = Play.From(Closet.Player);
         game.OpenTask(Lunar);

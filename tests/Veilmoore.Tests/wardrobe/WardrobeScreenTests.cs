@@ -8,7 +8,7 @@ public sealed class WardrobeScreenTests
 {
     [Theory]
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
-    public void The_wardrobe_and_the_boutique_fit_their_screens(string locale)
+    public void TheWardrobeAndTheBoutiqueFitTheirScreens(string locale)
     {
         using var game = Play.From((Saves.AfterTutorial with { Locale = locale }).Owning("NE1", "NE2", "HT1", "JA1").And(() =>
         {
@@ -50,7 +50,7 @@ public sealed class WardrobeScreenTests
 
     [Theory]
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
-    public void A_fashion_task_fits_its_screens(string locale)
+    public void AFashionTaskFitsItsScreens(string locale)
     {
         using var game = Play.From(Saves.AfterTutorial with { Gems = 500, Locale = locale });
         var wardrobe = game.OpenTask(Casual, Elegant, Evening);
@@ -80,7 +80,7 @@ public sealed class WardrobeScreenTests
     }
 
     [Fact]
-    public void Every_item_changes_the_avatar()
+    public void EveryItemChangesTheAvatar()
     {
         const int Columns = 14;
         const float Scale = 0.3f;

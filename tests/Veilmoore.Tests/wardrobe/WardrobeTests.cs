@@ -5,7 +5,7 @@ namespace Veilmoore.Tests;
 public sealed class WardrobeTests
 {
     [Fact]
-    public void A_look_is_saved_as_it_is_made_and_survives_a_restart()
+    public void ALookIsSavedAsItIsMadeAndSurvivesARestart()
     {
         using var game = Play.From(Closet.Player.Owning("JA1"));
         game.OpenWardrobe();
@@ -26,7 +26,7 @@ public sealed class WardrobeTests
     [InlineData("JA1", false)]
     [InlineData("TO2", true)]
     [InlineData("HS11", true)]
-    public void A_second_press_takes_off_only_what_she_can_go_without(string code, bool staysOn)
+    public void ASecondPressTakesOffOnlyWhatSheCanGoWithout(string code, bool staysOn)
     {
         using var game = Play.From(Closet.Player.Owning(code));
         var list = game.OpenWardrobe().customizationItemHolder;
@@ -38,7 +38,7 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void Dots_go_out_with_the_last_new_item_under_them()
+    public void DotsGoOutWithTheLastNewItemUnderThem()
     {
         using var game = Play.From(
             Closet.Player.Owning("EA1", "SO1").And(() => PersistenceWrapper.SetNewClothesWardrobeCodes(["EA1", "SO1"])));
@@ -61,7 +61,7 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void A_search_disables_what_it_leaves_empty_until_it_is_cleared()
+    public void ASearchDisablesWhatItLeavesEmptyUntilItIsCleared()
     {
         using var game = Play.From(Closet.Player);
         var wardrobe = game.OpenWardrobe();
@@ -78,7 +78,7 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void The_search_holds_four_tags_across_openings_and_closing_it_drops_them_all()
+    public void TheSearchHoldsFourTagsAcrossOpeningsAndClosingItDropsThemAll()
     {
         using var game = Play.From(Closet.Player);
         var wardrobe = game.OpenWardrobe();
@@ -96,7 +96,7 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void A_new_name_shows_at_once()
+    public void ANewNameShowsAtOnce()
     {
         using var game = Play.From(Closet.Player);
         var wardrobe = game.OpenWardrobe();
@@ -109,7 +109,7 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void Ranking_up_lights_the_boutique_and_unlocks_its_clothes()
+    public void RankingUpLightsTheBoutiqueAndUnlocksItsClothes()
     {
         using var game = Play.From(Closet.Player.And(() => PersistenceWrapper.SetExperienceData(3, 1_000_000, needed: 0)));
         var wardrobe = game.OpenWardrobe();
@@ -124,7 +124,7 @@ public sealed class WardrobeTests
 
     [Theory]
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
-    public void Back_asks_first_when_she_does_not_wear_what_is_saved(string locale)
+    public void BackAsksFirstWhenSheDoesNotWearWhatIsSaved(string locale)
     {
         using var game = Play.From((Closet.Player with { Locale = locale })
             .And(() => PersistenceWrapper.SetCurrentClothesCodes(["HS1", "TO1", "DR6"])));

@@ -18,7 +18,7 @@ public sealed class AnswerTests
     [Theory]
     [InlineData(0, 3, Price)]
     [InlineData(1, 6, 0)]
-    public void An_answer_is_taken_once_and_leads_to_its_line(int answer, int row, int gemsLeft)
+    public void AnAnswerIsTakenOnceAndLeadsToItsLine(int answer, int row, int gemsLeft)
     {
         using var game = Open(gems: Price);
         game.ShowAnswers();
@@ -34,7 +34,7 @@ public sealed class AnswerTests
     }
 
     [Fact]
-    public void A_paid_answer_survives_the_game_being_killed_in_the_frame_after_the_payment()
+    public void APaidAnswerSurvivesTheGameBeingKilledInTheFrameAfterThePayment()
     {
         using var game = Open(gems: Price + 1);
 
@@ -48,7 +48,7 @@ public sealed class AnswerTests
     }
 
     [Fact]
-    public void Too_few_gems_spend_nothing_and_leave_the_answers_usable()
+    public void TooFewGemsSpendNothingAndLeaveTheAnswersUsable()
     {
         using var game = Open(gems: Price - 5);
 

@@ -6,7 +6,7 @@ namespace Veilmoore.Tests;
 public sealed class ContactSheetTests
 {
     [Fact]
-    public void Every_character_has_a_face_of_their_own_for_every_emotion()
+    public void EveryCharacterHasAFaceOfTheirOwnForEveryEmotion()
     {
         using var game = Play.From(Saves.AfterTutorial);
         var assets = game.Assets;
@@ -30,7 +30,7 @@ public sealed class ContactSheetTests
     }
 
     [Fact]
-    public void Every_outfit_and_hair_style_can_be_worn()
+    public void EveryOutfitAndHairStyleCanBeWorn()
     {
         using var game = Play.From(Saves.AfterTutorial);
         var sheet = Sheet(game, columns: 4, cellHeight: 470);
@@ -53,7 +53,7 @@ public sealed class ContactSheetTests
     }
 
     [Fact]
-    public void Every_background_and_cinematic_can_be_drawn()
+    public void EveryBackgroundAndCinematicCanBeDrawn()
     {
         using var game = Play.From(Saves.AfterTutorial);
         var sheet = Sheet(game, columns: 5, cellHeight: 300);

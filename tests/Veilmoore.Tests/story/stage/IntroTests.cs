@@ -3,7 +3,7 @@ namespace Veilmoore.Tests;
 public sealed class IntroTests
 {
     [Fact]
-    public void With_automatic_taps_the_intro_shows_every_line_and_ends_untouched()
+    public void WithAutomaticTapsTheIntroShowsEveryLineAndEndsUntouched()
     {
         var content = ContentStore.Shipped.WithStory(StoriesHolderSO.IntroStoryName, "Narrator: A.\nNara: B.\nMe: C.\n@end");
         using var game = Play.From(Saves.Empty.WithRemote("intro_autoclick", true) with { Content = content });
@@ -16,7 +16,7 @@ public sealed class IntroTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_intro_can_be_skipped_when_that_is_allowed(bool isSkippable)
+    public void TheIntroCanBeSkippedWhenThatIsAllowed(bool isSkippable)
     {
         using var game = Play.From(Saves.Empty.WithRemote("intro_skippable", isSkippable));
         game.Tap("Info");
@@ -32,7 +32,7 @@ public sealed class IntroTests
     }
 
     [Fact]
-    public void A_change_of_language_rewrites_the_line_in_its_own_look()
+    public void AChangeOfLanguageRewritesTheLineInItsOwnLook()
     {
         using var game = Play.From(Saves.Empty);
         game.Tap("Info", settle: false);

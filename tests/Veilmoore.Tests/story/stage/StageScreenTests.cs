@@ -5,7 +5,7 @@ public sealed class StageScreenTests
 {
     [Theory]
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
-    public void A_first_start_reads_the_intro_to_the_day_map_and_a_second_goes_straight_there(string locale)
+    public void AFirstStartReadsTheIntroToTheDayMapAndASecondGoesStraightThere(string locale)
     {
         using var game = Play.From(Saves.Empty with { Locale = locale });
         game.Screenshot("intro-tooltip");
@@ -30,7 +30,7 @@ public sealed class StageScreenTests
 
     [Theory]
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
-    public void Speech_thought_and_answers(string locale)
+    public void SpeechThoughtAndAnswers(string locale)
     {
         using var game = OpenAt(locale, line => line is TextLine { speaker: "Victor", actions.call: not "Phone" });
         Shoot(game, "story-speech", _ => true);
@@ -54,7 +54,7 @@ public sealed class StageScreenTests
 
     [Theory]
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
-    public void A_phone_call_and_a_drive(string locale)
+    public void APhoneCallAndADrive(string locale)
     {
         using var game = OpenAt(locale, line => line.actions.call == "Phone");
         Shoot(game, "story-phone-ringing", _ => true);

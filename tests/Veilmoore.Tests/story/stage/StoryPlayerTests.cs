@@ -3,7 +3,7 @@ namespace Veilmoore.Tests;
 public sealed class StoryPlayerTests
 {
     [Fact]
-    public void A_tap_finishes_the_typing_and_only_the_next_moves_on_and_a_name_is_never_markup()
+    public void ATapFinishesTheTypingAndOnlyTheNextMovesOnAndANameIsNeverMarkup()
     {
         const string Name = "<color=#FF0000FF>^****";
         var saves = Saves.AfterTutorial.And(() => PersistenceWrapper.SetPlayerName(Name));
@@ -25,7 +25,7 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
-    public void A_line_left_on_the_screen_blinks_and_then_comes_wholly_to_rest()
+    public void ALineLeftOnTheScreenBlinksAndThenComesWhollyToRest()
     {
         using var game = InlineLevel.Open("Nara: Take your time.\n@end");
         game.FinishLine();
@@ -38,7 +38,7 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
-    public void The_camera_finds_each_speaker_alone_with_their_emotion_and_outfit()
+    public void TheCameraFindsEachSpeakerAloneWithTheirEmotionAndOutfit()
     {
         using var game = InlineLevel.Open("""
             Me (Joy): One.
@@ -75,7 +75,7 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
-    public void An_episode_opens_with_a_pan_that_a_tap_cuts_short()
+    public void AnEpisodeOpensWithAPanThatATapCutsShort()
     {
         using var game = InlineLevel.Open("Narrator (big): Episode 1^Up^Down\nNarrator: Morning.\n@end");
         var stage = game.Story.scenePositioner;
@@ -90,7 +90,7 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
-    public void A_new_place_fades_in_under_its_name_and_a_car_seats_the_player_on_the_left()
+    public void ANewPlaceFadesInUnderItsNameAndACarSeatsThePlayerOnTheLeft()
     {
         using var game = InlineLevel.Open(
             "Narrator: Out.\n@bg Car\nVictor: Belt.\nMe: On.\n@bg Pier\nNara: Hi.\nVictor: Hi.\n@end");
@@ -114,7 +114,7 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
-    public void An_item_shown_over_another_stays_until_the_story_puts_it_away()
+    public void AnItemShownOverAnotherStaysUntilTheStoryPutsItAway()
     {
         using var game = InlineLevel.Open("@item Mask\nNarrator: A.\n@item Letter\nNarrator: B.\n@item off\nNarrator: C.\n@end");
         (bool, bool) Seen() => (game.SeesPicture("items/Veilmoore_Mask"), game.SeesPicture("items/Veilmoore_Letter"));
@@ -129,7 +129,7 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
-    public void A_cinematic_ignores_taps_and_moves_on_by_itself_to_a_stage_in_view()
+    public void ACinematicIgnoresTapsAndMovesOnByItselfToAStageInView()
     {
         using var game = InlineLevel.Open("Nara (dream): Look.\n@cinematic FirstCrossing\nVictor: Back.\n@end");
         Assert.True(game.UI.IsDreamUIActive);
@@ -146,7 +146,7 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
-    public void A_call_rings_until_it_is_answered_then_counts_and_leaves()
+    public void ACallRingsUntilItIsAnsweredThenCountsAndLeaves()
     {
         using var game = InlineLevel.Open("@call Juno\nJuno: Hello?\nMe: Bye.\n@call off\nNarrator: Silence.\n@end");
         var phone = game.Story.phoneController;
@@ -167,7 +167,7 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
-    public void After_a_fashion_task_the_stage_returns_with_the_player_in_her_new_clothes()
+    public void AfterAFashionTaskTheStageReturnsWithThePlayerInHerNewClothes()
     {
         var saves = Saves.AfterTutorial with { Gems = 1000 };
         using var game = InlineLevel.Open("Me: Before.\n@fashion Evening\nMe: After.\n@end", saves);
@@ -183,7 +183,7 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
-    public void Lines_play_their_music_and_sounds_and_the_end_stops_them_and_completes_the_episode()
+    public void LinesPlayTheirMusicAndSoundsAndTheEndStopsThemAndCompletesTheEpisode()
     {
         using var game = InlineLevel.Open("@music Waltz\n@sound Thunder\nNarrator: A.\nNarrator: B.\n@end");
         var audio = game.Find<VeilmooreAudioManager>();
@@ -201,7 +201,7 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
-    public void Leaving_at_any_moment_of_a_change_of_scene_is_safe()
+    public void LeavingAtAnyMomentOfAChangeOfSceneIsSafe()
     {
         using var game = InlineLevel.Open("Me: A.\n@bg Pier\n@item Mask\nNarrator (dream): B.\n@end");
         for (var frames = 0; frames < 48; frames += 3)

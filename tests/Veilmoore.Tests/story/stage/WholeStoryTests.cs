@@ -7,7 +7,7 @@ public sealed class WholeStoryTests
     [InlineData(HardcodedPlaceholders.victorStoryName)]
     [InlineData(HardcodedPlaceholders.asherStoryName)]
     [InlineData(HardcodedPlaceholders.hunterStoryName)]
-    public void Every_level_reads_to_its_end_with_each_speaker_in_view(string story)
+    public void EveryLevelReadsToItsEndWithEachSpeakerInView(string story)
     {
         using var game = Play.From(Saves.AfterTutorial with { Gems = 100_000 });
         foreach (var episode in game.Assets.Stories.GetStory(story)?.episodes ?? throw new PlayFailure($"There is no {story}."))

@@ -27,7 +27,7 @@ public sealed class EndScreenTests
 
     [Theory]
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
-    public void A_level_ends_in_chests_a_list_a_new_rank_and_a_feather(string locale)
+    public void ALevelEndsInChestsAListANewRankAndAFeather(string locale)
     {
         using var game = Play.From(Player.WithExperience("1#30#100") with { Locale = locale });
         Finish(game, episode: 3, level: 2, isDressed: true);
@@ -61,7 +61,7 @@ public sealed class EndScreenTests
     }
 
     [Fact]
-    public void Replays_grant_only_what_is_still_missing_and_say_so()
+    public void ReplaysGrantOnlyWhatIsStillMissingAndSaySo()
     {
         using var game = Play.From(Player);
         (bool IsDressed, bool IsPaid, int Gems, bool HasChest, string Flags)[] plays =
@@ -91,7 +91,7 @@ public sealed class EndScreenTests
     }
 
     [Fact]
-    public void A_plain_level_played_again_goes_straight_to_its_list()
+    public void APlainLevelPlayedAgainGoesStraightToItsList()
     {
         using var game = Play.From(Player);
         game.Tap("Story");
@@ -111,7 +111,7 @@ public sealed class EndScreenTests
     }
 
     [Fact]
-    public void A_side_episode_pays_its_own_tables_and_has_no_feather()
+    public void ASideEpisodePaysItsOwnTablesAndHasNoFeather()
     {
         using var game = Play.From(Player);
         Finish(game, Side, isDressed: true, isPaid: true);
@@ -132,7 +132,7 @@ public sealed class EndScreenTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
-    public void A_kill_after_any_tap_loses_no_reward_and_a_replay_repeats_none(int tapsBeforeTheKill)
+    public void AKillAfterAnyTapLosesNoRewardAndAReplayRepeatsNone(int tapsBeforeTheKill)
     {
         using var game = Play.From(Player);
         Finish(game, level: 2, isDressed: true, isPaid: true);
@@ -152,7 +152,7 @@ public sealed class EndScreenTests
     }
 
     [Fact]
-    public void No_frame_saves_a_finished_level_without_its_rewards_or_the_rewards_without_their_flag()
+    public void NoFrameSavesAFinishedLevelWithoutItsRewardsOrTheRewardsWithoutTheirFlag()
     {
         using var game = Play.From(Player);
         game.OpenLevel();
