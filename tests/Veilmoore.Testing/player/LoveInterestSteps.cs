@@ -12,6 +12,8 @@ public static class LoveInterestSteps
             if (livesByDay != game.Shows<DayMenu>())
             {
                 game.Tap(livesByDay ? "Real World" : "Veilmoore");
+                game.WaitUntil(() => livesByDay == game.Shows<DayMenu>());
+                game.CloseOffers();
             }
 
             game.Tap(loveInterest switch { LoveInterest.Victor => "Hospital", LoveInterest.Asher => "Academy", _ => "Tower" });
