@@ -40,8 +40,6 @@ public sealed class Animator : Component
     /// <summary>The seconds of the first layer's state.</summary>
     public float Length => layers[0].Current?.Length ?? 0;
 
-    public bool HasState(string name) => layers.Any(layer => layer.States.Any(state => state.Name == name));
-
     /// <summary>Enters a state from its start, on whichever layers have it.</summary>
     public void Play(string state) => Enter(motion => motion.Name == state, $"state {state}");
 

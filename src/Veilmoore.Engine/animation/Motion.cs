@@ -49,7 +49,8 @@ public sealed class Motion(string name, float length = 0)
 
     public Motion AtEnd(Action call) => At(Length, call);
 
-    public Motion Tween(Action<float> apply, float from, float to, Func<float, float>? ease = null, float start = 0, float? end = null)
+    public Motion Tween(
+        Action<float> apply, float from, float to, Func<float, float>? ease = null, float start = 0, float? end = null)
     {
         tracks.Add(new Track(apply, from, to, ease ?? Ease.Out, start, end ?? Length));
         return this;

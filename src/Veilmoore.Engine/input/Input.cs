@@ -16,7 +16,7 @@ public sealed class Input
     /// <summary>Raised wherever the pointer is let go, on a button or not.</summary>
     public Signal<Vector2> PointerReleased { get; } = new();
 
-    /// <summary>The field that typing goes to: the frontmost one on the screen.</summary>
+    /// <summary>The field that typing goes to: of those on the screen, the one that came last.</summary>
     public TextField? FocusedField => Fields.Count > 0 ? Fields[^1] : null;
 
     internal List<TextField> Fields { get; } = [];

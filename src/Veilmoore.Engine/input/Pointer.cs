@@ -59,7 +59,8 @@ internal sealed class Pointer(Run run)
         }
     }
 
-    public void Wheel(Vector2 point, float notches) => run.Screen.HitTest(point)?.Closest<ScrollView>()?.GlideBy(notches * WheelNotch);
+    public void Wheel(Vector2 point, float notches) =>
+        run.Screen.HitTest(point)?.Closest<ScrollView>()?.GlideBy(notches * WheelNotch);
 
     private Node? Hover(Vector2 point)
     {

@@ -36,7 +36,8 @@ public sealed class Grid(int columns, float cellWidth, float cellHeight, float g
                 var (row, column) = Math.DivRem(index++, columns);
                 var inRow = CentersLastRow ? Math.Min(columns, count - (row * columns)) : columns;
                 var indent = (area.Width - (inRow * pitch.X) + gap) / 2;
-                child.ArrangeWithin(new Box(area.X + indent + (column * pitch.X), area.Y + (row * pitch.Y), cellWidth, cellHeight));
+                child.ArrangeWithin(
+                    new Box(area.X + indent + (column * pitch.X), area.Y + (row * pitch.Y), cellWidth, cellHeight));
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Veilmoore.Engine;
 
-/// <summary>A running sequence of steps, started by <see cref="Component.StartRoutine"/> or <see cref="Component.After"/>.</summary>
+/// <summary>
+/// A running sequence of steps, started by <see cref="Component.StartRoutine"/> or <see cref="Component.After"/>.
+/// </summary>
 public sealed class Routine
 {
     // Keeps a wait of 0.1 s from missing the frame that falls on it by a rounding error.

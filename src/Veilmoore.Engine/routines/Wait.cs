@@ -23,7 +23,9 @@ public readonly struct Wait
 
     public static Wait RealSeconds(double seconds) => new(WaitKind.RealTime, seconds);
 
-    /// <summary>Until the condition holds; at once if it does. Unlike polling each frame, this lets a still screen sleep.</summary>
+    /// <summary>
+    /// Until the condition holds; at once if it does. Unlike polling each frame, this lets a still screen sleep.
+    /// </summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
     /// <summary>Runs the steps as part of this routine: stopping it stops them.</summary>

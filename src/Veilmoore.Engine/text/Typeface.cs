@@ -51,7 +51,9 @@ internal sealed class Typeface
         return
         [
             .. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (info, place) =>
-                new Glyph((ushort)info.Codepoint, (int)info.Cluster, place.XAdvance / em, new Vector2(place.XOffset, -place.YOffset) / em)),
+                new Glyph(
+                    (ushort)info.Codepoint, (int)info.Cluster,
+                    place.XAdvance / em, new Vector2(place.XOffset, -place.YOffset) / em)),
         ];
     }
 }

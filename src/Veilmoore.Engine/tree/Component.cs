@@ -42,7 +42,9 @@ public abstract class Component
         return run.Scheduler.Start(routine, run.Clock);
     }
 
-    /// <summary>Calls the action later, even if the node is inactive by then, unless it is stopped or the component is gone.</summary>
+    /// <summary>
+    /// Calls the action later, even if the node is inactive by then, unless it is stopped or the component is gone.
+    /// </summary>
     public Routine After(double seconds, Action action)
     {
         var call = new Routine(this, Delay(), endsWhenInactive: false);

@@ -14,7 +14,9 @@ public partial class Node
     /// <summary>Opacity, which multiplies that of the children.</summary>
     public float Alpha { get; set => Repaint(ref field, value); } = 1;
 
-    /// <summary>Lifts the node and its children above everything of a lower order, for drawing and for the pointer alike.</summary>
+    /// <summary>
+    /// Lifts the node and its children above everything of a lower order, for drawing and for the pointer alike.
+    /// </summary>
     public int? SortOrder { get; set => Repaint(ref field, value); }
 
     public bool ClipsChildren { get; set => Repaint(ref field, value); }

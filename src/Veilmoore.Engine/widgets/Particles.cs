@@ -7,7 +7,8 @@ public sealed class Particles : Node
     private readonly Animator animator;
     private readonly bool lingers;
 
-    private Particles(string picture, Color tint, int count, float size, float seconds, bool lingers, Func<Random, (Vector2, Vector2)> path)
+    private Particles(
+        string picture, Color tint, int count, float size, float seconds, bool lingers, Func<Random, (Vector2, Vector2)> path)
     {
         // The pattern is only decoration, so it must not draw on the run's chance and change the game's.
         var random = new Random(count);
@@ -25,7 +26,8 @@ public sealed class Particles : Node
     }
 
     /// <summary>Sparks that fly out from the centre and fade.</summary>
-    public static Particles Burst(string picture, Color tint, float radius, int count = 14, float size = 44, float seconds = 0.8f) =>
+    public static Particles Burst(
+        string picture, Color tint, float radius, int count = 14, float size = 44, float seconds = 0.8f) =>
         new(picture, tint, count, size, seconds, lingers: false, random =>
         {
             var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
@@ -35,7 +37,8 @@ public sealed class Particles : Node
     /// <summary>Motes that fade in all over an area, drift up, and stay.</summary>
     public static Particles Drift(string picture, Color tint, Vector2 area, int count = 24, float size = 40, float seconds = 3) =>
         new(picture, tint, count, size, seconds, lingers: true, random =>
-            ((new Vector2(random.NextSingle(), random.NextSingle()) - Place.Center) * area, new Vector2(random.Next(-30, 30), -random.Next(40, 140))));
+            ((new Vector2(random.NextSingle(), random.NextSingle()) - Place.Center) * area,
+                new Vector2(random.Next(-30, 30), -random.Next(40, 140))));
 
     public void Play() => animator.Play("Play");
 

@@ -15,7 +15,9 @@ public sealed partial class GameAssets
         ],
     };
 
-    /// <summary>A new, undressed avatar. Her node fills its parent, or takes any size; she is 2.5 times as tall as wide.</summary>
+    /// <summary>
+    /// A new, undressed avatar. Her node fills its parent, or takes any size; she is 2.5 times as tall as wide.
+    /// </summary>
     public MeSceneCharacter NewAvatar() => CharacterTemplates.Avatar(Wardrobe);
 
     private static CharacterSO Character(CastMember member, bool isResident) => new()

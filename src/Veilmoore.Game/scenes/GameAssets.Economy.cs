@@ -6,6 +6,8 @@ public sealed partial class GameAssets
 
     public ExperienceDataSO ExperienceData => field ??= new() { customizationItemsList = Catalogue };
 
+    public EnergyRefreshSO EnergyRefresh => field ??= new() { currencyHolderSO = Wallet };
+
     public StoryPriceSO StoryPrices { get; } = new();
 
     public PremiumChoicePriceSO PremiumChoicePrices { get; } = new();

@@ -19,10 +19,12 @@ public sealed partial class Play
 
     /// <summary>Whether a text on the screen contains this one, or its translation.</summary>
     public bool Sees(string text) =>
-        Texts.Exists(shown => shown.Contains(text, StringComparison.Ordinal) || shown.Contains(Translated(text), StringComparison.Ordinal));
+        Texts.Exists(shown => shown.Contains(text, StringComparison.Ordinal)
+            || shown.Contains(Translated(text), StringComparison.Ordinal));
 
     public bool SeesPicture(string picture) =>
-        Run.Screen.Drawn.Any(drawn => drawn is { Alpha: > Visible, VisibleBounds.IsEmpty: false, Node: Image image } && image.Picture == picture);
+        Run.Screen.Drawn.Any(
+            drawn => drawn is { Alpha: > Visible, VisibleBounds.IsEmpty: false, Node: Image image } && image.Picture == picture);
 
     /// <summary>The scene's component of a kind.</summary>
     public T Find<T>()
@@ -30,7 +32,9 @@ public sealed partial class Play
 
     public IReadOnlyList<SentEvent> Sent(string eventName) => Platform.Analytics.Named(eventName);
 
-    /// <summary>Writes the frame to artifacts/screens/(locale)/(name).png, and fails if a text on it does not fit its box.</summary>
+    /// <summary>
+    /// Writes the frame to artifacts/screens/(locale)/(name).png, and fails if a text on it does not fit its box.
+    /// </summary>
     public void Screenshot(string name)
     {
         Run.MakeCurrent();
@@ -42,7 +46,8 @@ public sealed partial class Play
     }
 
     protected override PlayFailure Failure(string message) =>
-        base.Failure($"{message}\nScene: {Scene}. Shown: {string.Join(", ", Assets.Menus.allMenus.Where(menu => menu.IsShown()))}."
+        base.Failure(
+            $"{message}\nScene: {Scene}. Shown: {string.Join(", ", Assets.Menus.allMenus.Where(menu => menu.IsShown()))}."
             + $"\nTexts: {string.Join(" | ", Texts)}\nReachable: {string.Join(", ", ReachableButtons())}");
 
     /// <summary>The active nodes with this name or text, frontmost first.</summary>
@@ -52,7 +57,8 @@ public sealed partial class Play
         return
         [
             .. Run.Screen.Drawn.Select(drawn => drawn.Node).Reverse()
-                .Where(node => node.Name == textOrName || (node is Label label && (label.Text == textOrName || label.Text == translated))),
+                .Where(node => node.Name == textOrName
+                    || (node is Label label && (label.Text == textOrName || label.Text == translated))),
         ];
     }
 

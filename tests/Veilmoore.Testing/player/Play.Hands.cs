@@ -57,7 +57,8 @@ public sealed partial class Play
     public bool CanTap(Node node) => PointThatReaches(node) is not null;
 
     /// <summary>Every button that a tap would reach right now.</summary>
-    public List<Button> ReachableButtons() => [.. Run.Screen.Drawn.Select(drawn => drawn.Node).OfType<Button>().ToList().Where(CanTap)];
+    public List<Button> ReachableButtons() =>
+        [.. Run.Screen.Drawn.Select(drawn => drawn.Node).OfType<Button>().ToList().Where(CanTap)];
 
     /// <summary>A point at which a tap presses the node's button: its middle if that is free, else near an edge.</summary>
     public Vector2? PointThatReaches(Node node)
@@ -68,7 +69,8 @@ public sealed partial class Play
         }
 
         var bounds = button.WorldBounds;
-        foreach (var place in (ReadOnlySpan<Vector2>)[Place.Center, new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.1f, 0.5f), new(0.9f, 0.5f)])
+        ReadOnlySpan<Vector2> places = [Place.Center, new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.1f, 0.5f), new(0.9f, 0.5f)];
+        foreach (var place in places)
         {
             var point = bounds.Origin + (bounds.Size * place);
             if (Run.Screen.HitTest(point)?.Closest<Button>() == button)

@@ -9,7 +9,8 @@ internal sealed class RealWindow : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
-    private readonly Process xvfb = Start("Xvfb", null, "-displayfd", "1", "-screen", "0", "540x960x24", "-nolisten", "tcp", "-noreset");
+    private readonly Process xvfb =
+        Start("Xvfb", null, "-displayfd", "1", "-screen", "0", "540x960x24", "-nolisten", "tcp", "-noreset");
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veilmoore-");
     private Process? game;
 
@@ -24,7 +25,8 @@ internal sealed class RealWindow : IDisposable
     public string CrashReports => ReadShared("crash-reports.jsonl");
 
     /// <summary>Runs the program until it ends by itself.</summary>
-    public static (int ExitCode, string Output) RunToEnd(string? display, Dictionary<string, string> environment, params string[] arguments)
+    public static (int ExitCode, string Output) RunToEnd(
+        string? display, Dictionary<string, string> environment, params string[] arguments)
     {
         using var program = StartGame(display, environment, arguments);
         var output = program.StandardOutput.ReadToEnd() + program.StandardError.ReadToEnd();
@@ -91,7 +93,8 @@ internal sealed class RealWindow : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
-            Assert.True(waited.Elapsed < Patience && game is { HasExited: false }, $"Never saw {outcome}.\n{Analytics}\n{CrashReports}");
+            Assert.True(
+                waited.Elapsed < Patience && game is { HasExited: false }, $"Never saw {outcome}.\n{Analytics}\n{CrashReports}");
             meanwhile?.Invoke();
         }
     }
@@ -112,9 +115,11 @@ internal sealed class RealWindow : IDisposable
     private static string Pixel(float canvasUnits) => ((int)(canvasUnits / 2)).ToString(CultureInfo.InvariantCulture);
 
     private static Process StartGame(string? display, Dictionary<string, string> environment, params string[] arguments) =>
-        Start("dotnet", display, new(environment) { ["SDL_AUDIO_DRIVER"] = "dummy" }, [Path.Combine(AppContext.BaseDirectory, "veilmoore.dll"), .. arguments]);
+        Start("dotnet", display, new(environment) { ["SDL_AUDIO_DRIVER"] = "dummy" },
+            [Path.Combine(AppContext.BaseDirectory, "veilmoore.dll"), .. arguments]);
 
-    private static Process Start(string program, string? display, params string[] arguments) => Start(program, display, [], arguments);
+    private static Process Start(string program, string? display, params string[] arguments) =>
+        Start(program, display, [], arguments);
 
     private static Process Start(string program, string? display, Dictionary<string, string> environment, string[] arguments)
     {

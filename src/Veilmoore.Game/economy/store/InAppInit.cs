@@ -11,7 +11,7 @@ public sealed class InAppInit : Component
 
     public Signal InAppInitializedEvent { get; } = new();
 
-    public Signal<string> InAppInitializationFailedEvent { get; } = new();
+    public UnityEventString InAppInitializationFailedEvent { get; } = new();
 
     public void Initialize()
     {

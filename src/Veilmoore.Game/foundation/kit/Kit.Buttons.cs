@@ -7,7 +7,8 @@ public static partial class Kit
     public const float ButtonWidth = 560;
     public const float IconButtonSide = 112;
 
-    public static KitButton PrimaryButton(string key, Action? onClick = null) => Pill(key, Surfaces.Primary, onClick, ButtonLabel(key));
+    public static KitButton PrimaryButton(string key, Action? onClick = null) =>
+        Pill(key, Surfaces.Primary, onClick, ButtonLabel(key));
 
     public static KitButton SecondaryButton(string key, Action? onClick = null) =>
         Pill(key, Surfaces.Secondary, onClick, ButtonLabel(key));
@@ -27,7 +28,8 @@ public static partial class Kit
     public static KitButton BackButton(Action onClick) => IconButton("Back", "back", onClick).At(Place.TopLeft, 40, 34);
 
     /// <summary>Makes a button of any picture, tile or card. Give the button its size; the face fills it.</summary>
-    public static KitButton Pressable(string name, Node face, Action? onClick = null) => Wired(new KitButton(name, face.Fill()), onClick);
+    public static KitButton Pressable(string name, Node face, Action? onClick = null) =>
+        Wired(new KitButton(name, face.Fill()), onClick);
 
     /// <summary>An invisible button that covers its parent.</summary>
     public static Button TapArea(string name, Action? onClick = null) => Wired(new Button(name).Cover(), onClick);

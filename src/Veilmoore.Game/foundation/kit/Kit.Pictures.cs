@@ -30,7 +30,8 @@ public static partial class Kit
             .Named("Dot").Sized(40).Pinned(Place.TopRight, x, y).Hidden();
 
     /// <summary>A short label on a small pill: a tag, a state, a place's name.</summary>
-    public static Panel Chip(Surface surface, params Node[] content) => new Panel(surface) { new Row(10) { content } }.Padded(26, 10);
+    public static Panel Chip(Surface surface, params Node[] content) =>
+        new Panel(surface) { new Row(10) { content } }.Padded(26, 10);
 
     /// <summary>The track of a progress bar around its fill, whose <see cref="Panel.FillAmount"/> is the progress.</summary>
     public static Panel Bar(out Panel fill, Surface? look = null)
@@ -57,7 +58,8 @@ public static partial class Kit
     public static Node Rays(float side)
     {
         var rays = Picture("ui/rays", side).Pinned(Place.Center);
-        rays.Add(new Animator(new Motion("Shine", 3).Turn(rays, -30, 0).Fade(rays, 0, 1, end: 0.35f)) { PlaysOnEnable = "Shine" });
+        rays.Add(new Animator(new Motion("Shine", 3).Turn(rays, -30, 0).Fade(rays, 0, 1, end: 0.35f))
+        { PlaysOnEnable = "Shine" });
         return rays;
     }
 }

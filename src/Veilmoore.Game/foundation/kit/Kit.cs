@@ -19,7 +19,8 @@ public static partial class Kit
     {
         var body = new Node("Body") { content }.Fill();
         var frame = Overlay(menu, backdrop.Blocking(), body);
-        menu.menuAnimator = frame.Add(new Animator(new Motion(MenuSOScript.ShowTrigger, 0.25f).Fade(body, 0, 1).SlideY(body, 24, 0)));
+        menu.menuAnimator = frame.Add(
+            new Animator(new Motion(MenuSOScript.ShowTrigger, 0.25f).Fade(body, 0, 1).SlideY(body, 24, 0)));
         return frame;
     }
 

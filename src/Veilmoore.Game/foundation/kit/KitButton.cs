@@ -40,7 +40,8 @@ public sealed class KitButton : Button
         // Wide buttons move as far at their edges as small ones do, not as much in proportion.
         var step = Math.Min(0.05f, 12 / Math.Max(1, IsActiveInScene ? Size.X : 1));
         feedback.Alpha = State == ButtonState.Disabled ? DisabledAlpha : 1;
-        (from, to) = (feedback.Scale.X, State switch { ButtonState.Hovered => 1 + step, ButtonState.Pressed => 1 - step, _ => 1 });
+        (from, to) =
+            (feedback.Scale.X, State switch { ButtonState.Hovered => 1 + step, ButtonState.Pressed => 1 - step, _ => 1 });
         animator.Play("Zoom");
     }
 }

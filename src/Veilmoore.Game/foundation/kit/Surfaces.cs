@@ -13,7 +13,8 @@ public static class Surfaces
         ShadowDrop = 12,
     };
 
-    public static readonly Surface NightCard = Card with { Fill = Palette.Violet, FadesTo = Palette.Violet.Toward(Palette.Ink, 0.7f) };
+    public static readonly Surface NightCard =
+        Card with { Fill = Palette.Violet, FadesTo = Palette.Violet.Toward(Palette.Ink, 0.7f) };
 
     /// <summary>A small card in a list or grid.</summary>
     public static readonly Surface Tile = new(Color.White, 32)

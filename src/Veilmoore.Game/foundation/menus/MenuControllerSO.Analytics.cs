@@ -40,7 +40,8 @@ public sealed partial class MenuControllerSO
 
         if (CorvantaGamesFirebaseInitialization.FirebaseInitialized)
         {
-            PlatformServices.Current.CrashReports.SetCustomKey("Last10Screens", string.Join(',', historyForAnalytics.TakeLast(10)));
+            PlatformServices.Current.CrashReports.SetCustomKey(
+                "Last10Screens", string.Join(',', historyForAnalytics.TakeLast(10)));
         }
     }
 }

@@ -8,8 +8,9 @@ public sealed partial class MenuControllerSO
     /// <summary>On in the night world, where back leads to the night map.</summary>
     public bool showAlternativeUpperMenu { get; set; }
 
-    private int BackTargetIndex =>
-        backButtonStack.Count < 2 ? -1 : backButtonStack.FindLastIndex(backButtonStack.Count - 2, menu => menu.isIncludedInHistory);
+    private int BackTargetIndex => backButtonStack.Count < 2
+        ? -1
+        : backButtonStack.FindLastIndex(backButtonStack.Count - 2, menu => menu.isIncludedInHistory);
 
     public bool HasPreviousMenu() => BackTargetIndex >= 0;
 

@@ -5,6 +5,3 @@ public sealed class MyEvent : Signal<bool>;
 
 /// <summary>An event that carries a text.</summary>
 public sealed class UnityEventString : Signal<string>;
-
-/// <summary>An event that carries the reason why the cloud services did not start.</summary>
-public sealed class FirebaseInitStringEvent : Signal<string>;

@@ -9,7 +9,7 @@ public sealed partial class IronSourceController
     private bool rewardVideoReward;
 
     /// <summary>Carries the placement or instance whose ad was watched to the end.</summary>
-    public Signal<string> onRewardEvent { get; } = new();
+    public UnityEventString onRewardEvent { get; } = new();
 
     public Signal stopAudio { get; } = new();
 

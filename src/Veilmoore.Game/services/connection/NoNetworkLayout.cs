@@ -2,13 +2,15 @@ namespace Veilmoore.Game;
 
 internal static class NoNetworkLayout
 {
-    public static Node Overlay(GameAssets assets) => Build(assets, out var overlay).With(_ => overlay.retryButton.OnClick(overlay.RetryButtonClick));
+    public static Node Overlay(GameAssets assets) =>
+        Build(assets, out var overlay).With(_ => overlay.retryButton.OnClick(overlay.RetryButtonClick));
 
     /// <summary>The splash's twin, which follows the connection check itself.</summary>
     public static Node OnSplash(GameAssets assets)
     {
         var frame = Build(assets, out var overlay);
-        var screen = frame.Add(new SplashSceneNoNetworkScreen { noNetworkSOScript = overlay.menuSOScript, noNetworkOverlay = overlay });
+        var screen = frame.Add(
+            new SplashSceneNoNetworkScreen { noNetworkSOScript = overlay.menuSOScript, noNetworkOverlay = overlay });
         overlay.retryButton.OnClick(screen.RetryButtonClick);
         return frame;
     }

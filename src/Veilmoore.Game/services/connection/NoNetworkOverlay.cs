@@ -23,7 +23,9 @@ public sealed class NoNetworkOverlay : Menu
         {
             periodicalCheck.Stop();
             DebugHelpers.Error(
-                LogSubSystem.UILogic, "Showing network overlay but coroutine for periodical checking is not null - stopping it!", this);
+                LogSubSystem.UILogic,
+                "Showing network overlay but coroutine for periodical checking is not null - stopping it!",
+                this);
         }
 
         periodicalCheck = StartRoutine(CheckPeriodically());

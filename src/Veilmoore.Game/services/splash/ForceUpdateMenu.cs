@@ -46,7 +46,9 @@ public sealed class ForceUpdateMenu : Menu
         catch (Exception error) when (error is ArgumentException or FormatException or OverflowException)
         {
             DebugHelpers.Error(
-                LogSubSystem.ForceUpdate, $"Could not parse installed app version string - skipping Force Update! {error.Message}!", this);
+                LogSubSystem.ForceUpdate,
+                $"Could not parse installed app version string - skipping Force Update! {error.Message}!",
+                this);
             return null;
         }
     }

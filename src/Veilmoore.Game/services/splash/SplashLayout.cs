@@ -9,7 +9,8 @@ internal static class SplashLayout
         twinkles =
         [
             .. stars.Select((star, index) => star.Add(new Animator(
-                new Motion("Twinkle", 0.9f + (index * 0.15f)).Zoom(star, 0.6f, 1.1f, Ease.Pulse).Looping(4)) { PlaysOnEnable = "Twinkle" })),
+                new Motion("Twinkle", 0.9f + (index * 0.15f)).Zoom(star, 0.6f, 1.1f, Ease.Pulse).Looping(4))
+                { PlaysOnEnable = "Twinkle" })),
         ];
         return LoadingLayout.TitlePicture().Holding(new Row(36) { stars }.At(Place.Top, 0, 1480));
     }

@@ -139,7 +139,8 @@ public sealed class SplashSceneController : Component
     {
         if (!request.IsCompletedSuccessfully)
         {
-            DebugHelpers.Error(LogSubSystem.FirebaseInstallations, $"Could not get UserId - task status is {request.Status}", this);
+            DebugHelpers.Error(
+                LogSubSystem.FirebaseInstallations, $"Could not get UserId - task status is {request.Status}", this);
             return;
         }
 

@@ -42,7 +42,8 @@ public class AnimatorTests
     {
         using var run = new EngineRun();
         var node = run.Show(new Node());
-        node.Add(new Animator(new Motion("Blink", 3).Fade(node, 0.2f, 1, start: 1, end: 1.5f).Fade(node, 1, 0, start: 2.5f))).Play("Blink");
+        node.Add(new Animator(new Motion("Blink", 3).Fade(node, 0.2f, 1, start: 1, end: 1.5f).Fade(node, 1, 0, start: 2.5f)))
+            .Play("Blink");
 
         Assert.Equal(0.2f, node.Alpha);
         run.Wait(2);

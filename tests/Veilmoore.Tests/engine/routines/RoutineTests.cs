@@ -64,7 +64,8 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void AFaultEndsOnlyItsOwnRoutine()
     {
-        var faulty = host.StartRoutine(new[] { Wait.Frame, Wait.Frame }.Select((wait, i) => i == 0 ? wait : throw new IOException("boom")));
+        var faulty = host.StartRoutine(
+            new[] { Wait.Frame, Wait.Frame }.Select((wait, i) => i == 0 ? wait : throw new IOException("boom")));
         host.StartRoutine(Say("sound", Wait.For(faulty)));
         run.Wait(1);
 
@@ -82,7 +83,8 @@ public sealed class RoutineTests : IDisposable
             run.Step(0.125);
         }
 
-        Assert.Equal([0, 0, 0.125f, 0.25f, 0.375f, 0.5f, 0.625f, 0.75f, 0.875f, 1], factors.Select(factor => MathF.Round(factor, 3)));
+        Assert.Equal(
+            [0, 0, 0.125f, 0.25f, 0.375f, 0.5f, 0.625f, 0.75f, 0.875f, 1], factors.Select(factor => MathF.Round(factor, 3)));
     }
 
     public void Dispose() => run.Dispose();

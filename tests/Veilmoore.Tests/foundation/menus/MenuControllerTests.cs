@@ -19,7 +19,8 @@ public sealed class MenuControllerTests : IDisposable
     [Fact]
     public void BackWalksTheHistoryAndThenGoesUp()
     {
-        menus.activeMenuManager = new() { mainMenu = menus.dayMenu, sceneMenuInfos = [new(menus.homeMenu, menus.dayMenu, menus.nightMenu)] };
+        menus.activeMenuManager =
+            new() { mainMenu = menus.dayMenu, sceneMenuInfos = [new(menus.homeMenu, menus.dayMenu, menus.nightMenu)] };
         menus.showAlternativeUpperMenu = true;
         Show(menus.homeMenu, menus.homeMenu, menus.boutiqueMenu, menus.infoPopup, menus.shopMenu);
 

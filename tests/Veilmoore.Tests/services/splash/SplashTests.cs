@@ -26,7 +26,8 @@ public class SplashTests
     public void OnlyANewerPublishedVersionStopsStartUp(string installed, string published, bool stops)
     {
         using var game = Play.AtSplash(
-            Saves.AfterTutorial.WithRemote("app_version_android", published).And(platform => platform.Host.AppVersion = installed));
+            Saves.AfterTutorial.WithRemote("app_version_android", published)
+                .And(platform => platform.Host.AppVersion = installed));
         game.Wait(6);
 
         Assert.Equal(stops, game.Shows<ForceUpdateMenu>());
@@ -49,7 +50,8 @@ public class SplashTests
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
     public void AFailedCloudCheckStopsOnTheFailureScreen(string locale)
     {
-        using var game = Play.AtSplash(Saves.Empty.And(platform => platform.Cloud.Check = Task.FromResult(DependencyStatus.Unavailable)) with { Locale = locale });
+        using var game = Play.AtSplash((Saves.Empty with { Locale = locale })
+            .And(platform => platform.Cloud.Check = Task.FromResult(DependencyStatus.Unavailable)));
         game.Wait(10);
         game.Screenshot("failure");
 

@@ -1,6 +1,0 @@
-namespace Veilmoore.Game;
-
-public sealed partial class GameAssets
-{
-    public EnergyRefreshSO EnergyRefresh => field ??= new() { currencyHolderSO = Wallet };
-}
