@@ -26,6 +26,9 @@ public sealed class Routine
 
     internal bool EndsWhenInactive { get; }
 
+    /// <summary>It is no longer running, and has been cleaned up after.</summary>
+    internal bool IsSpent => !IsRunning && stack.Count == 0;
+
     public void Stop() => IsRunning = false;
 
     internal double SecondsUntilDue(Clock clock) => wait.Kind switch
@@ -41,6 +44,12 @@ public sealed class Routine
         if (IsRunning && waitFrame != clock.Frame && SecondsUntilDue(clock) <= Tolerance)
         {
             Advance(clock);
+        }
+
+        // The finally blocks of a stopped routine run here and not in Stop, which one of its own steps may call.
+        while (!IsRunning && stack.TryPop(out var steps))
+        {
+            Log.Guard(steps, static unfinished => unfinished.Dispose());
         }
     }
 

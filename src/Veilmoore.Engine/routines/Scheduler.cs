@@ -19,7 +19,7 @@ internal sealed class Scheduler
             routines[i].ResumeIfDue(clock);
         }
 
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        routines.RemoveAll(static routine => routine.IsSpent);
     }
 
     public void StopAll(Component owner, bool includingDelayedCalls)

@@ -17,6 +17,11 @@ public abstract class SignalBase<TListener>
     /// <summary>Adds a listener that ends with <paramref name="owner"/>.</summary>
     public void AddListener(Component? owner, TListener listener)
     {
+        if (owner is { IsAlive: false })
+        {
+            return;
+        }
+
         var subscription = new Subscription(listener, owner);
         subscriptions = [.. subscriptions, subscription];
         if (owner is not null)

@@ -5,6 +5,8 @@ public abstract class Component
 {
     private Node? node;
     private Run? run;
+    private bool isBeingCreated;
+    private bool wasEnabledWhileBeingCreated;
     private bool isEnabled;
     private bool hasStarted;
 
@@ -72,15 +74,26 @@ public abstract class Component
 
     internal void Create(Run owner)
     {
-        if (run is null && IsAlive)
+        if (run is not null || !IsAlive)
         {
-            run = owner;
-            Log.Guard(this, static component => component.OnCreate());
+            return;
         }
+
+        (run, isBeingCreated) = (owner, true);
+        Log.Guard(this, static component => component.OnCreate());
+        isBeingCreated = false;
+        SetEnabled(wasEnabledWhileBeingCreated);
     }
 
     internal void SetEnabled(bool enabled)
     {
+        // A component that moves or switches its node in OnCreate gets its OnEnable once it has finished.
+        if (isBeingCreated)
+        {
+            wasEnabledWhileBeingCreated = enabled;
+            return;
+        }
+
         if (run is null || !IsAlive || isEnabled == enabled)
         {
             return;
@@ -120,13 +133,13 @@ public abstract class Component
             return;
         }
 
+        IsAlive = false;
         if (run is not null)
         {
             Log.Guard(this, static component => component.OnDestroy());
             run.Scheduler.StopAll(this, includingDelayedCalls: true);
         }
 
-        IsAlive = false;
         Ended?.Invoke();
     }
 

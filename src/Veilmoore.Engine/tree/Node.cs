@@ -60,6 +60,10 @@ public partial class Node : IEnumerable<Node>
         {
             child.Enter(Owner);
         }
+        else
+        {
+            child.RefreshEnabled();
+        }
     }
 
     public void Add(IEnumerable<Node> nodes)
@@ -113,6 +117,8 @@ public partial class Node : IEnumerable<Node>
     /// <summary>Takes the node off the screen now; its components end with the frame.</summary>
     public void Destroy()
     {
+        // Without its parent, a node that only an ancestor had switched off would count as active.
+        Active = IsActiveInScene;
         Detach();
         Owner?.Lifecycle.DestroySoon(this);
     }
@@ -174,7 +180,13 @@ public partial class Node : IEnumerable<Node>
 
         for (var i = 0; i < children.Count; i++)
         {
-            children[i].RefreshEnabled();
+            var child = children[i];
+            child.RefreshEnabled();
+            if (i >= children.Count || children[i] != child)
+            {
+                // A hook has moved the children. Asking one twice changes nothing, whereas passing one over would.
+                i = -1;
+            }
         }
     }
 }

@@ -35,6 +35,31 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void AStoppedRoutineCleansUpAfterItself()
+    {
+        using var engine = new EngineRun();
+        List<string> closed = [];
+        var routine = engine.Start(new Animator()).StartRoutine(Holding("outer", Wait.For(Holding("inner", Wait.Seconds(9)))));
+
+        routine.Stop();
+        engine.Step();
+
+        Assert.Equal(["inner", "outer"], closed);
+
+        IEnumerable<Wait> Holding(string name, Wait wait)
+        {
+            try
+            {
+                yield return wait;
+            }
+            finally
+            {
+                closed.Add(name);
+            }
+        }
+    }
+
+    [Fact]
     public void APauseStopsGameTimeButNotRealTime()
     {
         host.StartRoutine(Say("game", Wait.Seconds(5)));

@@ -69,11 +69,80 @@ public class LifecycleTests
         void Removed() => calls.Add("removed");
     }
 
+    [Fact]
+    public void ANodeThatLeavesAsItIsEnabledDoesNotCostTheNextItsTurn()
+    {
+        using var run = new EngineRun();
+        var leaving = new Node();
+        leaving.Add(new Recorder([]) { WhenEnabled = leaving.Destroy });
+
+        run.Show(new Node { leaving, new Node { new Recorder(calls) } });
+
+        Assert.Equal(["create", "enable"], calls);
+    }
+
+    [Fact]
+    public void AComponentThatMovesItsNodeAsItIsCreatedIsEnabledOnlyAfterwards()
+    {
+        using var run = new EngineRun();
+        var node = new Node();
+        node.Add(new Recorder(calls) { WhenCreated = node.KeepAcrossScenes });
+
+        run.Show(new Node { node });
+
+        Assert.Equal(["create", "enable"], calls);
+    }
+
+    [Fact]
+    public void LeavingTheSceneDisablesANodeAndBeingDestroyedNeverWakesOne()
+    {
+        using var run = new EngineRun();
+        var (moved, asleep) = (run.Show(new Node { new Recorder(calls) }), new Node { new Recorder(calls) });
+        run.Show(new Node { asleep }.Hidden());
+        calls.Clear();
+
+        new Node().Add(moved);
+        asleep.Destroy();
+        asleep.Add(new Recorder(calls));
+
+        Assert.Equal(["disable", "create"], calls);
+    }
+
+    [Fact]
+    public void AComponentEndsOnceAndHearsNothingAfterwards()
+    {
+        using var run = new EngineRun();
+        var (signal, recorder) = (new Signal(), new Recorder(calls));
+        recorder.WhenDestroyed = recorder.Destroy;
+        run.Start(recorder);
+        calls.Clear();
+
+        recorder.Destroy();
+        signal.AddListener(recorder, () => calls.Add("heard"));
+        signal.Invoke();
+
+        Assert.Equal(["disable", "destroy"], calls);
+    }
+
     private sealed class Recorder(List<string> calls) : Component
     {
-        protected override void OnCreate() => calls.Add("create");
+        public Action? WhenCreated { get; init; }
 
-        protected override void OnEnable() => calls.Add("enable");
+        public Action? WhenEnabled { get; init; }
+
+        public Action? WhenDestroyed { get; set; }
+
+        protected override void OnCreate()
+        {
+            WhenCreated?.Invoke();
+            calls.Add("create");
+        }
+
+        protected override void OnEnable()
+        {
+            calls.Add("enable");
+            WhenEnabled?.Invoke();
+        }
 
         protected override void Start() => calls.Add("start");
 
@@ -81,6 +150,10 @@ public class LifecycleTests
 
         protected override void OnDisable() => calls.Add("disable");
 
-        protected override void OnDestroy() => calls.Add("destroy");
+        protected override void OnDestroy()
+        {
+            calls.Add("destroy");
+            WhenDestroyed?.Invoke();
+        }
     }
 }
