@@ -142,7 +142,7 @@ public sealed class StoryStateTests
     }
 
     [Fact]
-    public void AChoiceIdUsedTwiceIsReportedOnceAndTheLaterAnswerCounts()
+    public void AChoiceIdUsedTwiceIsReportedAndThePositionStays()
     {
         var episode = StoryRun.Graph("1 Q 2 2; 2 L 3; 3 B 4 5; 4 L 6; 5 L 6; 6 E -1");
         using var run = new StoryRun(episode, episode);
@@ -151,8 +151,22 @@ public sealed class StoryStateTests
         run.Begin(episode: 2);
         run.State.Choice(1);
 
+        run.State.Tap();
+
+        run.ExpectError("Veilmoore episode 2 - Choice id c on line 1 is also used by an earlier episode");
+        Assert.Equal(2, run.State.current?.id);
+        Assert.Equal(new CurrentProgress(2, 1, 2), run.Assets.CurrentProgress.GetCurrentProgressData(StoryRun.Main));
+    }
+
+    [Fact]
+    public void AnAnswerToAQuestionThatHasSinceMovedGivesWayToTheNewOne()
+    {
+        using var run = new StoryRun(StoryRun.Graph("1 E -1"), StoryRun.Graph("1 Q 2 2; 2 L 3; 3 B 4 5; 4 L 6; 5 L 6; 6 E -1"));
+        PersistenceWrapper.SetCurrentChoicesForEpisode(StoryRun.Main, 1, new Dictionary<string, int> { ["c"] = 0 });
+        run.Begin(episode: 2);
+        run.State.Choice(1);
+
         Assert.Equal([5, 6], run.TapOn());
-        Assert.Equal(1, run.IgnoreErrors("Veilmoore episode 2 - Choice id c on line 1 is also used by an earlier episode"));
     }
 
     [Theory]

@@ -3,8 +3,6 @@ namespace Veilmoore.Game;
 // Giving answers, and recalling them.
 public sealed partial class StoryStateControllerSO
 {
-    private readonly HashSet<string> reportedRepeats = [];
-
     /// <summary>The answers given in the current episode, by choice id.</summary>
     public Dictionary<string, int> chosenChoices { get; private set; } = [];
 
@@ -90,18 +88,13 @@ public sealed partial class StoryStateControllerSO
         }
     }
 
-    private Dictionary<string, int> GetAnswersOfWholeStory(Level played)
+    private Dictionary<string, int> GetAnswersOfWholeStory()
     {
         Dictionary<string, int> answers = [];
         for (var number = 1; number <= CurrentEpisodeNumber; number++)
         {
             foreach (var (choiceId, index) in PersistenceWrapper.GetCurrentChoicesForEpisode(StoryName, number))
             {
-                if (answers.ContainsKey(choiceId) && reportedRepeats.Add(choiceId))
-                {
-                    ReportRepeat(played.episodeReference.storyReference?.episodes[number - 1], choiceId);
-                }
-
                 answers[choiceId] = index;
             }
         }
@@ -109,10 +102,25 @@ public sealed partial class StoryStateControllerSO
         return answers;
     }
 
-    private void ReportRepeat(Episode? episode, string choiceId)
+    /// <summary>
+    /// The question, if any, that was answered under an id that an earlier episode has used too. A saved answer that its
+    /// episode no longer asks for does not count, or moving a question would strand everyone who had answered it.
+    /// </summary>
+    private (Episode Episode, ChoiceLine Question)? FindRepeatedChoice()
     {
-        var question = episode?.lines.OfType<ChoiceLine>().FirstOrDefault(line => line.choiceId == choiceId);
-        Error($"{episode?.name} - Choice id {choiceId} on line {question?.id} is also used by an earlier episode "
-            + "- using the later answer!");
+        HashSet<string> answered = [];
+        foreach (var episode in Story?.episodes.Take(CurrentEpisodeNumber) ?? [])
+        {
+            var saved = PersistenceWrapper.GetCurrentChoicesForEpisode(StoryName, episode.episodeNumber);
+            foreach (var question in episode.lines.OfType<ChoiceLine>().DistinctBy(line => line.choiceId))
+            {
+                if (saved.ContainsKey(question.choiceId) && !answered.Add(question.choiceId))
+                {
+                    return (episode, question);
+                }
+            }
+        }
+
+        return null;
     }
 }

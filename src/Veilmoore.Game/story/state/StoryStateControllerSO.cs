@@ -70,7 +70,7 @@ public sealed partial class StoryStateControllerSO
             return null;
         }
 
-        var answers = GetAnswersOfWholeStory(level);
+        var answers = GetAnswersOfWholeStory();
         var next = level.lines.GetNext(current, answers);
         return next is BranchLine ? level.lines.GetNext(next, answers) : next;
     }
@@ -80,6 +80,11 @@ public sealed partial class StoryStateControllerSO
         if (current is ChoiceLine)
         {
             Log.Info($"Called Tap but current line {current.id} is Choice!");
+        }
+        else if (FindRepeatedChoice() is var (episode, question))
+        {
+            Error($"{episode.name} - Choice id {question.choiceId} on line {question.id} is also used by an earlier episode "
+                + "- not doing anything!");
         }
         else if (GetNext() is { } next)
         {
