@@ -7,18 +7,7 @@ public sealed class GiftsInit : Component
 
     public required GiftsListSO giftsListSO { get; init; }
 
-    protected override void Start()
-    {
-        var remote = CorvantaGamesFirebaseRemoteConfig.Instance;
-        if (remote.RemoteConfigFetchCompleted)
-        {
-            InitGifts();
-        }
-        else
-        {
-            remote.RemoteConfigFetchCompleteEvent.AddListener(this, InitGifts);
-        }
-    }
+    protected override void Start() => CorvantaGamesFirebaseRemoteConfig.Instance.WhenFetched(this, InitGifts);
 
     private void InitGifts()
     {

@@ -5,10 +5,13 @@ namespace Veilmoore.Game;
 
 /// <summary>
 /// Reads a remote value that is a JSON object into a record. No null gets into the record: a null member counts as
-/// missing and keeps its default, and a null in a list makes the value unreadable.
+/// missing and keeps its default, and a null in a list makes the value unreadable. Dates are taken as UTC, like the
+/// network clock that they are compared with.
 /// </summary>
 public static class RemoteTable
 {
+    private static readonly JsonSerializerSettings UtcDates = new() { DateTimeZoneHandling = DateTimeZoneHandling.Utc };
+
     /// <summary>The current value, parsed anew; null, after one logged error, when it is empty or unreadable.</summary>
     /// <param name="reader">Who the error is logged for.</param>
     /// <param name="describeFailure">Makes the error's text from the parser's message.</param>
@@ -29,16 +32,22 @@ public static class RemoteTable
         return Parse<T>(text, reader, problem => $"The shipped value of {key} is unreadable: {problem}") ?? new();
     }
 
-    private static string TextOf(string key) => CorvantaGamesFirebaseRemoteConfig.Instance.GetStringValue(key);
+    /// <summary>For a reader that reports failures in its own way.</summary>
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T? Deserialize<T>(string text)
+        where T : class =>
+        JsonConvert.DeserializeObject<T>(WithoutNulls(JsonText.ParseObject(text)).ToString(Formatting.None), UtcDates);
+
+    public static string TextOf(string key) => CorvantaGamesFirebaseRemoteConfig.Instance.GetStringValue(key);
 
     private static T? Parse<T>(string text, object reader, Func<string, string> describeFailure)
         where T : class
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(WithoutNulls(JsonText.ParseObject(text)).ToString(Formatting.None));
+            return Deserialize<T>(text);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or FormatException)
         {
             DebugHelpers.Error(LogSubSystem.RemoteConfig, describeFailure(error.Message), reader);
             return null;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Veilmoore.Game;
 
 /// <summary>Lets the remote configuration reprice clothes for this run. A table with any fault changes nothing.</summary>
@@ -9,27 +7,23 @@ public sealed class OutfitPricesInit : Component
 
     protected override void Start() => CorvantaGamesFirebaseRemoteConfig.Instance.WhenFetched(this, UpdatePrices);
 
-    private static Dictionary<string, int> Parse(string json)
-    {
-        var prices = JsonConvert.DeserializeObject<Dictionary<string, int>>(json)
-            ?? throw new JsonException("There is no table.");
-        return prices.Values.All(price => price >= 0) ? prices : throw new JsonException("A price is negative.");
-    }
+    private static string Failure(string problem) =>
+        "Error deserializing JSON, unable to init outfit prices. Keeping default prices. "
+        + $"\n JSON: {RemoteTable.TextOf(RemoteConfigKeys.OutfitPrices)} \n Error Message: {problem}";
 
     private void UpdatePrices()
     {
-        var json = CorvantaGamesFirebaseRemoteConfig.Instance.GetStringValue(RemoteConfigKeys.OutfitPrices);
-        try
+        if (RemoteTable.Read<Dictionary<string, int>>(RemoteConfigKeys.OutfitPrices, this, Failure) is not { } prices)
         {
-            customizationWardrobeSo.UpdateItemPrices(Parse(json));
+            return;
         }
-        catch (JsonException error)
+
+        if (prices.Values.Any(price => price < 0))
         {
-            DebugHelpers.Error(
-                LogSubSystem.RemoteConfig,
-                "Error deserializing JSON, unable to init outfit prices. Keeping default prices. "
-                + $"\n JSON: {json} \n Error Message: {error.Message}",
-                this);
+            DebugHelpers.Error(LogSubSystem.RemoteConfig, Failure("A price is negative."), this);
+            return;
         }
+
+        customizationWardrobeSo.UpdateItemPrices(prices);
     }
 }

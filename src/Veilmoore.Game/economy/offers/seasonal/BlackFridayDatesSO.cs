@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Veilmoore.Game;
 
 /// <summary>Tells from the remote dates and the network clock which phase the seasonal sale is in.</summary>
@@ -35,16 +33,8 @@ public sealed class BlackFridayDatesSO
 
     public BlackFridayDates GetBlackFridayDatesAndSetOfferState()
     {
-        try
-        {
-            cachedDates ??= DatedJson.Read<BlackFridayDates>(
-                CorvantaGamesFirebaseRemoteConfig.Instance.GetStringValue(RemoteConfigKeys.BlackFridayOfferDates));
-        }
-        catch (Exception error) when (error is JsonException or FormatException)
-        {
-            DebugHelpers.Error(LogSubSystem.RemoteConfig, "Error while deserializing Black Friday dates!", this);
-        }
-
+        cachedDates ??= RemoteTable.ReadIfSet<BlackFridayDates>(
+            RemoteConfigKeys.BlackFridayOfferDates, this, _ => "Error while deserializing Black Friday dates!");
         return cachedDates ?? blackFridayDefaultDates;
     }
 

@@ -17,7 +17,7 @@ public class RemoteConfigIapValuesSetter : IIapValuesSetter
     {
         try
         {
-            if (!Apply(product, DatedJson.Read<Root>(record)))
+            if (string.IsNullOrWhiteSpace(record) || !Apply(product, RemoteTable.Deserialize<Root>(record)))
             {
                 ShopLog.Error(
                     $"For IAP {product.name} there was no config parameter found on RemoteConfig, using default values in SO...");
@@ -55,8 +55,8 @@ public class RemoteConfigIapValuesSetter : IIapValuesSetter
         return product is not IapSpecialOfferSO || record.specialOfferConfig is not null;
     }
 
-    private BundleItem ContentOf(Bundle? entry) =>
-        entry?.type is { } type && GetIapItemSOFromCollection(type) is { } content
+    private BundleItem ContentOf(Bundle entry) =>
+        entry.type is { } type && GetIapItemSOFromCollection(type) is { } content
             ? new(content, entry.value)
-            : throw new FormatException($"There is no content named \"{entry?.type}\".");
+            : throw new FormatException($"There is no content named \"{entry.type}\".");
 }

@@ -7,7 +7,7 @@ public sealed record Root
     public string? productId_iOS { get; init; }
     public float priceInUSDForAnalytics { get; init; }
     public int discount { get; init; }
-    public IReadOnlyList<Bundle?>? bundle { get; init; }
+    public IReadOnlyList<Bundle>? bundle { get; init; }
     public SpecialOfferConfig? specialOfferConfig { get; init; }
 }
 
