@@ -5,13 +5,21 @@ internal static class HelpTipsLayout
     public static Node Build(GameAssets assets)
     {
         var popup = new Menu { menuSOScript = assets.Menus.helpTipsPopup, playSoundOnShow = true, playSoundOnHide = true };
+        var replay = new IntroStartDummyButton
+        {
+            storyStartSO = assets.StoryStart,
+            menuControllerSO = assets.Menus,
+            button = Kit.SecondaryButton("Replay the Prologue", Menu.PlayClickSound),
+        };
         var card = Kit.Dialog("Help", popup.Close,
             Tip("icons/sun", "Sun Energy", "Levels cost energy. Read at home to collect it."),
             Tip("icons/moon", "Moon Energy", "For the night's adventures. Rest at home to collect it."),
             Tip("icons/gem", "Gems", "Spend them on premium choices and new clothes."),
             Tip("icons/experience", "Experience", "Finish levels to rise in rank and unlock more clothes."),
             Tip("gifts/Roses", "Gifts", "Give them to someone dear to open his story."),
-            Kit.PrimaryButton("Got It", popup.Close));
+            Kit.PrimaryButton("Got It", popup.Close),
+            replay.button);
+        card.Add(replay);
         return Kit.Popup(popup, card, onTapOutside: popup.Close);
     }
 

@@ -31,6 +31,42 @@ public sealed class IntroTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
+    public void TheHelpReplaysTheIntroAndLeavesTheTutorialFinished(string locale)
+    {
+        using var game = Play.From(Saves.AfterTutorial with { Locale = locale });
+        var checkpoint = PersistenceWrapper.GetTutorialCheckpoint();
+        game.Tap("Help");
+        game.Screenshot("help");
+
+        game.Tap("Replay the Prologue", settle: false);
+        game.WaitForScene("Story");
+        game.Tap("Info");
+        game.Screenshot("intro-replayed");
+        game.ReadLevel();
+        game.WaitForScene("Menu");
+
+        Assert.Equal(["initial", "story"], game.Sent("cg_loading_start").Select(sent => sent["loading_type"]));
+        Assert.Equal(checkpoint, PersistenceWrapper.GetTutorialCheckpoint());
+        game.Tap("Story");
+    }
+
+    [Fact]
+    public void TheHelpOffersNoReplayWhileTheTutorialRuns()
+    {
+        using var game = Play.From(Saves.Empty.And(() =>
+        {
+            PersistenceWrapper.SetIntroComplete(1);
+            PersistenceWrapper.SetTutorialCheckpoint("IntroDone");
+        }));
+
+        game.Assets.Menus.ShowMenu(game.Assets.Menus.helpTipsPopup);
+        game.Settle();
+
+        Assert.Equal((true, false), (game.Sees("Got It"), game.Sees("Replay the Prologue")));
+    }
+
     [Fact]
     public void AChangeOfLanguageRewritesTheLineInItsOwnLook()
     {
