@@ -7,8 +7,6 @@ public sealed partial class LevelSelectMenu
 
     public required ResetStoryButton resetStoryButton { get; init; }
 
-    private string SelectedLevelId => AnalyticsHelpers.GetAnalyticsMainStoryLevelId(selectedEpisodeNumber, selectedLevelNumber);
-
     public void PlayButtonClick()
     {
         menuController.LogClickEventForAnalytics("play");
@@ -26,22 +24,26 @@ public sealed partial class LevelSelectMenu
             return;
         }
 
-        var price = assets.StoryPrices.GetMainStoryEnergyCost(selectedEpisodeNumber, selectedLevelNumber);
-        var lacking = Charges(price).Where(charge => !charge.Energy.GetValue().CanDecreaseBy(charge.Amount, 0)).ToList();
-        if (lacking.Count > 0)
+        var fare = new LevelFare(
+            assets.StoryPrices.GetMainStoryEnergyCost(selectedEpisodeNumber, selectedLevelNumber),
+            AnalyticsHelpers.GetAnalyticsMainStoryLevelId(selectedEpisodeNumber, selectedLevelNumber),
+            assets.Wallet);
+        if (fare.Shortages > 0)
         {
-            Refuse(lacking);
+            menuController.ShowMenu(menuController.notEnoughEnergyPopup);
+            fare.ReportShortages();
+            VeilmooreAudioManager.Instance?.unavailable.TriggerEvent();
         }
         else if (story.WillResetProgressIfEpisodeStarts(selectedEpisodeNumber, selectedLevelNumber))
         {
             Confirm(
                 HardcodedPlaceholders.levelSelectResetConfirmationMessageTranslation,
-                () => StartLevel(story, price, shouldClearCompleteFlags: true));
+                () => StartLevel(story, fare, shouldClearCompleteFlags: true));
         }
         else
         {
             PlayStartSound();
-            StartLevel(story, price, shouldClearCompleteFlags: false);
+            StartLevel(story, fare, shouldClearCompleteFlags: false);
         }
     }
 
@@ -77,21 +79,6 @@ public sealed partial class LevelSelectMenu
         VeilmooreAudioManager.Instance?.ActiveTheme.UntriggerEvent();
     }
 
-    private (CurrencySO Energy, int Amount)[] Charges(LevelEnergyCost price) =>
-        [(assets.Wallet.sunEnergy, price.sunEnergy), (assets.Wallet.moonEnergy, price.moonEnergy)];
-
-    private void Refuse(List<(CurrencySO Energy, int Amount)> lacking)
-    {
-        menuController.ShowMenu(menuController.notEnoughEnergyPopup);
-        foreach (var (energy, amount) in lacking)
-        {
-            FirebaseEvents.NotEnoughEnergy(
-                SelectedLevelId, energy.nameForAnalytics, energy.GetValue(), amount - energy.GetValue());
-        }
-
-        VeilmooreAudioManager.Instance?.unavailable.TriggerEvent();
-    }
-
     private void Confirm(string question, Action onYes)
     {
         if (menuController.genericConfirmationPopup.Menu is not GenericConfirmationPopup popup)
@@ -105,17 +92,11 @@ public sealed partial class LevelSelectMenu
         menuController.ShowMenu(popup.menuSOScript);
     }
 
-    private void StartLevel(StoryCompletion story, LevelEnergyCost price, bool shouldClearCompleteFlags)
+    private void StartLevel(StoryCompletion story, LevelFare fare, bool shouldClearCompleteFlags)
     {
-        foreach (var (energy, amount) in Charges(price).Where(charge => charge.Amount > 0))
-        {
-            energy.DecreaseBy(amount, "level", SelectedLevelId, fireGameEvent: true);
-        }
-
-        // Saved in the frame of the payment, so that closing the game while the level loads does not lose the energy.
-        var start = new CurrentProgress(selectedEpisodeNumber, selectedLevelNumber, lineId: 0);
-        PersistenceWrapper.SetCurrentProgress(storyName, start.episodeNumber, start.levelNumber, start.lineId);
-        CurrencyBar?.ShowCurrencySpendAnimation(playButton, price.sunEnergy > 0, price.moonEnergy > 0, gems: false, ShowLoading);
+        var start = fare.Pay(storyName, selectedEpisodeNumber, selectedLevelNumber);
+        menuController.CurrencyBar?.ShowCurrencySpendAnimation(
+            playButton, fare.Price.sunEnergy > 0, fare.Price.moonEnergy > 0, gems: false, ShowLoading);
         if (shouldClearCompleteFlags)
         {
             story.ClearCompleteFlagsForLevelAndAllAfter(selectedEpisodeNumber, selectedLevelNumber);

@@ -32,13 +32,10 @@ public sealed partial class LevelSelectMenu : Menu
 
     private static string Language => Localization.Current.SelectedLocale.Code;
 
-    private CurrenciesHolderSubmenu? CurrencyBar =>
-        menuController.GetMenuInScene<CurrenciesHolderSubmenu>(menuController.currencyHolderSubmenu);
-
     public override void OnShow()
     {
         base.OnShow();
-        CurrencyBar?.ShowCurrencies(sunEnergy: true, moonEnergy: true, gems: false);
+        menuController.CurrencyBar?.ShowCurrencies(sunEnergy: true, moonEnergy: true, gems: false);
         if (FindStory("get episode to show") is { } story)
         {
             ShowEpisode(story, story.GetEpisodeToShow());

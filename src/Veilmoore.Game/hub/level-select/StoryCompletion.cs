@@ -8,7 +8,7 @@ internal sealed class StoryCompletion(Story story, CurrentProgressSO currentProg
     public int EpisodeCount => story.episodes.Count;
 
     /// <summary>Where the player left a level unfinished, if she did.</summary>
-    public CurrentProgress? SavedPosition { get; } = ReadPosition(story, currentProgressSO);
+    public CurrentProgress? SavedPosition { get; } = currentProgressSO.FindResumablePosition(story);
 
     public Episode? FindEpisode(int episodeNumber) => story.episodes.Find(episode => episode.episodeNumber == episodeNumber);
 
@@ -52,27 +52,6 @@ internal sealed class StoryCompletion(Story story, CurrentProgressSO currentProg
 
     public bool IsLevelCompleted(int episodeNumber, int levelNumber) =>
         PersistenceWrapper.GetIsLevelCompleted(story.name, episodeNumber, levelNumber);
-
-    /// <summary>A position in a level that the story lacks could never be resumed, and would lock all the others.</summary>
-    private static CurrentProgress? ReadPosition(Story story, CurrentProgressSO currentProgressSO)
-    {
-        if (!PersistenceWrapper.GetIsCurrentProgressExisting(story.name))
-        {
-            return null;
-        }
-
-        var saved = currentProgressSO.GetCurrentProgressData(story.name);
-        var levels = story.episodes.Find(episode => episode.episodeNumber == saved.episodeNumber)?.levelMetadataList.Count;
-        if (saved.levelNumber >= 1 && saved.levelNumber <= levels)
-        {
-            return saved;
-        }
-
-        var level = $"{saved.episodeNumber}-{saved.levelNumber}";
-        DebugHelpers.Error(
-            LogSubSystem.UILogic, $"{story.name} has no level {level} to resume - ignoring!", typeof(StoryCompletion));
-        return null;
-    }
 
     private bool IsEpisodeCompleted(int episodeNumber) => PersistenceWrapper.GetIsEpisodeCompleted(story.name, episodeNumber);
 

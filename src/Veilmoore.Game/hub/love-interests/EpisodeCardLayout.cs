@@ -13,7 +13,8 @@ internal static class EpisodeCardLayout
     {
         var name = Kit.Strong(size: 38).OneLine();
         var banner = Banner(art, name, out var states);
-        var (playText, sunCost, moonCost) = (Kit.ButtonLabel(), Kit.ButtonLabel(), Kit.ButtonLabel());
+        var playText = Kit.ButtonLabel();
+        var (sunCost, moonCost) = (new EnergyPrice(Currency.SunEnergy, 56), new EnergyPrice(Currency.MoonEnergy, 56));
         var details = new Column(24).FillWidth().Padded(30, 24, 30, 26).At(Place.Top);
         var drawer = new Node { details }.FillWidth().With(it => it.ClipsChildren = true).Hidden();
         var card = new LoveInterestEpisodeComponent
@@ -26,10 +27,10 @@ internal static class EpisodeCardLayout
             holderAnimator = Opening(banner, drawer, details),
             premiumChoiceRewardsAnimator = PremiumMarker(),
             tagObjects = new(new Row(16), assets.TagTemplates.GetFashionTask),
-            playButton = Kit.Pill("PlayEpisode", Surfaces.Primary, null, playText, Cost("sun", sunCost), Cost("moon", moonCost)),
+            playButton = Kit.Pill("PlayEpisode", Surfaces.Primary, null, playText, sunCost, moonCost),
             playButtonText = playText,
-            sunCostText = sunCost,
-            moonCostText = moonCost,
+            sunCost = sunCost,
+            moonCost = moonCost,
             relationshipSO = assets.Relationships,
             customizationItemsListSO = assets.Catalogue,
             fashionTaskCheckSO = assets.FashionTask,
@@ -105,7 +106,4 @@ internal static class EpisodeCardLayout
             new Motion("Checked").At(0, () => check.Active = true),
             new Motion("Uncompleted").At(0, () => check.Active = false)));
     }
-
-    private static Node Cost(string energy, Label amount) =>
-        new Row(6) { Kit.Picture($"icons/{energy}", 56), amount }.Padded(8, 0, 0, 0);
 }

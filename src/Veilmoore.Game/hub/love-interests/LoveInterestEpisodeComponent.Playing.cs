@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Veilmoore.Game;
 
 // The way into the episode: the energy is checked here, and spent only once the player has dressed and left the wardrobe.
@@ -9,10 +7,9 @@ public sealed partial class LoveInterestEpisodeComponent
 
     public required Label playButtonText { get; init; }
 
-    /// <summary>Each cost lies beside its icon in a node of their own.</summary>
-    public required Label sunCostText { get; init; }
+    public required EnergyPrice sunCost { get; init; }
 
-    public required Label moonCostText { get; init; }
+    public required EnergyPrice moonCost { get; init; }
 
     public required StoryStartSO storyStartSO { get; init; }
 
@@ -36,42 +33,34 @@ public sealed partial class LoveInterestEpisodeComponent
         {
             OpenWardrobe(saved.episodeNumber, () => ResumeEpisode(saved));
         }
-        else if (Price is var price && CheckEnergy(price))
+        else
         {
-            VeilmooreAudioManager.Instance?.playClick.TriggerEvent();
-            OpenWardrobe(episodeNumber, () => StartEpisode(price));
+            TryPlay(new LevelFare(Price, LevelId, currencyHolderSO));
         }
     }
 
     private void SetPlayCost(LevelEnergyCost price)
     {
-        foreach (var (text, amount) in new[] { (sunCostText, price.sunEnergy), (moonCostText, price.moonEnergy) })
-        {
-            text.Text = amount.ToString(CultureInfo.InvariantCulture);
-            text.Parent?.Active = amount > 0;
-        }
+        sunCost.Show(price.sunEnergy);
+        moonCost.Show(price.moonEnergy);
     }
 
-    private IEnumerable<(CurrencySO Energy, int Amount)> Costs(LevelEnergyCost price) =>
-        [(currencyHolderSO.sunEnergy, price.sunEnergy), (currencyHolderSO.moonEnergy, price.moonEnergy)];
-
-    /// <summary>Whether the player can pay. If not, says so.</summary>
-    private bool CheckEnergy(LevelEnergyCost price)
+    private void TryPlay(LevelFare fare)
     {
-        var lacking = Costs(price).Where(cost => !cost.Energy.GetValue().CanDecreaseBy(cost.Amount, 0)).ToList();
-        episodeSelectMenu.ToggleNotEnoughEnergyText(lacking.Count > 0);
-        if (lacking.Count > 0)
+        episodeSelectMenu.ToggleNotEnoughEnergyText(fare.Shortages > 0);
+        if (fare.Shortages == 0)
         {
-            Menus.ShowMenu(Menus.notEnoughEnergyPopup);
+            VeilmooreAudioManager.Instance?.playClick.TriggerEvent();
+            OpenWardrobe(episodeNumber, () => StartEpisode(fare));
+            return;
         }
 
-        foreach (var (energy, amount) in lacking)
+        Menus.ShowMenu(Menus.notEnoughEnergyPopup);
+        fare.ReportShortages();
+        for (var shortage = 0; shortage < fare.Shortages; shortage++)
         {
             VeilmooreAudioManager.Instance?.unavailable.TriggerEvent();
-            FirebaseEvents.NotEnoughEnergy(LevelId, energy.nameForAnalytics, energy.GetValue(), amount - energy.GetValue());
         }
-
-        return lacking.Count == 0;
     }
 
     private void OpenWardrobe(int episode, Action onExit)
@@ -82,18 +71,7 @@ public sealed partial class LoveInterestEpisodeComponent
         TutorialController.Instance?.CheckCurrentPhaseAndInvokeNextStep("VictorEp1Done");
     }
 
-    private void StartEpisode(LevelEnergyCost price)
-    {
-        foreach (var (energy, amount) in Costs(price).Where(cost => cost.Amount > 0))
-        {
-            energy.DecreaseBy(amount, "level", LevelId, fireGameEvent: true);
-        }
-
-        // Saved in the frame of the payment, so that closing the game while the episode loads leaves it paid for.
-        var start = new CurrentProgress(episodeNumber, levelNumber, lineId: 0);
-        PersistenceWrapper.SetCurrentProgress(StoryName, start.episodeNumber, start.levelNumber, start.lineId);
-        LoadStory(start);
-    }
+    private void StartEpisode(LevelFare fare) => LoadStory(fare.Pay(StoryName, episodeNumber, levelNumber));
 
     private void ResumeEpisode(CurrentProgress saved)
     {

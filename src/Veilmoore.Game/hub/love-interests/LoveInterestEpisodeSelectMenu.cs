@@ -40,8 +40,7 @@ public sealed class LoveInterestEpisodeSelectMenu : Menu
     public override void OnShow()
     {
         base.OnShow();
-        (menuController.currencyHolderSubmenu.Menu as CurrenciesHolderSubmenu)?
-            .ShowCurrencies(sunEnergy: true, moonEnergy: true, gems: false);
+        menuController.CurrencyBar?.ShowCurrencies(sunEnergy: true, moonEnergy: true, gems: false);
         ToggleNotEnoughEnergyText(false);
         ShowLoveInterest();
         ShowEpisodesForStory();
@@ -99,8 +98,9 @@ public sealed class LoveInterestEpisodeSelectMenu : Menu
     {
         episodeHolders.ForEach(card => card.Node.Destroy());
         episodeHolders.Clear();
-        var episodes = storiesHolderSO.GetStory(GetStoryName())?.episodes ?? [];
-        SavedPosition = ReadPosition(episodes.Count);
+        var story = storiesHolderSO.GetStory(GetStoryName());
+        var episodes = story?.episodes ?? [];
+        SavedPosition = story is null ? null : currentProgressSO.FindResumablePosition(story);
         foreach (var episode in episodes)
         {
             var card = AddCard(episode);
@@ -115,26 +115,6 @@ public sealed class LoveInterestEpisodeSelectMenu : Menu
         }
 
         StartRoutine(TryForceRebuildEpisodesLayout());
-    }
-
-    /// <summary>A position in an episode that the story doesn't have counts as none, or it would disable every card.</summary>
-    private CurrentProgress? ReadPosition(int episodeCount)
-    {
-        var story = GetStoryName();
-        if (!PersistenceWrapper.GetIsCurrentProgressExisting(story))
-        {
-            return null;
-        }
-
-        var saved = currentProgressSO.GetCurrentProgressData(story);
-        if (saved.episodeNumber >= 1 && saved.episodeNumber <= episodeCount)
-        {
-            return saved;
-        }
-
-        DebugHelpers.Error(
-            LogSubSystem.Persistence, $"{story} has no episode {saved.episodeNumber} to resume - ignoring it!", this);
-        return null;
     }
 
     private LoveInterestEpisodeComponent AddCard(Episode episode)

@@ -44,8 +44,7 @@ public sealed partial class LoveInterestMenu : Menu
     public override void OnShow()
     {
         base.OnShow();
-        (menuController.currencyHolderSubmenu.Menu as CurrenciesHolderSubmenu)?
-            .ShowCurrencies(sunEnergy: false, moonEnergy: false, gems: true);
+        menuController.CurrencyBar?.ShowCurrencies(sunEnergy: false, moonEnergy: false, gems: true);
         BackButtonSubmenu.OnBackButtonPressed.AddListener(this, HandleMusicTheme);
         ShowLoveInterest(Selected);
         ShowRelationship();

@@ -31,6 +31,29 @@ public sealed class CurrentProgressSO
         }
     }
 
+    /// <summary>
+    /// The saved position, if there is one. One in a level that the story lacks counts as none: it could never be resumed,
+    /// and would keep every other level locked.
+    /// </summary>
+    public CurrentProgress? FindResumablePosition(Story story)
+    {
+        if (!PersistenceWrapper.GetIsCurrentProgressExisting(story.name))
+        {
+            return null;
+        }
+
+        var saved = GetCurrentProgressData(story.name);
+        var levels = story.episodes.Find(episode => episode.episodeNumber == saved.episodeNumber)?.levelMetadataList.Count;
+        if (saved.levelNumber >= 1 && saved.levelNumber <= levels)
+        {
+            return saved;
+        }
+
+        var level = $"{saved.episodeNumber}-{saved.levelNumber}";
+        DebugHelpers.Error(LogSubSystem.Persistence, $"{story.name} has no level {level} to resume - ignoring!", this);
+        return null;
+    }
+
     private static int? Parse(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static string IfBad(int? number, string what) => number is null ? $"{what} is bad. " : "";

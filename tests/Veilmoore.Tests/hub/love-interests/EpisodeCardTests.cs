@@ -7,22 +7,23 @@ public sealed class EpisodeCardTests
     private static readonly Saves Reader = Saves.AfterTutorial.WithSideStoriesOpen().HavingRead(LoveInterest.Victor, 1);
 
     [Theory]
-    [InlineData(null, new[] { 1, 2 }, 2, "Play")]
-    [InlineData(1, new[] { 1 }, 1, "Resume")]
-    [InlineData(9, new[] { 1, 2 }, 2, "Play")]
-    public void TheListOpensOnTheEpisodeToReadNext(int? halfRead, int[] playable, int open, string buttonText)
+    [InlineData(null, 1, new[] { 1, 2 }, 2, "Play")]
+    [InlineData(1, 1, new[] { 1 }, 1, "Resume")]
+    [InlineData(9, 1, new[] { 1, 2 }, 2, "Play")]
+    [InlineData(1, 4, new[] { 1, 2 }, 2, "Play")]
+    public void TheListOpensOnTheEpisodeToReadNext(int? halfRead, int level, int[] playable, int open, string buttonText)
     {
         var saves = Reader.WithSideEpisodesAt(sun: 30, moon: 0);
         using var game = AtTheList(
-            halfRead is { } episode ? saves.And(() => PersistenceWrapper.SetCurrentProgress(Story, episode, 1, 0)) : saves);
+            halfRead is { } episode ? saves.And(() => PersistenceWrapper.SetCurrentProgress(Story, episode, level, 0)) : saves);
         var cards = game.Find<LoveInterestEpisodeSelectMenu>().episodeHolders;
 
         Assert.Equal(playable, cards.Where(card => card.playButton.Interactable).Select(card => card.episodeNumber));
         var shown = Assert.Single(cards, card => card.isExpanded);
         Assert.Equal((open, buttonText), (shown.episodeNumber, shown.playButtonText.Text));
-        Assert.Equal(buttonText == "Play", shown.sunCostText.IsActiveInScene);
-        Assert.False(shown.moonCostText.IsActiveInScene);
-        Assert.Equal(halfRead == 9, game.IgnoreErrors("no episode 9 to resume") > 0);
+        Assert.Equal(buttonText == "Play", shown.sunCost.IsActiveInScene);
+        Assert.False(shown.moonCost.IsActiveInScene);
+        Assert.Equal(halfRead is not null && buttonText == "Play", game.IgnoreErrors("to resume - ignoring!") > 0);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public sealed class EnergyPrice : Node
 {
     private readonly Label amountText = Kit.Strong(size: 46).Colored(Color.White).OneLine();
 
-    public EnergyPrice(string icon) => Add(new Row(10) { Kit.Picture(icon, 72), amountText });
+    public EnergyPrice(Currency energy, float iconSide) => Add(new Row(8) { Kit.Picture(energy.Icon(), iconSide), amountText });
 
     public void Show(int amount) => (Active, amountText.Text) = (amount > 0, $"{amount}");
 }
