@@ -23,8 +23,6 @@ public sealed partial class GameAssets
         blackFridayDatesSO = SeasonalDates,
     };
 
-    public MenuSelectorSO MenuSelector => Menus.menuSelectorSo;
-
     private RemoteConfigIAPValuesSetterWithClothes ProductValues => field ??= new()
     {
         iapItemSOCollection = ShopContents,

@@ -16,6 +16,5 @@ public sealed partial class GameAssets
         customizationWardrobeSO = Wardrobe,
         firebaseDataGetterSO = AnalyticsValues,
         menuControllerSO = Menus,
-        menuSelectorSO = MenuSelector,
     };
 }

@@ -15,8 +15,6 @@ public sealed partial class EnergyCollectButton : Component
 
     private MenuControllerSO Menus => assets.Menus;
 
-    private CurrenciesHolderSubmenu? CurrencyBar => Menus.GetMenuInScene<CurrenciesHolderSubmenu>(Menus.currencyHolderSubmenu);
-
     public void Init()
     {
         numberOfAttempts = Math.Max(0, Task.ReadAttempts(MaxNumberOfAttempts));
@@ -60,13 +58,8 @@ public sealed partial class EnergyCollectButton : Component
             return;
         }
 
-        FirebaseEvents.NotEnoughGems(
-            PersistenceWrapper.GetLastPlayedLevelIdForAnalytics(),
-            Menus.GetCurrentFullMenu()?.name ?? "",
-            $"{Task.Name}_energy_reset",
-            balance,
-            price - balance);
-        Menus.menuSelectorSo.ShowMenuOnOutOfGems();
+        Menus.menuSelectorSo.OfferMissingGems(
+            PersistenceWrapper.GetLastPlayedLevelIdForAnalytics(), $"{Task.Name}_energy_reset", balance, price);
         VeilmooreAudioManager.Instance?.notEnoughGems.TriggerEvent();
     }
 
@@ -74,7 +67,7 @@ public sealed partial class EnergyCollectButton : Component
     {
         assets.Wallet.gems.DecreaseBy(price, "energy_reset", Task.Name, fireGameEvent: true);
         VeilmooreAudioManager.Instance?.spendCurrency.TriggerEvent();
-        if (CurrencyBar is { } bar)
+        if (Menus.CurrencyBar is { } bar)
         {
             Menus.ShowMenu(Menus.invisibleBlockerTop);
             bar.ShowCurrencySpendAnimation(Node, sunEnergy: false, moonEnergy: false, gems: true, Unblock);
@@ -93,7 +86,7 @@ public sealed partial class EnergyCollectButton : Component
 
     private void AddCurrency()
     {
-        if (CurrencyBar is { } bar)
+        if (Menus.CurrencyBar is { } bar)
         {
             Menus.ShowMenu(Menus.invisibleBlockerTop);
             bar.ShowCurrencyAddAnimation(Node, sunEnergy: !isMoonEnergy, moonEnergy: isMoonEnergy, gems: false, Unblock);

@@ -16,8 +16,7 @@ public sealed class HomeMenu : Menu
     public override void OnShow()
     {
         base.OnShow();
-        menuController.GetMenuInScene<CurrenciesHolderSubmenu>(menuController.currencyHolderSubmenu)
-            ?.ShowCurrencies(sunEnergy: true, moonEnergy: true, gems: true);
+        menuController.CurrencyBar?.ShowCurrencies(sunEnergy: true, moonEnergy: true, gems: true);
         if (PersistenceWrapper.GetReadAttempts(Unsaved) == Unsaved && PersistenceWrapper.GetRestAttempts(Unsaved) == Unsaved)
         {
             PersistenceWrapper.SetReadAttempts(ExperienceHandler.CurrentLevel);

@@ -23,8 +23,7 @@ public abstract partial class MapMenu : Menu
     public override void OnShow()
     {
         base.OnShow();
-        menuController.GetMenuInScene<CurrenciesHolderSubmenu>(menuController.currencyHolderSubmenu)
-            ?.ShowCurrencies(sunEnergy: true, moonEnergy: true, gems: true);
+        menuController.CurrencyBar?.ShowCurrencies(sunEnergy: true, moonEnergy: true, gems: true);
         playerNameText.Text = PersistenceWrapper.GetPlayerName();
         experienceHandler.Refresh();
         RefreshIndicators();

@@ -48,8 +48,7 @@ public sealed partial class IngameUIController : Component
 
     protected override void Start() => BackButtonSubmenu.OnBackButtonPressed.AddListener(HideSunAndMoonEnergy);
 
-    private void ShowCounter(bool gems) =>
-        (menuControllerSO.currencyHolderSubmenu.Menu as CurrenciesHolderSubmenu)?.ShowCurrencies(false, false, gems);
+    private void ShowCounter(bool gems) => menuControllerSO.CurrencyBar?.ShowCurrencies(sunEnergy: false, moonEnergy: false, gems);
 
     private void Error(string message) => DebugHelpers.Error(LogSubSystem.UILogic, message, this);
 }

@@ -28,7 +28,9 @@ public sealed partial class StoryController
         IngameUIController.PlayChoiceClickSound(answer.isPaid, canPay);
         if (!canPay)
         {
-            OfferGems(question, balance, price);
+            menuControllerSO.menuSelectorSo.OfferMissingGems(
+                PersistenceWrapper.GetLastPlayedLevelIdForAnalytics(), question.choiceId, balance, price);
+            Log.Info("Not enough gems!");
             return;
         }
 
@@ -74,18 +76,6 @@ public sealed partial class StoryController
         // In the same frame as the gems, so that closing the game during the animation cannot part the two.
         State.SaveChoiceAhead(index);
         UI.ShowGems();
-    }
-
-    private void OfferGems(ChoiceLine question, int balance, int price)
-    {
-        FirebaseEvents.NotEnoughGems(
-            PersistenceWrapper.GetLastPlayedLevelIdForAnalytics(),
-            menuControllerSO.GetCurrentFullMenu()?.name ?? "",
-            question.choiceId,
-            balance,
-            price - balance);
-        menuControllerSO.menuSelectorSo.ShowMenuOnOutOfGems();
-        Log.Info("Not enough gems!");
     }
 
     private IEnumerable<Wait> WaitAfterChoiceClickAndAdvanceStory(ChoiceLine question, int index, int gemsPaid)

@@ -14,13 +14,9 @@ public sealed class ClothesCheckout
 
     public required MenuControllerSO menuControllerSO { get; init; }
 
-    public required MenuSelectorSO menuSelectorSO { get; init; }
-
-    public bool AreGemsFlying => CurrencyBar is { IsSpendCurrencyAnimationPlaying: true };
+    public bool AreGemsFlying => menuControllerSO.CurrencyBar is { IsSpendCurrencyAnimationPlaying: true };
 
     public int GemBalance => currencyHolderSO.gems.GetValue();
-
-    private CurrenciesHolderSubmenu? CurrencyBar => menuControllerSO.currencyHolderSubmenu.Menu as CurrenciesHolderSubmenu;
 
     /// <summary>
     /// Buys the item and blocks the screen until <see cref="Unblock"/>. When the gems are short, nothing changes and the
@@ -35,14 +31,12 @@ public sealed class ClothesCheckout
         var levelId = firebaseDataGetterSO.GetCurrentFashionTaskLevelIdOrLastPlayedLevelId();
         if (!balance.CanDecreaseBy(price, 0))
         {
-            FirebaseEvents.NotEnoughGems(
-                levelId, menuControllerSO.GetCurrentFullMenu()?.name ?? "", item.name, balance, price - balance);
             VeilmooreAudioManager.Instance?.notEnoughGems.TriggerEvent();
-            menuSelectorSO.ShowMenuOnOutOfGems();
+            menuControllerSO.menuSelectorSo.OfferMissingGems(levelId, item.name, balance, price);
             return false;
         }
 
-        CurrencyBar?.ShowCurrencySpendAnimation(till, sunEnergy: false, moonEnergy: false, gems: true, onAnimationFinished: null);
+        menuControllerSO.CurrencyBar?.ShowCurrencySpendAnimation(till, sunEnergy: false, moonEnergy: false, gems: true);
         customizationWardrobeSO.AddToOwnedItems(item);
         currencyHolderSO.gems.DecreaseBy(price, "clothes", item.name, fireGameEvent: true);
         FirebaseEvents.ClothesPurchased(
@@ -57,5 +51,5 @@ public sealed class ClothesCheckout
     public void Unblock() => menuControllerSO.HideMenu(menuControllerSO.invisibleBlocker);
 
     /// <summary>Leaves the currency bar with the gems alone, or with nothing.</summary>
-    public void ShowGems(bool shown) => CurrencyBar?.ShowCurrencies(sunEnergy: false, moonEnergy: false, gems: shown);
+    public void ShowGems(bool shown) => menuControllerSO.CurrencyBar?.ShowCurrencies(sunEnergy: false, moonEnergy: false, gems: shown);
 }
