@@ -12,8 +12,8 @@ public sealed class ExperienceTests
     [InlineData("1#100#100", "1#100#100", 1, true)]
     [InlineData("2#350#500", "2#175#250", 0.5, false)] // The table has changed: as far towards the threshold as before.
     [InlineData("2#130#0", "2#130#250", 0.2, false)] // What was the top rank no longer is,
-    [InlineData("3#400#600", "3#400#0", 0, false)] // and the other way round.
-    [InlineData("9#999#2000", "9#999#0", 0, false)] // A rank that the table has lost.
+    [InlineData("3#400#600", "3#400#0", 1, false)] // and the other way round.
+    [InlineData("9#999#2000", "9#999#0", 1, false)] // A rank that the table has lost.
     public void ASaveIsFittedToTheTable(string before, string after, double fill, bool isPending)
     {
         using var game = Play.From(Player.WithExperience(before));
@@ -69,6 +69,9 @@ public sealed class ExperienceTests
 
         Assert.Equal(($"3#{int.MaxValue}#0", false), (Saved, ExperienceHandler.NewLevelAvailable));
         Assert.True(game.Sees("Rank 3"));
+        Assert.Equal(1, bar.levelBar.FillAmount);
+        game.Restart();
+        Assert.Equal(1, BarOf(game).levelBar.FillAmount);
     }
 
     [Fact]

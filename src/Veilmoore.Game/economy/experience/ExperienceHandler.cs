@@ -60,7 +60,7 @@ public sealed partial class ExperienceHandler : Component
     {
         Player.RaiseLevel(experienceDataSO);
         StopFilling();
-        ShowRank(progress: 0);
+        ShowRank(progress: Player.HasNextLevel ? 0 : 1);
         if (Player.HasNextLevel)
         {
             // What is left over fills the new bar, and may make the next level-up pending.

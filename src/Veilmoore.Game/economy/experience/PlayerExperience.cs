@@ -58,12 +58,12 @@ internal sealed class PlayerExperience
         ReportLevel();
     }
 
-    /// <summary>How far the player is through the level, from 0 to 1.</summary>
+    /// <summary>How far the player is through the level, from 0 to 1. The top level is always complete.</summary>
     public float GetProgress(ExperienceDataSO table)
     {
         if (!HasNextLevel || HasReachedThreshold)
         {
-            return HasNextLevel ? 1 : 0;
+            return 1;
         }
 
         float start = currentLevel > 1 ? table.GetDataForLevel(currentLevel - 1).expForNextLvl : 0;
