@@ -15,9 +15,8 @@ public sealed class RelationshipInfoPopup : Menu
     {
         base.OnShow();
         var current = relationshipSO.GetCurrentRelationshipLevelSettings(loveInterestSO.selectedLoveInterest);
-        var next = relationshipSO.GetRelationshipSettingsForLevel(loveInterestSO.selectedLoveInterest, current.levelNumber + 1);
-        var isLast = ReferenceEquals(next, RelationshipSO.defaultRelationshipSettings);
+        var next = relationshipSO.FindLevelAfter(loveInterestSO.selectedLoveInterest, current);
         currentRelationshipLevelText.Say(current.levelName);
-        nextRelationshipLevelText.Say(() => isLast ? "-" : HardcodedPlaceholders.GetTranslation_UI(next.levelName));
+        nextRelationshipLevelText.Say(() => next is null ? "-" : HardcodedPlaceholders.GetTranslation_UI(next.levelName));
     }
 }

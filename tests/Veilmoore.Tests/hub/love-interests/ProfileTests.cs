@@ -95,17 +95,21 @@ public sealed class ProfileTests
         game.GiveGifts();
         game.Tap("RelationshipBar");
         Assert.Equal("-", game.Find<RelationshipInfoPopup>().nextRelationshipLevelText.Text);
-        game.ExpectError("could not find data for level 3");
     }
 
     [Fact]
-    public void ALevelBeyondTheBarShowsItFull()
+    public void ALevelBeyondTheTableShowsAFullBarAndKeepsTheLastName()
     {
-        using var game = Play.From(
-            Player.And(() => PersistenceWrapper.SetRelationshipPlayerExperience(LoveInterest.Victor, 6, 0, 1000)));
+        using var game = Play.From(Player
+            .WithRemote(RemoteConfigKeys.LoveInterestRelationshipData, RelationshipTables.Of(10, 10, 10))
+            .And(() => PersistenceWrapper.SetRelationshipPlayerExperience(LoveInterest.Victor, 6, 0, 1000)));
         game.Visit(LoveInterest.Victor);
+        game.Tap("RelationshipBar");
 
+        var popup = game.Find<RelationshipInfoPopup>();
         Assert.Equal(1, game.Find<RelationshipBar>().fillBar.FillAmount);
+        Assert.Equal("Soulmates", game.Find<LoveInterestMenu>().relationshipStatusText.Text);
+        Assert.Equal(("Soulmates", "-"), (popup.currentRelationshipLevelText.Text, popup.nextRelationshipLevelText.Text));
         game.ExpectError("showing full bar");
         game.ExpectError("could not find data for level 6");
     }
