@@ -24,6 +24,9 @@ public sealed class PhoneController : Component
 
     public required StoryStateControllerSO storyStateControllerSO { get; init; }
 
+    /// <summary>Raised once the card's own button has answered the call.</summary>
+    public Signal AnsweredByButton { get; } = new();
+
     public bool IsShown { get; private set; }
 
     public bool IsPlayingAnimation { get; private set; }
@@ -54,7 +57,24 @@ public sealed class PhoneController : Component
         StartRoutine(Animate("Show"));
     }
 
-    public void Click() => StartRoutine(ClickCoroutine());
+    /// <summary>The card's answer button. Like a tap on the stage, it does nothing while the card is moving.</summary>
+    public void Click()
+    {
+        if (!IsPlayingAnimation)
+        {
+            StartRoutine(Answer());
+        }
+
+        IEnumerable<Wait> Answer()
+        {
+            var wasRinging = IsWaitingOnClick;
+            yield return Wait.For(ClickCoroutine());
+            if (wasRinging)
+            {
+                AnsweredByButton.Invoke();
+            }
+        }
+    }
 
     public IEnumerable<Wait> ClickCoroutine()
     {

@@ -1,6 +1,6 @@
 namespace Veilmoore.Game;
 
-/// <summary>The phone takes no taps of its own: like everywhere else on the stage, a tap on it moves the story on.</summary>
+/// <summary>Only the answer button takes taps; anywhere else on the card, a tap moves the story on.</summary>
 internal static class PhoneLayout
 {
     private const float Raised = -210;
@@ -18,14 +18,15 @@ internal static class PhoneLayout
 
     private static readonly Surface Display = new(Color.Hex(0x6f3f97), 72) { FadesTo = Palette.Violet.Toward(Palette.Ink, 0.6f) };
 
+    /// <summary>The node that runs the phone. The caller places its <see cref="PhoneController.phoneObject"/>.</summary>
     public static Node Build(GameAssets assets, out PhoneController phone)
     {
         var (name, duration) = (Kit.Title().Colored(Color.White), Kit.Strong(size: 46).Colored(Palette.Lilac));
         var picture = Kit.RoundPicture();
         var ripple = new Panel(new Surface(Color.Clear, Surface.Round) { Border = Palette.PaleGold, BorderWidth = 6 }).Cover();
         var incoming = Kit.Strong("Incoming call", 38).Colored(Palette.Lilac);
-        var answer = Disc("phone", Surfaces.Affirmed);
-        var hangUp = Disc("phone-end", Surfaces.Primary);
+        var answer = AtFoot(Kit.Pressable("AnswerCall", Disc("phone", Surfaces.Affirmed)));
+        var hangUp = AtFoot(Disc("phone-end", Surfaces.Primary));
         var display = new Panel(Display)
         {
             new Panel(new Surface(Case.Fill, Surface.Round)).Sized(170, 40).At(Place.Top, 0, 24),
@@ -40,7 +41,7 @@ internal static class PhoneLayout
 
         var animator = new Animator(
             new Motion("PhoneRing", 0.9f).On("Show").Then("Ringing")
-                .At(0, () => (answer.Alpha, incoming.Alpha, hangUp.Alpha) = (1, 1, 0))
+                .At(0, () => (answer.Active, answer.Alpha, incoming.Alpha, hangUp.Alpha) = (true, 1, 1, 0))
                 .Fade(scrim, 0, 1, end: 0.3f)
                 .SlideY(card, BelowView, 0, end: 0.4f)
                 .Turn(card, 0, 3, Ease.Shake, start: 0.4f),
@@ -50,7 +51,8 @@ internal static class PhoneLayout
             new Motion("SlideUp", 0.35f).On("AnswerCall")
                 .At(0, () => (ripple.Alpha, answer.Rotation) = (0, 0))
                 .SlideY(card, 0, Raised, Ease.InOut)
-                .Fade(answer, 1, 0).Fade(incoming, 1, 0),
+                .Fade(answer, 1, 0).Fade(incoming, 1, 0)
+                .AtEnd(() => answer.Active = false),
             new Motion("ShowEndCallButton", 0.3f).Fade(hangUp, 0, 1).Zoom(hangUp, 0.5f, 1, Ease.Back),
             new Motion("Outro", 0.35f).On("Hide").SlideY(card, Raised, BelowView, Ease.In).Fade(scrim, 1, 0, Ease.In));
 
@@ -65,9 +67,12 @@ internal static class PhoneLayout
             characterListSO = assets.Characters,
             storyStateControllerSO = assets.StoryState,
         };
-        return new Node("Phone") { phone.phoneObject, animator, phone }.Fill();
+        answer.OnClick(phone.Click);
+        return new Node("Phone") { animator, phone };
     }
 
-    private static Panel Disc(string icon, Surface surface) =>
-        new Panel(surface) { Kit.Glyph(icon, 84) }.Sized(160).At(Place.Bottom, 0, -76);
+    private static Panel Disc(string icon, Surface surface) => new(surface) { Kit.Glyph(icon, 84) };
+
+    private static T AtFoot<T>(T disc)
+        where T : Node => disc.Sized(160).At(Place.Bottom, 0, -76);
 }

@@ -76,6 +76,7 @@ public sealed partial class StoryController : Component
     {
         characterSceneHolder.ShowCharacter(CharacterListSO.Me, Face.Natural, hideAllOthers: true);
         characterSceneHolder.TeleportCharacter(CharacterListSO.Me, ScenePosition.Center);
+        scenePositioner.TeleportCameraAndbackgroundToPosition(ScenePosition.Center);
         DisableTapClick();
         UI.ShowLineGraphic(LineUI.None);
     }
@@ -100,6 +101,7 @@ public sealed partial class StoryController : Component
         characterSceneHolder.PrepareResidents(level.lines.OfType<ILineWithSpeaker>().Select(line => line.Speaker));
         StartStoryFromState();
         menuControllerSO.onMenuChanged.AddListener(OnMenuChanged);
+        phoneController.AnsweredByButton.AddListener(ShowCurrentLine);
         Localization.Current.SelectedLocaleChanged.AddListener(this, _ => StartRoutine(RefreshLanguage()));
     }
 

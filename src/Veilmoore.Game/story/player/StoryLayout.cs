@@ -8,7 +8,7 @@ internal static class StoryLayout
         var screen = IngameUILayout.Build(assets, out var ui);
         var scenery = StageLayout.Scenery(assets, ui, out var characters, out var backgrounds);
         var itemFrame = StageLayout.ItemFrame(assets, out var items);
-        var phoneCard = PhoneLayout.Build(assets, out var phone);
+        var phoneNode = PhoneLayout.Build(assets, out var phone);
         var leaving = new BackToMenuButton { backToMenuSO = assets.BackToMenu, menuControllerSO = assets.Menus };
         var languages = new IntroLanguageMenuButton { menuControllerSO = assets.Menus };
         var player = new StoryController
@@ -45,8 +45,8 @@ internal static class StoryLayout
             scenery,
             new Node("Cinematic") { player.cinematicSceneManager }.Fill(),
             itemFrame,
-            phoneCard,
-            Kit.Overlay(new Menu { menuSOScript = assets.Menus.ingameMenu }, player.tapButton, screen),
+            phoneNode,
+            Kit.Overlay(new Menu { menuSOScript = assets.Menus.ingameMenu }, player.tapButton, phone.phoneObject, screen),
             new Node("StoryInterface") { ui, leaving, languages },
             new Node("StoryPlayer") { player },
             IngameUILayout.ClickEffect(),

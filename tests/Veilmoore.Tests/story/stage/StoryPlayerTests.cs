@@ -167,6 +167,53 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
+    public void TheCardsOwnButtonAnswersOnceAndShowsTheFirstLineOfTheCall()
+    {
+        using var game = InlineLevel.Open("@call Juno\nJuno: Hello?\nMe: Bye.\n@end");
+        game.Tap("AnswerCall", settle: false);
+        game.Wait(2);
+        Assert.True(game.Story.phoneController.IsWaitingOnClick);
+
+        game.Tap("AnswerCall", settle: false);
+        game.Tap("AnswerCall", settle: false);
+        game.Wait(2);
+        Assert.True(game.Sees("Hello?"));
+        Assert.False(game.CanTap("AnswerCall"));
+    }
+
+    [Fact]
+    public void TheStageCanBeGivenToTheAvatarAloneAndThenReset()
+    {
+        using var game = InlineLevel.Open("Nara: Look at you.\n@end");
+        game.FinishLine();
+
+        game.Story.ShowCustomizationDummy();
+        game.Settle();
+        var me = Assert.IsType<MeSceneCharacter>(Assert.Single(game.OnStage));
+        Assert.InRange(me.Node.WorldPosition.X, Screen.Width / 3, Screen.Width * 2 / 3);
+        Assert.False(game.Sees("Look at you.") || game.CanTap(game.Story.tapButton));
+
+        game.Story.ResetScene();
+        Assert.Empty(game.OnStage);
+        Assert.True(me.Node.WorldPosition.X < 0);
+    }
+
+    [Fact]
+    public void ABackgroundSwitchedBetweenFadesChangesOnlyInTheDark()
+    {
+        using var game = InlineLevel.Open("Me: Here.\n@bg Car\nMe: There.\n@end");
+        var backgrounds = game.Story.backgroundSceneManager;
+
+        var change = backgrounds.StartRoutine(backgrounds.SwitchBackgroundCoroutine("Car", fadeOut: true, fadeIn: true));
+        game.WaitUntil(() => backgrounds.IsCurrentBackgroundInCarList());
+        Assert.InRange(game.UI.fadeImageObject.Alpha, 0.9f, 1);
+        Assert.True(game.UI.fadeImageObject.Active);
+
+        game.WaitUntil(() => !change.IsRunning);
+        Assert.False(game.UI.fadeImageObject.Active);
+    }
+
+    [Fact]
     public void AfterAFashionTaskTheStageReturnsWithThePlayerInHerNewClothes()
     {
         var saves = Saves.AfterTutorial with { Gems = 1000 };
