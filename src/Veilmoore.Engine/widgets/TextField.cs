@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Veilmoore.Engine;
 
-/// <summary>One line that the player types into. It takes the keyboard for as long as it is on the screen.</summary>
+/// <summary>
+/// One line that the player types into. It takes the keyboard for as long as it is on the screen, and a text that is too
+/// long for it scrolls with the caret.
+/// </summary>
 public sealed class TextField : Node
 {
     private const float CaretWidth = 4;
@@ -14,7 +17,7 @@ public sealed class TextField : Node
     public TextField(Label label)
     {
         this.label = label.Fill();
-        label.SingleLine = BlocksPointer = true;
+        label.SingleLine = BlocksPointer = ClipsChildren = true;
         Add(label);
         Add(new KeyboardClaim(this));
     }
@@ -33,7 +36,7 @@ public sealed class TextField : Node
     public string Text
     {
         get => label.Text;
-        set => (label.Text, caret) = (value, value == label.Text ? caret : value.Length);
+        set => Show(value, value == label.Text ? caret : value.Length);
     }
 
     private int BeforeCaret => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < caret);
@@ -66,7 +69,7 @@ public sealed class TextField : Node
                 Submitted.Invoke();
                 break;
             default:
-                caret = key switch { Key.Left => BeforeCaret, Key.Right => AfterCaret, Key.Home => 0, _ => Text.Length };
+                Show(Text, key switch { Key.Left => BeforeCaret, Key.Right => AfterCaret, Key.Home => 0, _ => Text.Length });
                 InvalidatePicture();
                 break;
         }
@@ -83,10 +86,27 @@ public sealed class TextField : Node
     {
         if (start < end || text.Length > 0)
         {
-            (label.Text, caret) = (Text[..start] + text + Text[end..], start + text.Length);
+            Show(Text[..start] + text + Text[end..], start + text.Length);
             Edited.Invoke(Text);
         }
     }
+
+    private void Show(string text, int caretAt)
+    {
+        (label.Text, caret) = (text, caretAt);
+        if (!IsActiveInScene)
+        {
+            return;
+        }
+
+        // The label grows past the field by negative margins, and the left one is how far it has scrolled.
+        var room = Size.X - (2 * CaretWidth);
+        var (toCaret, excess) = (WidthUpTo(caret), Math.Max(0, WidthUpTo(text.Length) - room));
+        var scroll = Math.Clamp(Math.Max(Math.Min(-label.Margin.Left, toCaret), toCaret - room), 0, excess);
+        label.Margin = label.Margin with { Left = -scroll, Right = scroll - excess };
+    }
+
+    private float WidthUpTo(int character) => label.OffsetOf(character) - label.OffsetOf(0);
 
     private sealed class KeyboardClaim(TextField field) : Component
     {

@@ -48,6 +48,26 @@ public sealed class PlayerNameTests
     }
 
     [Fact]
+    public void ALongNameKeepsItsSizeAndScrollsWithTheCaret()
+    {
+        using var game = AtNameScreen();
+        var field = game.Find<SetPlayerNameMenu>().inputText;
+        var name = field.Children.OfType<Label>().Single();
+
+        Retype(game, "Wilhelmina Maximiliana Montagu");
+        Assert.Equal(name.FontSize, name.FittedFontSize);
+        Assert.Equal(field.WorldBounds.X + field.Size.X, name.WorldBounds.X + name.Size.X, tolerance: 1);
+        Assert.True(name.WorldBounds.X < field.WorldBounds.X);
+        game.Screenshot("name-long");
+
+        game.Press(Key.Home);
+        Assert.Equal(field.WorldBounds.X, name.WorldBounds.X, tolerance: 1);
+
+        game.Tap("Save");
+        game.Screenshot("wardrobe-long-name");
+    }
+
+    [Fact]
     public void CommandsChangeTheWalletAndWardrobeButNotTheName()
     {
         using var game = InCommandMode();

@@ -4,8 +4,7 @@ internal static class SetPlayerNameLayout
 {
     public static Node Build(GameAssets assets)
     {
-        // Thirty of the widest letters must still fit the field.
-        var name = Kit.Heading().OneLine().With(it => it.MinFontSize = 20);
+        var name = Kit.Heading().With(it => it.AutoSize = false);
         var menu = new SetPlayerNameMenu
         {
             menuSOScript = assets.Menus.setPlayerNameMenu,

@@ -75,7 +75,8 @@ internal static class WardrobeLayout
 
     private static KitButton NamePlate(out Label playerName)
     {
-        playerName = Kit.ButtonLabel();
+        // A long name wraps.
+        playerName = Kit.Strong(size: 40).Colored(Color.White).Fitted().Tall(118);
         return Kit.Pill("ChangeName", Surfaces.Plate, null, playerName.FillWidth(), Kit.Glyph("edit", 48))
             .Sized(400, Kit.IconButtonSide);
     }
