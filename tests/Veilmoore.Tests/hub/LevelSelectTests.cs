@@ -111,6 +111,26 @@ public class LevelSelectTests
         Assert.NotEqual(0, game.IgnoreErrors("to resume - ignoring!"));
     }
 
+    [Fact]
+    public void TheMenuThemePlaysOnBothMapsAndHereAndComesBackAfterALevel()
+    {
+        using var game = Play.From(Player);
+        Assert.True(game.Hears(audio => audio.menuTheme));
+        game.Tap("Veilmoore");
+        Assert.True(game.Hears(audio => audio.menuTheme));
+        game.Tap("Story");
+        Assert.True(game.Hears(audio => audio.menuTheme));
+
+        game.Tap("Play");
+        game.WaitForScene("Story");
+        game.WaitForLine();
+        Assert.False(game.Hears(audio => audio.menuTheme));
+
+        game.Tap("Leave");
+        game.WaitForScene("Menu");
+        Assert.True(game.Shows<LevelSelectMenu>() && game.Hears(audio => audio.menuTheme));
+    }
+
     private static string Six(string json) => string.Join(',', Enumerable.Repeat(json, 6));
 
     private static Play Open(Saves saves)
