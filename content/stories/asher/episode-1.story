@@ -7,23 +7,31 @@ languages: en-us, pt-br
 @fashion Lunar
 Narrator (big): Episode 1^Field Work
 | Episódio 1^Pesquisa de Campo
+Narrator: I had gone to sleep in something pale, and woke on the pier. Across the water, Veilmoore had all its lamps lit.
+| Adormeci vestindo algo claro e dei por mim no cais. Do outro lado da água, Veilmoore estava toda acesa.
 @item Letter
-Narrator: The note was pinned to the ferry. "Tutor wanted. Must have woken up at least once. Wear something I can see in the dark."
-| O bilhete estava na balsa. "Procura-se professora que já tenha acordado ao menos uma vez. Vir com algo visível no escuro."
+Narrator: The ferry was empty, but for a note. "Tutor wanted. Must have woken up at least once. Apply to the academy, or look down."
+| Na balsa, só um bilhete. "Procura-se professora que já tenha acordado alguma vez. Tratar na academia, ou aqui embaixo."
 @item off
 @music AsherTheme
-Asher (Joy): Footnote! You're the only applicant, and you look like the moon's better-read sister. When can you start?
-| Nota de Rodapé! Você é a única candidata e parece a irmã mais culta da lua. Quando pode começar?
-Me: Start what?
-| Começar o quê?
-Asher: The thing you did on the quay. Mid-conversation, no run-up. I've never seen such technique.
-| Aquilo que você fez no atracadouro. No meio da conversa, sem tomar impulso. Nunca vi tanta técnica.
+Narrator: Below me a man sat in a double-bass case, afloat, playing seven bars on a guitar. Then the same seven.
+| Lá embaixo, boiando num estojo de contrabaixo, um homem tocava sete compassos na guitarra. Depois, os mesmos sete.
+Asher (Joy): An applicant, dressed as the moon's better-read sister! Asher Zayne, doctoral student. Have we met? Don't tell me.
+| Uma candidata! E parece a irmã mais culta da lua. Asher Zayne, doutorando. Já nos conhecemos? Não, não conte.
+Asher: My nights don't always come in order. This feels like an early one. I'm underinformed, and very pleased to see you.
+| Minhas noites nem sempre vêm em ordem. Esta tem jeito de ser das primeiras. Sei pouco e estou muito feliz em ver você.
+Me: I'm ****. That tune stops before the end.
+| Eu sou ****. Essa música para antes do fim.
+Asher (Joy): That's my thesis. It lacks an eighth bar. I shall cite you on the point, Footnote, if I haven't already. Help me up.
+| É a minha tese. Falta o oitavo compasso. Vou citar você, Nota de Rodapé, se é que já não citei. Me dê a mão.
+Asher: That town is built of what people gave up. Half of us are asleep somewhere. The rest are who somebody meant to be.
+| Aquela cidade é feita do que as pessoas abandonaram. Metade de nós dorme em algum lugar. O resto é quem alguém quis ser.
+Asher (Worry): When the bell rings, the sleepers go home. I just find that I'm tuning again. I may only be doing it wrong.
+| Quando o sino toca, quem dorme vai para casa. Eu só descubro que estou afinando de novo. Pode ser só falta de técnica.
 Me (Surprise): You want lessons in waking up.
 | Você quer aulas de acordar.
-Asher: When the bell goes, other people leave. I just find it's evening again and I'm tuning. I may be doing it wrong.
-| Quando o sino toca, os outros vão embora. Eu só descubro que é noite de novo e estou afinando. Devo estar fazendo errado.
-Me: I don't do anything. It's more that I stop holding on.
-| Eu não faço nada. É mais como se eu parasse de segurar.
+Me: There's nothing to it. You just stop holding on.
+| Não tem segredo. É só parar de se segurar.
 Narrator: He wrote that down with a stub of pencil, shut his eyes, and relaxed so hard that a vein stood out.
 | Ele anotou com um toco de lápis, fechou os olhos e relaxou com tanta força que uma veia saltou.
 Asher (Worry): Anything?
@@ -60,8 +68,8 @@ $ Try the traditional method.
   | E então? Acordou?
   Asher (Flirt): No. And for the first time in my life, I was praying I wouldn't be.
   | Não. E pela primeira vez na vida eu estava rezando para não acordar.
-Narrator: We tried an alarm clock, a rooster, and my impression of Mrs. Pell on the stairs. I took over the notebook.
-| Tentamos um despertador, um galo e a minha imitação da Sra. Pell na escada. Eu assumi o caderno.
+Narrator: We tried an alarm clock, a rooster, and my impression of my landlady on the stairs. I took over the notebook.
+| Tentamos um despertador, um galo e a minha imitação da minha senhoria na escada. Eu assumi o caderno.
 Narrator: He pushed up his sleeves for another go. Thin pale stripes crossed both forearms, like the lines on music paper.
 | Ele arregaçou as mangas para tentar de novo. Riscas finas e claras cruzavam os antebraços, como linhas de uma pauta.
 Me: What are those from?
@@ -92,8 +100,10 @@ Asher (Joy): I ask for a friend. He's a viola player, so it's no loss. Look, a h
   Asher (Surprise): Nobody has ever not looked at the heron. I've nothing prepared for after it.
   | Ninguém nunca deixou de olhar para a garça. Não tenho nada preparado para depois dela.
 @sound TowerBell
-Asher (Joy): There's your bell. Do it slowly, so I can see the fingering.
-| É o seu sino. Faça devagar, para eu ver o dedilhado.
+Asher (Joy): There's your bell. Come to the academy next time, I'll clip our nights together so they stay in order.
+| É o seu sino. Da próxima vez, vá à academia. Vou prender as nossas noites com um clipe, para ficarem em ordem.
+Asher: Now go slowly, so I can see the fingering.
+| Agora vá devagar, para eu ver o dedilhado.
 Narrator: I tried. The last thing to go was his face, very close, attending with all its might.
 | Eu tentei. A última coisa a sumir foi o rosto dele, bem perto, prestando atenção com todas as forças.
 @bg Bedroom

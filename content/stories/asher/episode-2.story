@@ -7,7 +7,7 @@ languages: en-us, pt-br
 @fashion Urban
 Narrator (big): Episode 2^Primary Source
 | Episódio 2^Fonte Primária
-Narrator: I had dressed for a long day of walking the city with five digits. I stopped at Juno's first, for the strength.
+Narrator: I had dressed for a long day of walking the city with five digits. I stopped at Juno's café first, for strength.
 | Eu tinha me vestido para um dia inteiro batendo perna com cinco algarismos. Antes, passei na Juno para criar forças.
 Juno (Surprise): Why have you got my bread man's pencil? That's Canal Street Bakery, they give them out at Christmas. Look.
 | Por que você anda com o lápis do meu padeiro? É da Padaria do Canal, eles dão de brinde no Natal. Olha.
@@ -50,8 +50,8 @@ Me: I think we've met. In a dream.
 Asher (Sadness): Not one of mine. I don't have them, and I don't play. I gave all that up. I've got something in the oven.
 | Meu é que não foi. Eu não sonho e não toco. Desisti disso tudo. Estou com coisa no forno.
 @call off
-Me (Worry, thinking): Gave it up. Anywhere else, that's only an expression.
-| Desisti. Em qualquer outro lugar, é só um modo de dizer.
+Me (Worry, thinking): Gave it up. And Veilmoore is built of what people gave up. I lay down, and thought hard about the academy.
+| Desistiu. E Veilmoore é feita daquilo de que as pessoas desistem. Deitei e pensei com força na academia.
 @bg Academy
 @music AsherTheme
 @sound GuitarStrum
@@ -65,10 +65,10 @@ Asher (Surprise): I have a telephone. Go on. I'm in a coma, aren't I? I'm a mino
 | Eu tenho telefone. Continue. Estou em coma, não estou? Sou um príncipe menor. As mulheres deixam lembranças.
 Me: You're a baker. You work nights, and go to bed before it's light. Those stripes are oven shelves.
 | Você é padeiro. Trabalha de madrugada e deita antes de clarear. Essas riscas são das grades do forno.
-Asher (Joy): Eleven bakeries in this town, all of them pining, and I've got a real one? They must never know.
-| Onze padarias nesta cidade, todas suspirando, e eu tenho uma de verdade? Elas não podem ficar sabendo.
-Asher (Surprise): So that's why there are no mornings. I haven't been denied them. I've been sleeping in.
-| Então é por isso que não há manhãs. Ninguém me negou nada. Eu é que durmo até tarde.
+Asher (Joy): A town full of people who meant to open a bakery, and I've got a real one? They must never know.
+| Uma cidade cheia de gente que sonhava abrir padaria, e eu tenho uma de verdade? Ninguém pode ficar sabendo.
+Asher (Surprise): So I do wake up. Every day, like a professional. I'm just never there when it happens.
+| Então eu acordo. Todo dia, feito um profissional. Só nunca estou presente quando acontece.
 ? a2_sound Asher (Worry): How did I sound?
 | Como estava a minha voz?
 * Tired. And a bit lonely.

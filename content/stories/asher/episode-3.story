@@ -7,8 +7,8 @@ languages: en-us, pt-br
 @fashion Sexy
 Narrator (big): Episode 3^Lot Ninety
 | Episódio 3^Lote Noventa
-Narrator: The poster said "Dress as if you had a body". Half of Veilmoore had come, to see what that was like.
-| O cartaz dizia "Traje: como quem tem corpo". Meia Veilmoore apareceu, para ver como era.
+Narrator: Veilmoore's market sells given-up dreams by lantern light. Tonight it had posters. "Dress as if you had a body."
+| O mercado de Veilmoore vende sonhos abandonados à luz de lanternas. Hoje tinha cartazes: "Traje: como quem tem corpo".
 @outfit Asher Stage
 Asher (Surprise): I have to count to four in a minute, and you've gone and worn that. What comes after two?
 | Daqui a pouco eu preciso contar até quatro, e você me aparece vestida assim. O que vem depois do dois?
@@ -62,8 +62,8 @@ Narrator: "Lot 90. Guitarist, witty. Given up by A. Zayne, 19, outside an auditi
 | "Lote 90. Guitarrista, espirituoso. Abandonado por A. Zayne, 19, à saída de uma audição. Não para no suporte."
 @item off
 @music Sorrow
-Narrator: I waited for the joke. I would have given a feather for it.
-| Esperei a piada. Eu trocaria uma das minhas penas por ela.
+Narrator: I waited for the joke. I would have settled for the heron.
+| Esperei a piada. Eu me contentaria com a garça.
 Asher (Sadness): "Witty." I thought that was me being brave. It's just what he ordered.
 | "Espirituoso." Eu achava que era coragem minha. É só o que ele encomendou.
 Asher (Sadness): I remember the audition. I thought it was a nightmare I'd had. Seven bars, three professors, and my hand just lay there.
@@ -89,10 +89,10 @@ Me (Sadness): "I gave all that up."
   | Não se desculpe. Adorei existir. Recomendo a todos.
 * Tear up the ticket.
 | Rasgar a etiqueta.
-  Me (Anger): I'm down as an article myself. It's a label, Asher. I soak them off all day.
-  | Eu mesma consto como artigo. É uma etiqueta, Asher. Passo o dia descolando essas coisas.
-  Asher (Sadness): You're an article with a windowsill. It's a different department.
-  | Você é um artigo com janela para o sol. É outro departamento.
+  Me (Anger): It's a label, Asher. I soak them off all day, and they're wrong about half the time.
+  | É uma etiqueta, Asher. Passo o dia descolando essas coisas, e metade está errada.
+  Asher (Sadness): That was my only publication.
+  | Era a minha única publicação.
 Asher: Go and meet him. Take him a joke, he's out of them. He can buy you breakfast, and I can't even picture it.
 | Vá conhecê-lo. Leve uma piada, que ele está sem. Ele pode lhe pagar um café da manhã, e eu nem sei imaginar um.
 Me (Worry): I don't want him. I don't know him.

@@ -36,8 +36,8 @@ Me (Joy): You're sulking under a sheet. Leave it with me. Can I take a roll?
 @bg Academy
 @music Sorrow
 @sound Wind
-Narrator: The storm had blown every dust sheet in the market into the lake. I found him above the music hall, out on the slates.
-| A tempestade tinha jogado no lago todos os lençóis do mercado. Encontrei-o acima do salão de música, sobre as telhas.
+Narrator: That night, lot ninety was off its stand again. I found him on the academy roof, flat on the slates, wearing the sheet.
+| Naquela noite, o lote noventa tinha saído do suporte outra vez. Estava no telhado da academia, estirado sob o lençol.
 Asher (Sadness): Stock isn't allowed on the roof. I'm hoping to be written off.
 | Estoque não pode subir no telhado. Minha esperança é darem baixa em mim.
 Me (Anger): Sit up. I'm defending a thesis, and you're the panel. "That Asher Zayne Is an Idiot, in Two Volumes."
@@ -58,8 +58,8 @@ Asher (Worry): The panel asks the candidate to state plainly whether it is dream
 | Você é um livro só, em dois tomos.
   Me: Somebody dropped you and you broke at the spine. The page numbers run straight on. I've checked.
   | Alguém deixou você cair e a lombada partiu. A numeração das páginas continua certinha. Eu conferi.
-Narrator: I opened my hand. The roll was a bit crushed. He took one bite, and frowned.
-| Abri a mão. O pãozinho estava meio amassado. Ele deu uma mordida e franziu a testa.
+Narrator: I opened my hand. It had worked for a pencil, and it had worked for the roll. He took one bite, and frowned.
+| Abri a mão. Tinha dado certo com o lápis, e deu com o pãozinho. Ele mordeu e franziu a testa.
 Asher (Surprise): I've underproofed this. I knew I had, I was rushing because of the... Oh. I was. That was me.
 | Deixei crescer pouco. Eu sabia, estava com pressa por causa do... Ah. Eu estava. Era eu.
 @music AsherTheme
@@ -74,8 +74,8 @@ Asher (Worry): Here's what I've never told my supervisor. If I finish, I graduat
 Asher (Sadness): He'll wake up with a nice tune. And he loses me by the time he's found his shoes. He'll lose you.
 | Ele vai acordar com uma melodia bonita. E ele me esquece antes de achar os sapatos. Vai esquecer você.
 @music Romance
-? a4_keep Me (Sadness, thinking): I am getting to be an authority on being forgotten.
-| Estou virando autoridade em ser esquecida.
+? a4_keep Me (Sadness, thinking): I've stood on a doorstep and been a stranger. I know exactly what he's asking.
+| Eu já fui uma estranha na minha própria porta. Sei muito bem o que ele está pedindo.
 * Then I'll introduce myself again.
 | Então eu me apresento de novo.
   Asher (Joy): Lead with the heckling. It's what I fell for.
@@ -90,12 +90,12 @@ $ Put it where his hands will remember.
   | Guiei a mão esquerda dele. Testa, maçã do rosto, o canto da boca. Ele achou o dedilhado e repassou.
   Asher (Flirt): It's a difficult passage. There's a stretch to the ear. How many times does it take, to learn a thing for good?
   | É um trecho difícil. Tem uma abertura até a orelha. Quantas vezes é preciso repetir para aprender de vez?
-  Me (Flirt): Tobias says a thousand.
-  | O Tobias diz que mil.
+  Me (Flirt): At the bindery we say a thousand.
+  | Na oficina a gente diz que mil.
   Narrator: Around thirty he began using his mouth as well. A slate slid off into the dark, and neither of us heard it land.
   | Lá pela trigésima ele passou a usar também a boca. Uma telha escorregou no escuro, e nenhum de nós a ouviu cair.
-Asher: I won't look for the eighth bar just yet. Not while you've got feathers to fetch. You'll want someone here who's a nuisance.
-| Não vou procurar o oitavo compasso por enquanto. Você ainda tem penas para buscar. Vai precisar de um estorvo por aqui.
+Asher: I won't look for the eighth bar just yet, then. I'll be stuck a little longer. I've never had such a good reason.
+| Então não vou procurar o oitavo compasso por enquanto. Fico empacado mais um pouco. Nunca tive um motivo tão bom.
 @sound TowerBell
 Asher (Surprise): Footnote, can you smell burning? Oh, hell. The second batch.
 | Nota de Rodapé, está sentindo cheiro de queimado? Ai, droga. A segunda fornada.

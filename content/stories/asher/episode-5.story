@@ -2,23 +2,28 @@ story: Asher's Story
 episode: DaCapo
 languages: en-us, pt-br
 
-# The August after the Ledger is mended.
-@bg StreetNight
+# The baker comes to remember his nights. The guitarist never remembers the days, so Veilmoore's Asher is unchanged.
+@bg Academy
 @music Mystery
 @fashion Date, Urban
 Narrator (big): Episode 5^Da Capo
 | Episódio 5^Da Capo
-Narrator: Things go home now, when they're wanted. One night in August, the amplifier on the quay had nobody sitting on it.
-| Agora as coisas voltam para casa quando alguém as quer. Numa noite de agosto, não havia ninguém sentado no amplificador.
-Narrator: I gave him a week to unpack. Then I got up at five, dressed with more care than the hour deserved, and stood on his route.
-| Dei a ele uma semana para desfazer as malas. Aí levantei às cinco, me arrumei mais do que a hora merecia e fui esperá-lo.
+Asher (Worry): I've written that letter to myself. Eleven drafts. Will you take it over? You're dressed for him, I can tell.
+| Escrevi aquela carta para mim. Foram onze rascunhos. Você leva? Está arrumada para ele, dá para ver.
+Me: If it works, will you know?
+| Se der certo, você vai saber?
+Asher (Sadness): I had one mouthful of his day, and it's fading. People remember their dreams, Footnote. It's never the other way.
+| Provei um bocado do dia dele, e já está sumindo. As pessoas se lembram dos sonhos. O contrário nunca acontece.
+Asher (Joy): I'll go on asking you the same questions, out of order. Be patient with me. But one of us should have the days.
+| Vou continuar fazendo as mesmas perguntas, fora de ordem. Tenha paciência. Mas um de nós devia ficar com os dias.
+@bg StreetNight
 @sound Footsteps
-Narrator: He had a bread basket on the front of the bicycle, and on his back, with the price still on it, a guitar.
-| Ele trazia um cesto de pão na frente da bicicleta e, nas costas, ainda com a etiqueta de preço, uma guitarra.
-Asher (Worry): It's you. From the café. And from... It's all come in at once, like somebody else's luggage.
-| É você. Do café. E de... Chegou tudo de uma vez, como bagagem dos outros.
-Asher (Sadness): I know there was a roof. I know I was funnier. I've been avoiding you, in case I'm the one you didn't want.
-| Sei que havia um telhado. Sei que eu era mais engraçado. Andei evitando você, com medo de ser o que você não queria.
+Narrator: At five I was on the baker's route. He had bread on the front of the bicycle, and a guitar on his back, price tag and all.
+| Às cinco eu esperava o padeiro. Ele trazia pão na frente da bicicleta e, nas costas, uma guitarra ainda com o preço.
+Asher (Worry): It's you. Since the night I burned the batch, things keep turning up in my head. Like somebody else's luggage.
+| É você. Desde que queimei aquela fornada, não param de chegar coisas na minha cabeça. Como bagagem dos outros.
+Asher (Sadness): I know there was a roof. I know I was funnier. I've changed my route twice, in case I'm the one you didn't want.
+| Sei que havia um telhado. Sei que eu era mais engraçado. Mudei de rota duas vezes, com medo de ser o que você não queria.
 if a4_keep
   0:
     Me (Joy): I'm ****. I said I'd introduce myself. You're rushing the third bar, and your rolls are underproofed.
@@ -32,27 +37,27 @@ if a4_keep
     | Então era isso. Eu vinha fazendo na massa do pão.
 Me: What do you do after the last delivery?
 | O que você faz depois da última entrega?
-Asher: Go home and tape the curtains. Dreaming mornings is one thing. The last real one I saw had the audition in it.
-| Vou para casa e vedo a cortina. Sonhar com manhã é uma coisa. A última de verdade que eu vi foi a da audição.
-@item GuitarPick
-Narrator: I gave him the pick from my windowsill. Months of sunrises had bleached it on one side.
-| Entreguei a palheta que estava no meu peitoril. Meses de manhãs a tinham desbotado de um lado.
+Asher: Go home and tape the curtains. The last morning I saw had the audition in it.
+| Vou para casa e vedo a cortina. A última manhã que eu vi foi a da audição.
+@item Letter
+Narrator: I gave him the letter. "Dear self. No hard feelings. I'm told the colors come back one at a time. Go and check."
+| Entreguei a carta. "Querido eu. Sem ressentimentos. Dizem que as cores voltam uma de cada vez. Vá conferir."
 @item off
-Me: That's been to hundreds of them, and it's fine. You have field work. Move the bread over.
-| Ela já foi a centenas e está ótima. Você tem pesquisa de campo. Chega esse pão para lá.
+Me: You have field work. Move the bread over.
+| Você tem pesquisa de campo. Chega esse pão para lá.
 @bg LakeShore
 @music Wonder
 Narrator: We sat at the end of the jetty with a loaf between us. He kept his back to the east and talked.
 | Sentamos na ponta do trapiche, com um pão entre nós. Ele ficou de costas para o nascente, falando.
-Asher (Worry): I've written to the conservatory. They'll hear me in September. I could still be sick, there's plenty of time.
-| Escrevi para o conservatório. Vão me ouvir em setembro. Ainda dá para eu adoecer, tem tempo de sobra.
+Asher (Worry): I've written to the conservatory. They'll hear me in six weeks. I could still be sick, there's plenty of time.
+| Escrevi para o conservatório. Vão me ouvir daqui a seis semanas. Ainda dá para eu adoecer, tem tempo de sobra.
 @sound PageTurn
 Narrator: He'd written the song out on a flour bag. Seven bars, and then a hole where he had rubbed through the paper.
 | Ele tinha passado a música para um saco de farinha. Sete compassos e um buraco, de tanto apagar.
 Asher (Sadness): Every ending I try is perfectly good, and I hate it. It sounds like somebody leaving.
 | Todo final que eu tento é ótimo, e eu detesto. Soa como alguém indo embora.
-Me: I've hummed it for twenty years, and I never noticed that it hadn't got one. I just go around again.
-| Faz vinte anos que cantarolo isso e nunca dei falta de final. Eu só começo de novo.
+Me: I hum it all day at the bench, and I never miss the ending. I just go around again.
+| Eu cantarolo isso o dia inteiro na bancada e nunca dou falta do final. Só começo de novo.
 Asher (Surprise): You just go... Footnote. Have you got anything that makes dots?
 | Você só começa... Nota de Rodapé. Você tem aí alguma coisa que faça pontinhos?
 @item Needle
@@ -62,12 +67,14 @@ Narrator: I have always got something. I darned the hole, and where he pointed I
 @music AsherTheme
 Asher (Joy): It's a repeat sign. That's the eighth bar: you breathe, and you do it all again. It's how you people do days!
 | É um ritornelo. O oitavo compasso é isso: respirar e fazer tudo de novo. É o que vocês fazem com os dias!
+Asher (Surprise): And it never finishes, so he never graduates. He can stay up on his roof. We get to keep you at both ends.
+| E não acaba nunca, então ele nunca se forma. Pode ficar lá no telhado. A gente fica com você nas duas pontas.
 ? a5_times Me (Joy): How many times does it go around?
 | E repete quantas vezes?
 * Until the panel begs.
 | Até a banca implorar.
-  Asher (Joy): Three professors, slowly aging. Oh, I'm looking forward to September.
-  | Três professores envelhecendo aos poucos. Ah, mal posso esperar por setembro.
+  Asher (Joy): Three professors, slowly aging. Oh, I'm looking forward to this.
+  | Três professores envelhecendo aos poucos. Ah, mal posso esperar.
 * Don't write a number.
 | Não escreva número nenhum.
   Asher (Flirt): "Ad lib." As long as both players are willing. It's the only marking I've ever respected.

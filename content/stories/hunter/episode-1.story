@@ -7,17 +7,23 @@ languages: en-us, pt-br
 @fashion Casual
 Narrator (big): Episode 1^The Last Bite
 | Episódio 1^O Último Pedaço
-Narrator: Saturdays at eight, he had said. Only one club takes under-tens, and I happened to be passing it, by two buses.
-| Sábado às oito, ele tinha dito. Só um clube tem sub-dez, e por acaso eu passava por lá, depois de dois ônibus.
+Narrator: By September, Gran was sending postcards from the sea, and I had nothing left to mend but books.
+| Em setembro, a vovó já mandava postais do mar, e eu não tinha mais nada para consertar além de livros.
+Narrator: I take back nothing about June. But I hadn't signed anything, either. I've gone off signing things.
+| Não me arrependo de nada do que fiz em junho. Mas também não assinei nada. Tomei birra de assinar coisas.
+Narrator: And something was nagging me. Lanterns went home from Veilmoore every night now. One tower hadn't shifted a brick.
+| E algo me incomodava. Toda noite alguma lanterna de Veilmoore voltava para casa. Só a torre não mexia um tijolo.
+Narrator: Under-tens, Saturdays at eight, its keeper once told me. I happened to be passing, by two buses.
+| Sub-dez, sábado às oito, o guardião tinha me dito certa vez. Por acaso eu passava por lá, depois de dois ônibus.
 @music HunterTheme
 Narrator: Fourteen children were hurtling along the shore. He stood among them like a fence post in a flood.
 | Catorze crianças disparavam pela margem. Ele ficava no meio delas como um poste numa enchente.
-Hunter (Surprise): Books. You're real.
-| Livros. Você existe.
-Me (Joy): On Saturdays. I came to see about your hands.
-| Aos sábados. Vim ver como estão as suas mãos.
-Narrator: He showed me. Not a mark. He went on holding them out a little after I had finished looking.
-| Ele mostrou. Nem um arranhão. Continuou com elas estendidas um pouco depois de eu terminar de olhar.
+Hunter (Surprise): Books. You're at my work.
+| Livros. Você está no meu trabalho.
+Me (Joy): You came to mine, with a rope. You're very hard to find lately, for a man who keeps a tower.
+| Você foi ao meu, e levou corda. Anda bem difícil de achar, para quem toma conta de uma torre.
+Narrator: He looked glad, and then as though glad were something he'd been told to cut down on.
+| Ele fez cara de contente e, logo depois, de quem foi aconselhado a maneirar no contentamento.
 Hunter: Need somebody on the tape. Other end's tied to a tree. Tree's been doing it alone.
 | Preciso de alguém na fita. A outra ponta fica amarrada numa árvore. A árvore tem feito tudo sozinha.
 @sound Footsteps
@@ -49,8 +55,8 @@ Hunter: You notice things.
 | Você repara nas coisas.
 Me: People bring me books and say they don't know how it happened. I can always see how it happened.
 | As pessoas me trazem livros dizendo que não sabem como aconteceu. Eu sempre vejo como aconteceu.
-? h1_shoe Hunter: Same. You come down hard on your left. Started about when you sold that sign.
-| Eu também. Você pisa pesado com o esquerdo. Começou quando vendeu aquela placa.
+? h1_shoe Hunter: Same. You come down hard on your left. Like you're still testing the ice.
+| Eu também. Você pisa pesado com o esquerdo. Como se ainda testasse o gelo.
 * Say I'm fine.
 | Dizer que estou bem.
   Hunter: Bea says that. Right before she throws up.
@@ -77,8 +83,8 @@ Narrator: Somehow it took all day to walk me home. He carried the tape, the cone
 | Não sei como, levou o dia todo para me deixar em casa. Ele carregou a fita, os cones e quase todo o silêncio.
 Narrator: I was in the middle of a sentence when I found that I was saying it alone.
 | Eu estava no meio de uma frase quando percebi que falava sozinha.
-Narrator: He had stopped by the lamp post. From there to Mrs. Pell's steps is, I have since measured, ten meters.
-| Ele tinha parado junto ao poste. Dali até os degraus da Sra. Pell são, eu medi depois, dez metros.
+Narrator: He had stopped at the lamp post, ten meters from Mrs. Pell's steps. I could go to him, but that only moves the tape.
+| Ele tinha parado no poste, a dez metros da escada da Sra. Pell. Eu podia ir até lá, mas isso só muda a fita de lugar.
 Hunter (Sadness): This is me.
 | Eu fico aqui.
 Me (Worry): It's not just the race, is it? You don't finish anything.
@@ -91,10 +97,10 @@ Narrator: The number nine bus came around the corner. He turned and watched it a
 | O ônibus da linha nove dobrou a esquina. Ele se virou e o acompanhou até o fim da rua, como quem confere o troco.
 Narrator: It tooted. Something in his back let go.
 | O ônibus buzinou. Alguma coisa nas costas dele se soltou.
-Me: I mend things, you know. I'm told I'm tactful.
-| Eu conserto coisas, sabia? Dizem que tenho tato.
-Hunter (Worry): I know you do. I'm asking you not to. It isn't broken, Books.
-| Eu sei. Estou pedindo para não consertar. Não está quebrado, Livros.
+Me: I mended a whole town last winter. I'm told I was tactful.
+| No inverno passado eu consertei uma cidade inteira. Dizem que tive tato.
+Hunter (Worry): I was there. I'm asking you to leave this one. It isn't broken, Books.
+| Eu vi. Estou pedindo para não consertar isto. Não está quebrado, Livros.
 Narrator (center): "It's holding something up."
 | "Está segurando uma coisa."
 @end

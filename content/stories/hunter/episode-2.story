@@ -7,18 +7,20 @@ languages: en-us, pt-br
 @fashion Urban
 Narrator (big): Episode 2^Ten Meters
 | Episódio 2^Dez Metros
-Narrator: After the masquerade I wanted pockets and flat shoes. In one of the pockets I had an afternoon's work at the library.
-| Depois do baile, eu só queria bolsos e sapato baixo. Num dos bolsos levava uma tarde inteira de biblioteca.
+Narrator: The gondolier put me ashore at the market. I had flat shoes, and an afternoon's work at the library in my pocket.
+| O gondoleiro me deixou no mercado. Eu estava de sapato baixo e levava no bolso uma tarde inteira de biblioteca.
+Narrator: A vineyard lifted off its hook and set out for somebody's second thoughts. Behind it, the tower sat tight.
+| Um vinhedo se soltou do gancho e partiu atrás de alguém que tinha mudado de ideia. Ao fundo, a torre nem se mexia.
 @bg Tower
 @music HunterTheme
 @outfit Hunter Keeper
 @sound Wind
-Hunter: Twenty-six minutes. You've been practicing.
-| Vinte e seis minutos. Andou treinando.
+Hunter: Eighteen minutes. You've been practicing.
+| Dezoito minutos. Andou treinando.
 Me (Worry): I've been reading about you. I thought I should say so before I got my breath back.
 | Andei lendo sobre você. Achei melhor avisar antes de recuperar o fôlego.
-Narrator: He went on pegging wet pages to a line. He does them by the corners, like somebody's best shirts.
-| Ele continuou pendurando páginas molhadas no varal. Prende pelos cantos, como as camisas boas de alguém.
+Narrator: There are no pages to catch any more. He had washed all the shoes that used to hold them down, and was pegging them out.
+| Não há mais páginas para apanhar. Ele tinha lavado todos os tênis que serviam de peso e os pendurava no varal.
 Hunter: Papers had three reasons. Go on. Pick one.
 | Os jornais deram três motivos. Vai. Escolhe um.
 ? h2_guess Me (thinking): The Courier said hamstring. The Post said bribe. The Sunday one got a psychologist.
@@ -37,8 +39,8 @@ Hunter: Papers had three reasons. Go on. Pick one.
   | Essa não estava na lista.
 Me: They all print the same photograph. Everyone looks at your feet. But your head's turned. You're looking at the stand.
 | Todos publicam a mesma foto. Todo mundo olha os seus pés. Mas a cabeça está virada. Você olha para a arquibancada.
-Narrator: He ran out of pegs. He stood there holding somebody's page.
-| Os pregadores acabaram. Ele ficou parado, segurando a página de alguém.
+Narrator: He ran out of pegs. He stood there holding a wet shoe.
+| Os pregadores acabaram. Ele ficou parado, com um tênis molhado na mão.
 Hunter: Put your ear to the wall. Lower. There.
 | Encosta o ouvido na parede. Mais embaixo. Aí.
 @sound Heartbeat
@@ -68,10 +70,10 @@ Narrator: Eleven men had run around him. He remembered that one of them said sor
 @music Romance
 ? h2_after Me (Sadness, thinking): That's more words than I have heard from him in all, and he's shaking as if he had run them.
 | Nunca o ouvi dizer tantas palavras, e ele treme como se tivesse corrido cada uma.
-* Take the page and peg it up for him.
-| Pegar a página e pendurá-la por ele.
-  Narrator: I used a bobby pin. We stood and watched it drip.
-  | Usei um grampo de cabelo. Ficamos os dois vendo a folha pingar.
+* Take the shoe and hang it up for him.
+| Pegar o tênis e pendurá-lo por ele.
+  Narrator: I tied it on by the laces. We stood and watched it drip.
+  | Amarrei pelo cadarço. Ficamos os dois vendo o tênis pingar.
 $ Coach him through it.
 | Ser a treinadora dele.
   bubble: He talks everyone else across the line. Somebody should do it for him.
@@ -97,10 +99,14 @@ Hunter: She drives the number nine.
 | Ela dirige o ônibus da linha nove.
 Me (Surprise): She's alive?
 | Ela está viva?
-Hunter (Worry): Six years. They wrote a paper on her. First night I woke up here, I saw this tower and thought, so that's the price. Fine.
-| Seis anos. Virou artigo científico. Na primeira noite aqui, vi esta torre e pensei: então o preço é esse. Fechado.
-Hunter (Worry): Only she never said finish what. So I don't risk it. Go on, Books. Tell me it doesn't work like that.
-| Só que ela não disse terminar o quê. Então não arrisco. Vai, Livros. Diz que não é assim que funciona.
-Narrator (center): I had bought three people back with dreams.^Who was I to tell him that?
-| Eu já tinha resgatado três pessoas com sonhos.^Quem era eu para dizer isso?
+Hunter (Worry): Seven years. They wrote a paper on her. First night I woke up here, I saw this tower and thought, so that's the price. Fine.
+| Sete anos. Virou artigo científico. Na primeira noite aqui, vi esta torre e pensei: então o preço é esse. Fechado.
+Hunter (Worry): Only she never said finish what. So I don't risk it. And then you fixed the book, and now things go back.
+| Só que ela não disse terminar o quê. Então não arrisco. Aí você consertou o livro, e agora as coisas voltam.
+Me (Sadness): If they're wanted. Oh, no.
+| Se alguém as quiser. Ah, não.
+Hunter (Sadness): So I come up here every night and don't want it. Hardest training I ever did. Go on. Tell me it doesn't work like that.
+| Então subo aqui toda noite para não querer. Nunca treinei tão pesado. Vai. Diz que não é assim que funciona.
+Narrator (center): I was once bought with a river.^Who was I to tell him that?
+| Eu mesma fui comprada com um rio.^Quem era eu para dizer isso?
 @end

@@ -8,15 +8,15 @@ languages: en-us, pt-br
 Narrator (big): Episode 3^Number Nine
 | Episódio 3^Linha Nove
 @sound PhoneRing
-Narrator: It was snowing, and I had just put on everything I owned, when he called for the first time ever.
-| Nevava, e eu tinha acabado de vestir tudo o que possuía, quando ele me ligou pela primeira vez na vida.
+Narrator: December. I had just put on everything I owned when he called. He had never called. You have to hang up, at the end.
+| Dezembro. Eu tinha acabado de vestir tudo o que possuía quando ele ligou. Ele nunca ligava. No fim, é preciso desligar.
 @call Hunter
 Hunter (Worry): It's her scan. The yearly. She doesn't let me come in.
 | É o exame dela. O anual. Ela não me deixa entrar.
 Me: Where are you?
 | Onde você está?
-Hunter (Worry): Outside. Books, I got cocky, after the storm. Went home and finished something. Tube of toothpaste.
-| Aqui fora. Livros, eu me empolguei depois da tempestade. Fui para casa e terminei uma coisa. Uma pasta de dente.
+Hunter (Worry): Outside. Books, I got cocky. Felt so light after telling you, I finished something. Tube of toothpaste.
+| Aqui fora. Livros, eu me empolguei. Fiquei tão leve depois de te contar que terminei uma coisa. Uma pasta de dente.
 Me (Worry): Stay there.
 | Não saia daí.
 @call off
@@ -31,8 +31,8 @@ Hunter (Sadness): I know how it sounds. I've got a diploma in sports science.
 | Costuma levar quarenta minutos. Já foram setenta.
 * Nobody's life hangs on toothpaste.
 | Vida nenhuma depende de pasta de dente.
-  Me: I've met the Registrar. If it did, there would have been a form.
-  | Eu conheço o Escrivão. Se dependesse, haveria um formulário.
+  Me: We both know Corvin. If it did, there would have been a form.
+  | Nós dois conhecemos o Corvin. Se dependesse, haveria um formulário.
   Hunter (Surprise): There would, wouldn't there.
   | Haveria, né?
 * There's always some left in the tube.
@@ -41,8 +41,8 @@ Hunter (Sadness): I know how it sounds. I've got a diploma in sports science.
   | Você cortou o tubo? Não? Então não terminou. Pergunte a quem já passou aperto.
   Hunter (Joy): That's a loophole. Thanks. I'll take it.
   | É uma brecha. Valeu. Eu aceito.
-Hunter (Sadness): Six years, and I don't think I've enjoyed her once. I just check she's there.
-| Seis anos, e acho que não aproveitei a minha mãe nem uma vez. Só confiro se ela está lá.
+Hunter (Sadness): Seven years, and I don't think I've enjoyed her once. I just check she's there.
+| Sete anos, e acho que não aproveitei a minha mãe nem uma vez. Só confiro se ela está lá.
 @music HunterTheme
 ? h3_wait Me (thinking): Eighty minutes. He has come out without gloves.
 | Oitenta minutos. Ele saiu sem luvas.
@@ -56,8 +56,8 @@ $ Put his hands inside my coat.
   | Um beijo na neve, de um homem que não ousa terminá-lo.
   Narrator: They went around my ribs like two bags of ice. I didn't make a sound, and I would like that on my headstone.
   | Elas envolveram minhas costelas como dois sacos de gelo. Não dei um pio, e quero isso na minha lápide.
-  Hunter (Worry): Keep thinking about kissing you. Awake, where it counts. Can't see how to. They've got ends.
-  | Vivo pensando em te beijar. Acordado, que é quando vale. Não vejo como. Beijo tem fim.
+  Hunter (Worry): Keep thinking about kissing you. Me starting it. Can't see how to. You start one, the end's your job.
+  | Vivo pensando em te beijar. Eu começando. Não vejo como. Quem começa tem que cuidar do fim.
   Me (Flirt): Then don't finish it. Just start it, and we'll leave a bus ticket in.
   | Então não termine. Só comece, e a gente marca a página com um bilhete de ônibus.
   Narrator: He thought it over. He started. He had a distance runner's sense of pace, and snow melted down both our necks.
@@ -77,8 +77,8 @@ Hunter (Joy): This is Books. ****. Mom. I'm going to go and stand over there a m
 Narrator: He went and faced a wall. Delphine Woods watched his shoulders go, and took my arm like a gearshift.
 | Ele foi encarar um muro. Delphine Woods viu os ombros dele sacudirem e agarrou meu braço como uma alavanca de câmbio.
 @music Sorrow
-Narrator: "Six years I've been scraping that boy's last potato into the trash. He thinks I think he's dieting."
-| "Faz seis anos que eu jogo fora a última batata desse menino. Ele acha que eu acho que é dieta."
+Narrator: "Seven years I've been scraping that boy's last potato into the trash. He thinks I think he's dieting."
+| "Faz sete anos que eu jogo fora a última batata desse menino. Ele acha que eu acho que é dieta."
 Me (Surprise): You know why he stopped.
 | A senhora sabe por que ele parou.
 Narrator: "I was there, love. I said the stupidest thing a mother ever said, and he has gone and built a life on it."

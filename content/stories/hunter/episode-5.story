@@ -2,36 +2,32 @@ story: Hunter's Story
 episode: OfficialTime
 languages: en-us, pt-br
 
-@bg LakeShore
-@music Everyday
+@bg Tower
+@music Wonder
 @fashion Casual, Summer
 Narrator (big): Episode 5^Official Time
 | Episódio 5^Tempo Oficial
-Narrator: The second Saturday in July, hot by eight. I tied one end of the tape to the tree, and thought about another morning.
-| Segundo sábado de julho, calor desde as oito. Amarrei uma ponta da fita na árvore e pensei em outra manhã.
-@bg Tower
-@music Wonder
-@outfit Hunter Keeper
-Narrator: I have left this out until now. When the Ledger was sewn, before Nara rowed me home, I climbed the tower once more.
-| Até agora eu não tinha contado. Costurado o Livro-Razão, antes de Nara me levar de volta, subi a torre outra vez.
-Narrator: The roar was melting out of the walls. The track had grown its last ten meters, and the tape was in reach of a stroll.
-| O rugido derretia nas paredes. A pista tinha ganhado os últimos dez metros, e a fita estava a poucos passos.
+Narrator: He trained for months. A grape in February. A crossword in April. In May, in a cold sweat, a jigsaw.
+| Ele treinou por meses. Em fevereiro, uma uva. Em abril, as palavras cruzadas. Em maio, suando frio, um quebra-cabeça.
+Narrator: On the second Saturday in July, eight years to the day, I got to the top of the tower just ahead of the sun.
+| No segundo sábado de julho, oito anos depois da final, cheguei ao alto da torre pouco antes do sol.
+Narrator: His keeper's coat lay folded. The roar was melting out of the walls, and the track had grown its last ten meters.
+| O casaco de guardião estava dobrado. O rugido derretia nas paredes, e a pista tinha ganhado os últimos dez metros.
 @music HunterTheme
 @cinematic Sunrise
-Me: It's yours if you want it. Forty thousand people, and you in front. You could win it, Hunter. Now.
-| É sua, se você quiser. Quarenta mil pessoas, e você na frente. Você pode vencer, Hunter. Agora.
-Hunter (Joy): Yeah. Look at it. Never seen it lit.
-| É. Olha só. Nunca tinha visto com luz.
+Me: You want it. It's come back. Forty thousand people, and you in front. You could win it, Hunter. Now.
+| Você quis, e ela voltou. Quarenta mil pessoas, e você na frente. Você pode vencer, Hunter. Agora.
+Hunter (Joy): Yeah. Look at it. Wanted it since Tuesday. Teeth are killing me.
+| É. Olha só. Estou querendo desde terça. Os dentes estão me matando.
 Hunter: No. Wrong timekeeper.
 | Não. Falta a cronometrista.
-Narrator: He untied the tape, rolled it up small, and closed my hand on it.
-| Ele desamarrou a fita, enrolou bem pequena e fechou a minha mão sobre ela.
+Narrator: He fished the tape in with the bell hook, rolled it up small, and closed my hand on it. I woke up holding tight.
+| Ele puxou a fita com o gancho do sino, enrolou bem pequena e fechou a minha mão sobre ela. Acordei apertando com força.
 @bg LakeShore
 @music Everyday
-@outfit Hunter Track
 @sound Engine
-Narrator: So that was the tape. At five past eight the number nine pulled up on the grass, a long way off its route, with passengers.
-| Era essa a fita. Às oito e cinco, o ônibus da linha nove estacionou na grama, bem longe do itinerário, com passageiros.
+Narrator: By eight, one end was tied to the tree. At five past, the number nine pulled up on the grass, with passengers.
+| Às oito, uma ponta já estava amarrada na árvore. Às oito e cinco, o ônibus da linha nove parou na grama, com passageiros.
 Hunter (Worry): Mom. Before I do. They gave you till March. What happened?
 | Mãe. Antes de eu ir. Tinham te dado até março. O que aconteceu?
 Narrator: "What happened? I'd got my coat on to die, and my son stood still in a national final. I have never been so angry."
@@ -40,8 +36,8 @@ Narrator: "I signed for the second course on the Monday. Ten months of poison, s
 | "Na segunda-feira assinei o novo tratamento. Dez meses de veneno, só para ficar boa o bastante para te matar."
 Hunter (Surprise): So it did work.
 | Então funcionou.
-Narrator: "Once. For about a day. The rest was me and a Dr. Rao. You've spent seven years pushing a bus that had started."
-| "Uma vez. Por um dia. O resto fomos eu e a Dra. Rao. Você passou sete anos empurrando um ônibus que já estava andando."
+Narrator: "Once. For about a day. The rest was me and a Dr. Rao. You've spent eight years pushing a bus that had started."
+| "Uma vez. Por um dia. O resto fomos eu e a Dra. Rao. Você passou oito anos empurrando um ônibus que já estava andando."
 Narrator: She reached up and did something unnecessary to his collar. "Thank you. Now get on your mark."
 | Ela se esticou e fez algo desnecessário na gola dele. "Obrigada. Agora vá para a sua marca."
 @music Tension
@@ -75,8 +71,8 @@ Hunter (Worry): Books. Is she...
 | Livros. Ela está...
 Me (Joy): She's doing a sum on her hand.
 | Está fazendo uma conta na mão.
-Narrator (center): Woods, H., 1500 meters^7 years, 3 minutes, 41 seconds. Twelfth.
-| Woods, H., 1500 metros^7 anos, 3 minutos e 41 segundos. Décimo segundo.
+Narrator (center): Woods, H., 1500 meters^8 years, 3 minutes, 41 seconds. Twelfth.
+| Woods, H., 1500 metros^8 anos, 3 minutos e 41 segundos. Décimo segundo.
 Narrator: "Room for improvement," said Delphine, and sat down on the grass, and went on being alive.
 | "Dá para melhorar", disse Delphine, e sentou na grama, e continuou viva.
 @bg StreetNight

@@ -94,7 +94,7 @@ Narrator (center): She shut the door.^She hadn't asked if I was warm enough.
 | Ela fechou a porta.^Nem perguntou se eu estava agasalhada.
 @end
 
-@bg Cafe
+@bg CafeEvening
 @music Everyday
 Narrator (big): Level 1-2^Room for Rent
 | Nível 1-2^Aluga-se Quarto
@@ -205,8 +205,8 @@ Nara (Flirt): There she is. Now the fare. Look in your other hand.
 Narrator: A brass token, worn thin. On one side, a heron. On the other, CHILD. RETURN.
 | Uma ficha de latão, fina de tão gasta. De um lado, uma garça. Do outro, CRIANÇA. IDA E VOLTA.
 @item off
-Me (Surprise): I've never been here before.
-| Eu nunca estive aqui.
+Me (Surprise): I never came here as a child.
+| Eu nunca vim aqui quando criança.
 Nara (Worry): Then it must be somebody else's. Mind the step.
 | Então deve ser de outra pessoa. Cuidado com o degrau.
 @sound Splash
@@ -236,12 +236,14 @@ Nara (Flirt): The keeper. Yes, those are his real shoulders. No, he doesn't come
 @sound GuitarStrum
 Narrator: On the quay a man sat on an amplifier plugged into nothing, playing seven bars of a tune. Then the same seven.
 | No atracadouro, sentado num amplificador ligado a nada, um homem tocava sete compassos. Depois, os mesmos sete.
-Narrator: I knew it. I hum it when I sew. I had always thought I'd made it up.
-| Eu conhecia a música. Cantarolo quando costuro. Sempre achei que fosse invenção minha.
+Narrator: It took the slap of the water to make me place it. I hum it when I sew. I had always thought I'd made it up.
+| Foi o bater da água que me fez reconhecer. Cantarolo isso quando costuro. Sempre achei que fosse invenção minha.
 Asher (Surprise): Stop. You. You breathed in before the high note. Nobody knows there's a high note.
 | Pare. Você aí. Você puxou o ar antes da nota aguda. Ninguém sabe que existe uma nota aguda.
-Asher: Asher Zayne, doctoral candidate, public nuisance. Please tell me you know how it ends.
-| Asher Zayne, doutorando e perturbador do sossego. Por favor, me diga que sabe como ela termina.
+Asher: Asher Zayne, doctoral candidate, public nuisance. If we've met, I haven't had that night yet. Mine come shuffled.
+| Asher Zayne, doutorando e estorvo público. Se já nos vimos, ainda não cheguei nessa noite. As minhas vêm embaralhadas.
+Asher (Worry): Please tell me you know how it ends.
+| Por favor, me diga que sabe como a música termina.
 ? e1_tune Me (thinking): I don't. I always go back to the beginning, too.
 | Não sei. Eu também sempre volto para o começo.
 * Admit I only have the same seven bars.
@@ -288,8 +290,10 @@ Me (Worry, thinking): Either that town is real or something is wrong with my bra
 @music VictorTheme
 Narrator (big): Level 1-4^Eleven Minutes
 | Nível 1-4^Onze Minutos
-Narrator: Dr. Krause turned out to be very tall, with engine oil under one surgically scrubbed thumbnail.
-| O Dr. Krause se revelou altíssimo, com graxa debaixo de uma unha escovada com rigor cirúrgico.
+Narrator: On duty, Dr. Krause was very tall and very white-coated, with engine oil under one surgically scrubbed thumbnail.
+| De plantão, o Dr. Krause era todo altura e jaleco, com graxa debaixo de uma unha escovada com rigor cirúrgico.
+Victor: Strictly, you should see someone who's less pleased to see you. But it's me or a wait until March.
+| A rigor, você devia ser atendida por alguém menos contente em vê-la. Mas ou sou eu, ou só em março.
 if e1_sleep
   0:
     Victor (Joy): The dream that left a puddle. I've thought about it through two staff meetings.
@@ -321,8 +325,8 @@ $ Ask him to talk until I'm asleep.
   | Victor, um quarto escuro e a história do carro do pai dele.
   Victor (Surprise): I'm told I'm very good for that. Shall I do the gearbox?
   | Dizem que sou ótimo para isso. Quer que eu explique o câmbio?
-  Victor: It was my father's car. A teal coupé. He drove it fast exactly once, when I was twelve.
-  | O carro era do meu pai. Um cupê verde-azulado. Ele só correu uma vez, quando eu tinha doze anos.
+  Victor: My father kept that coupé five miles under the limit. He drove it fast exactly once, when I was twelve.
+  | Meu pai andava com aquele cupê sempre abaixo do limite. Só correu uma vez, quando eu tinha doze anos.
   Me: What happened when you were twelve?
   | O que aconteceu quando você tinha doze anos?
   Victor (Sadness): The back seat got wet. First gear, then, is the one with the most teeth...

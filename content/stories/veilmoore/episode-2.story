@@ -82,6 +82,7 @@ $ Ask to lay the gold with him.
   | Aí uma bateu à porta.
   Narrator: I breathed wrong. A whole sheet of gold went up and hung in the last of the sun, and he let it go without a word.
   | Respirei errado. Uma folha inteira de ouro subiu e pairou no resto de sol, e ele a deixou ir sem reclamar.
+@bg BinderyEvening
 Narrator: He gilded the first letter of my name. He gilded the second. The window went gray.
 | Ele dourou a primeira letra do meu nome. Dourou a segunda. A janela ficou cinza.
 Narrator: He studied the chalk for a while, then licked his thumb and rubbed it out.
@@ -208,12 +209,14 @@ Asher: The Ledger has two columns. Who gave up, and what was given. I went to as
 | O Livro tem duas colunas. Quem desistiu e do que desistiu. Fui perguntar em qual eu estava, e a folha tinha voado.
 Asher: So either I'm a man asleep somewhere, or I'm what some dentist wanted to be.
 | Ou seja: ou sou um homem dormindo em algum lugar, ou sou o que algum dentista queria ser.
+Asher (Worry): People may have told me which, on nights that I haven't had yet. But I'd like it with a stamp on.
+| Pode ser que já tenham me dito qual dos dois, em noites que ainda não vivi. Mas eu queria com carimbo.
 Me (Worry): But the bakery vanished when its page went.
 | Mas a padaria sumiu quando a página voou.
 Asher (Joy): The baker didn't. She'll last until the ink runs. I take a lively interest in the weather.
 | A padeira não. Ela dura até a tinta escorrer. Eu acompanho a previsão do tempo com vivo interesse.
-Me: And you've truly never woken up? Not once?
-| E você nunca acordou mesmo? Nem uma vez?
+Me: And you've no memory of waking up? Not once?
+| E você não se lembra de ter acordado? Nem uma vez?
 Asher (Sadness): I don't remember one morning. I know about them. I've read widely.
 | Não me lembro de uma única manhã. Sei que existem. Li bastante a respeito.
 ? e2_real Asher: You handle old things. Forgeries and so on. What's your professional opinion?
@@ -283,8 +286,8 @@ Narrator (big): Level 2-4^The Patient
 | Nível 2-4^O Paciente
 Narrator: The pick got across. I stood it on the sill, where it would get the sun, and thought about the word "dripping".
 | A palheta atravessou. Deixei-a no peitoril, onde pegasse sol, e fiquei pensando na palavra "pingando".
-Me (thinking): No bus to Gran's on a Sunday. But I owe a man a manual, and he has a car from 1967. I could dress to match.
-| Domingo não tem ônibus para a casa da vovó. Mas devo um manual a um homem com um carro de 1967. Vou vestida a caráter.
+Me (thinking): No bus to Gran's on a Sunday. But I know a man with a car from 1967. I could dress to match.
+| Domingo não tem ônibus para a casa da vovó. Mas conheço um homem com um carro de 1967. Vou vestida a caráter.
 @fashion Vintage
 @bg Garage
 @music VictorTheme
@@ -307,10 +310,10 @@ Victor: I should tell you that I've passed your file to Dr. Okafor. I'm no longe
   | Tenho menos qualificação. Mas não há fila de espera.
 @bg Car
 @sound Engine
-Me: Left at the mill, then follow the lake.
-| À esquerda no moinho, depois é só seguir o lago.
-Victor (Worry): The lake. You didn't say it was the lake.
-| O lago. Você não disse que era no lago.
+Me: Left at the mill, then right down to the reeds.
+| À esquerda no moinho, depois é só descer até os juncos.
+Victor (Worry): The reeds. You didn't say it was that end of the lake.
+| Os juncos. Você não disse que era naquela ponta do lago.
 Me: Is that a problem?
 | Algum problema?
 Victor: No. I went once as a boy. It's a perfectly good body of water.

@@ -79,6 +79,7 @@ $ Ride the night train now, right here.
   | Por quê? O que você fez?
   Juno (Worry): Tunnel. Can't hear you. Long tunnel.
   | Túnel. Não estou ouvindo. Túnel comprido.
+@bg CafeEvening
 Juno: I'm going to keep saying it. It can't get in if there's no gap. ****. ****.
 | Vou ficar repetindo. Se não tiver brecha, o esquecimento não entra. ****. ****.
 Juno (Worry): ****. It's working. ****. It's such a nice word, isn't it? What is it, a kind of pastry?

@@ -55,8 +55,8 @@ Victor (Sadness): So leave me where I fall. I've known you five weeks. On any ra
   | Cinco semanas e vinte anos. Pensei em você todos os dias. Só estava arquivada com outro nome.
 * I don't leave friends where they fall.
 | Eu não deixo amigo caído.
-  Me: I'm halfway through your manual. I have to see how the car comes out.
-  | Estou na metade do seu manual. Agora preciso ver como fica o carro.
+  Me: I've read your manual from cover to cover. I have to see how the owner comes out.
+  | Li o seu manual de cabo a rabo. Agora preciso ver como fica o dono.
   Victor (Sadness): That's a sunk cost. It's a well-known error. Thank you.
   | Isso é custo irrecuperável. Um erro bem conhecido. Obrigado.
 Narrator: We ate the sandwiches in alphabetical order. He showed me how to gap a spark plug. It was one o'clock, then it was three.
@@ -258,8 +258,8 @@ $ Kiss him while there's enough of him.
   | Foi como beijar alguém através de uma vidraça molhada. Depois foi como beijar alguém.
   Narrator: He backed into a keyboard and sat on a chord. His hand, on my cheek, had knuckles again.
   | Ele recuou até um teclado e sentou num acorde. A mão dele, no meu rosto, voltou a ter peso.
-  Asher (Flirt): It's a single result. It would have to be replicated.
-  | É um resultado isolado. Precisaria ser replicado.
+  Asher (Flirt): In these conditions, that's a single result. It would have to be replicated.
+  | Nestas condições, é um resultado isolado. Precisaria ser replicado.
   Me (Flirt): Stay solid until I get back, and apply for funding.
   | Fique sólido até eu voltar e peça uma bolsa de pesquisa.
 @music Tension

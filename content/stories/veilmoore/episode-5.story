@@ -81,6 +81,7 @@ Me (Sadness): What was your one thing?
 | E qual foi a da senhora?
 Odile: Don't fish for compliments.
 | Não venha atrás de elogio.
+@bg CottageEvening
 ? e5_last Narrator: She got up, and came around behind my chair, and started on the tangle at the back of my head.
 | Ela se levantou, veio para trás da minha cadeira e começou a desfazer o nó do meu cabelo.
 * Tell her I love her.
@@ -95,7 +96,7 @@ Narrator: She always finishes with two taps on the crown. I felt the first.
 | Ela sempre termina com dois tapinhas no alto da cabeça. Eu senti o primeiro.
 @end
 
-@bg Cottage
+@bg CottageEvening
 @music Sorrow
 Narrator (big): Level 5-2^The Hand
 | Nível 5-2^A Mão

@@ -178,6 +178,7 @@ $ Read it out.
   Pell (Joy): Two, please.
   | Dois, por favor.
 @music Mystery
+@bg CafeEvening
 Victor (Worry): It's getting dark, and she's going. Push those tables together.
 | Está escurecendo, e ela está indo. Juntem essas mesas.
 Narrator: They laid her down among the cups. Someone took hold of her hand, the right way, with no mitten in between.
@@ -549,8 +550,8 @@ Narrator: I stood on the corner in the sun, wanting things. I do it a good deal.
   | Lembrei do menino do atracadouro, que inventou uma música para eu parar de chorar. Tinha olhos violeta e cantava correndo.
   Asher (Surprise): So I didn't steal it. I wrote it for you, and you went home before the end.
   | Então eu não plagiei. Compus para você, e você foi embora antes do fim.
-  Asher (Worry): I can't promise you a daytime. It might only ever be eleven minutes a night.
-  | Não posso lhe prometer a luz do dia. Pode ser que sejam só onze minutos por noite, para sempre.
+  Asher (Worry): Whoever has my days, I can't speak for him. All I have to offer, personally, is eleven minutes a night.
+  | Seja quem for que vive os meus dias, não falo por ele. Eu, pessoalmente, só tenho a oferecer onze minutos por noite.
   Me (Joy): They last till dawn, and I'm going to live to be eighty-one. Do the sum.
   | Eles duram até o amanhecer, e eu vou viver até os oitenta e um. Faça a conta.
   Narrator: He played seven bars, and put down the guitar, and kissed me for exactly the length of the missing one.

@@ -7,14 +7,14 @@ languages: en-us, pt-br
 @fashion Business
 Narrator (big): Episode 2^Box Seven
 | Episódio 2^O Campo Sete
-Narrator: I dressed like a person delivering an estimate, so that nobody would try to put wires on me.
-| Fui vestida como quem vai entregar um orçamento, para ninguém tentar me encher de fios.
+Narrator: Victor's sleep clinic keeps owl's hours. I dressed like a person delivering an estimate, so as not to be put to bed.
+| A clínica do sono do Victor tem horário de coruja. Fui vestida como quem entrega orçamento, para não me porem na cama.
 Narrator: It was past midnight. Behind the glass six strangers slept, and Victor watched over them like a man minding pans.
 | Passava da meia-noite. Atrás do vidro dormiam seis estranhos, e Victor os vigiava como quem cuida de panelas no fogo.
-Victor (Surprise): You're not on my list. Has something happened? Is your hair dry?
-| Você não está na minha lista. Aconteceu alguma coisa? Seu cabelo está seco?
-Me (Joy): Tonight you're on mine. The book has been washed and pressed, and I need to take a history.
-| Hoje é você que está na minha. O livro já foi lavado e prensado, e preciso fazer a anamnese.
+Victor (Surprise): ****. You're not on tonight's list. Is it the manual? Has it taken a turn for the worse?
+| ****. Você não está na lista de hoje. É o manual? Ele piorou?
+Me (Joy): You're on mine. It's been washed and pressed, and now I need to take a history.
+| Você é que está na minha. Ele já foi lavado e prensado, e agora preciso fazer a anamnese.
 if v1_pencil
   0:
     Victor: With all its people left in, I suppose. Very well. I should warn you that doctors lie.
@@ -25,8 +25,8 @@ if v1_pencil
 Narrator: He slid a form under his keyboard, not quite fast enough. I took his chair and gave him the patient's stool.
 | Ele enfiou um formulário sob o teclado, mas não a tempo. Fiquei com a cadeira dele e lhe dei o banquinho do paciente.
 @music VictorTheme
-Me: Three hundred and seventy entries, and the same mileage on the first as on the last. Where did you drive?
-| Trezentas e setenta anotações, e a mesma quilometragem na primeira e na última. Aonde vocês iam?
+Me: Your father made three hundred and seventy entries, all at the same mileage. Where did you drive?
+| Seu pai fez trezentas e setenta anotações, todas com a mesma quilometragem. Aonde vocês iam?
 Victor: Nowhere. It stayed in the garage. Engine off, so as not to mask the noise.
 | A lugar nenhum. Ele ficava na garagem. Motor desligado, para não abafar o barulho.
 Me (Surprise): A noise in a parked car. With the engine off.
@@ -82,8 +82,8 @@ $ Put the pulse clip on his finger.
   | Cheguei a cadeira até os joelhos se tocarem e endireitei os óculos dele. Sem a menor pressa.
   Me (Flirt): Ninety-eight. Is there anything you'd like to tell me?
   | Noventa e oito. Tem alguma coisa que queira me contar?
-  Victor (Flirt): Not while your name is on my list. I would ask you to note that I haven't taken it off my finger.
-  | Não enquanto seu nome estiver na minha lista. Peço que registre que eu não tirei isto do dedo.
+  Victor (Flirt): Not in this coat. I would ask you to note that I haven't taken it off my finger.
+  | De jaleco, não. Peço que registre que eu não tirei isto do dedo.
   @sound Chime
   Narrator: At a hundred and twenty, an alarm went. A nurse looked in, looked at the number, and shut the door very gently.
   | Em cento e vinte, soou um alarme. Uma enfermeira espiou, viu o número e fechou a porta com toda a delicadeza.
@@ -91,12 +91,14 @@ Narrator: Then bed four started sleepwalking, and he went to steer. I lifted the
 | Então o sonâmbulo do leito quatro saiu para passear, e ele foi atrás. Levantei o teclado. Não me orgulho disso.
 @item Letter
 @sound PageTurn
-Narrator: Transfer of Patient, to a Dr. Okafor. My name. Every box filled in except the seventh: Reason.
-| Transferência de Paciente, para uma Dra. Okafor. Meu nome. Todos os campos preenchidos, menos o sétimo: Motivo.
-Narrator: It was furry with erasing. But I read erased pencil for a living. I tilted it to the lamp.
-| O papel estava felpudo de tanta borracha. Mas eu vivo de ler lápis apagado. Inclinei a folha contra a luz.
-Narrator: "Workload." Under that, "Loss of objectivity." And under that, pressed hard: "She hums."
-| "Excesso de trabalho." Por baixo, "Perda de objetividade". E mais por baixo, com força: "Ela cantarola."
+Narrator: A staff incident form. He had reported himself. "Tuesday: Dr. Krause gazed at a radiator for nine minutes."
+| Um registro de ocorrência. Ele tinha denunciado a si mesmo. "Terça: o Dr. Krause contemplou um radiador por nove minutos."
+Narrator: Every box was filled in but the seventh, Probable Cause. That one was furry with erasing.
+| Todos os campos estavam preenchidos, menos o sétimo, Causa Provável. Esse estava felpudo de tanta borracha.
+Narrator: But I read erased pencil for a living. I tilted it to the lamp.
+| Só que eu vivo de ler lápis apagado. Inclinei a folha contra a luz.
+Narrator: "Workload." Under that, "Low blood sugar." And under that, pressed hard: "The bookbinder. She hums."
+| "Excesso de trabalho." Por baixo, "Hipoglicemia". E mais por baixo, com força: "A encadernadora. Ela cantarola."
 @item off
 Victor (Worry): He's back in bed. You look warm. Did you touch anything?
 | Ele voltou para a cama. Você está corada. Mexeu em alguma coisa?

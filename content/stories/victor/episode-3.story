@@ -8,21 +8,21 @@ languages: en-us, pt-br
 Narrator (big): Episode 3^Road Test
 | Episódio 3^Teste de Estrada
 @outfit Victor Casual
-Victor (Surprise): The woman from the brochure again. He'll start expecting it, you know, and then I'll have to buy a hat.
-| A moça do catálogo de novo. Ele vai ficar mal-acostumado, e eu vou ter que comprar um chapéu.
+Victor (Surprise): You've dressed to match the upholstery. The Patient will start expecting it, and then I'll have to buy a hat.
+| Você veio combinando com o estofado. O Paciente vai ficar mal-acostumado, e eu vou ter que comprar um chapéu.
 Me (Joy): You said it was a clinical trial.
 | Você disse que era um ensaio clínico.
 Victor: It is. Everything that could rattle is back in. If the noise exists, it's in there now, and I need fresh ears.
 | E é. Tudo o que podia chacoalhar voltou ao lugar. Se o barulho existe, está aí dentro, e preciso de ouvidos novos.
-Victor (Worry): Also you've been gray since the business with Tobias, and I'm no longer allowed to prescribe for you.
-| Além disso, você anda abatida desde a história do Tobias, e eu não posso mais lhe receitar nada.
+Victor (Worry): Also, you yawned on the telephone in a way that I didn't care for. But that's unrelated.
+| Além disso, você bocejou ao telefone de um jeito que não me agradou. Mas uma coisa não tem a ver com a outra.
 @bg Car
 @music VictorTheme
 @sound Engine
 Me: What am I listening for?
 | O que eu tenho que escutar?
-Victor: Anything. Once around the lake, twelve miles. It's the only flat road, and one needn't look at the water.
-| Qualquer coisa. Uma volta no lago, dezenove quilômetros. É a única estrada plana, e não é preciso olhar para a água.
+Victor: Anything. Once around the lake, twelve miles. The top road. It's flat, and there's no view to distract us.
+| Qualquer coisa. Uma volta no lago pela estrada de cima, dezenove quilômetros. É plana e não tem vista para distrair.
 Narrator: I listened. The coupé ran like a cat being stroked. I have never been so sorry to hear nothing wrong.
 | Escutei. O cupê ronronava como gato no colo. Nunca lamentei tanto não ouvir nada de errado.
 ? v3_hear Victor (Worry): Well?
@@ -39,20 +39,20 @@ Narrator: I listened. The coupé ran like a cat being stroked. I have never been
   | Talvez tenha um tique-tique? Do lado esquerdo?
   Victor (Joy): That's your fingernail on the door. It's the kindest bad data I've ever been given.
   | É a sua unha na porta. É o dado falso mais gentil que já me deram.
-Me: I'll keep trying. It's just that you've mended the heater.
-| Vou continuar tentando. É que você consertou o aquecedor.
-Victor: How long since you slept without having to go somewhere?
-| Há quanto tempo você não dorme sem ter que ir a algum lugar?
-Me (Sadness): I'm not tired. I lie there till three with my shoes on, that's all. I'm listening. I'm listening to the...
-| Não estou cansada. Só fico deitada de sapato até as três. Estou escutando. Estou escutando o...
+Me: I'll keep trying. It's just that this seat is so warm.
+| Vou continuar tentando. É que este banco é tão quentinho.
+Victor: How long since you woke up less tired than you lay down?
+| Há quanto tempo você não acorda menos cansada do que deitou?
+Me (Sadness): I'm not tired. I have busy nights, that's all. I'm listening. I'm listening to the...
+| Não estou cansada. Só tenho noites movimentadas. Estou escutando. Estou escutando o...
 @music Wonder
-Narrator (dream): No pier. No boat. Nobody wanting anything back. Just a long brown hum, and something heavy laid over my knees.
-| Nem cais, nem barco. Ninguém cobrando nada. Só um zumbido longo e morno, e algo pesado sobre os meus joelhos.
+Narrator (dream): No pier. No boat. Nowhere I had to be. Just a long brown hum, and something heavy laid over my knees.
+| Nem cais, nem barco. Nenhum lugar aonde ir. Só um zumbido longo e morno, e algo pesado sobre os meus joelhos.
 @music Romance
-Me (Surprise): I wasn't asleep. Why are there stars? Is this your coat?
-| Eu não estava dormindo. Por que tem estrelas? Este casaco é seu?
-Victor: It was in the way. I said we'd be back by six, and I'm afraid it's ten past nine.
-| Estava atrapalhando. Eu disse que voltaríamos às seis, e receio que sejam nove e dez.
+Me (Surprise): I wasn't asleep. Who moved the sun? Is this your coat?
+| Eu não estava dormindo. Quem mexeu no sol? Este casaco é seu?
+Victor: It was in the way. I said it would take half an hour, and I'm afraid it's been three and a half.
+| Estava atrapalhando. Eu disse que levaria meia hora, e receio que tenham sido três e meia.
 Me (Surprise): The dial says a hundred and eight miles. Victor, that's nine times around the lake.
 | O painel marca cento e setenta e um quilômetros. Victor, são nove voltas no lago.
 Victor (Worry): I thought I heard something. Near the boathouse. I wanted to be sure.
@@ -67,8 +67,8 @@ Victor (Joy): Fourteen minutes. I made a note.
 Me (Surprise, thinking): A coat on my knees. A figure in minutes. Oh, Victor. Your father was an old fraud.
 | Um casaco nos joelhos. Um número em minutos. Ah, Victor. O seu pai era um velho trapaceiro.
 @bg LakeShoreNight
-Narrator: We ran out of gas by the jetty. It was the first thing that had ever been wrong with the car.
-| A gasolina acabou perto do trapiche. Foi o primeiro defeito que aquele carro teve na vida.
+Narrator: We ran out of gas and coasted down to the shore. Even that, the car did beautifully.
+| A gasolina acabou, e descemos na banguela até a margem. Até isso o carro fez com perfeição.
 ? v3_wait Victor: The tow truck says forty minutes. I'd like it known that I have never used this as a technique.
 | O guincho pediu quarenta minutos. Que fique claro que eu nunca usei isso como tática.
 * Skim stones with him.
@@ -77,8 +77,8 @@ Narrator: We ran out of gas by the jetty. It was the first thing that had ever b
   | Ele escolhia as mais achatadas para mim, mas não jogou nenhuma. Ficou o tempo todo entre mim e a água.
 $ Share the coat. Ask about box seven.
 | Dividir o casaco. Falar do campo sete.
-  bubble: He isn't your doctor any more, and there is only one coat.
-  | Ele não é mais seu médico, e só há um casaco.
+  bubble: He is off duty, the night is cold, and there is only one coat.
+  | Ele está de folga, a noite esfriou e só há um casaco.
   Narrator: We sat on the warm hood with a sleeve each. I hummed a bit, on purpose.
   | Sentamos no capô morno, uma manga para cada um. Cantarolei um pouco, de propósito.
   Victor (Surprise): You read it. I used a very good eraser.
@@ -94,8 +94,8 @@ $ Share the coat. Ask about box seven.
 @music Sorrow
 Victor (Sadness): That was the last test, you know. Either it was never there, or I've mended it without ever hearing it.
 | Era o último teste, sabe? Ou ele nunca existiu, ou eu o consertei sem nunca ter ouvido.
-Victor: There's a collector in the city. I told myself that if tonight was negative, I'd let him have it in the new year.
-| Tem um colecionador na capital. Prometi a mim mesmo que, se hoje desse negativo, o carro seria dele no ano que vem.
+Victor: There's a collector in the city. I told myself that if tonight was negative, I'd let him have it.
+| Tem um colecionador na capital. Prometi a mim mesmo que, se hoje desse negativo, o carro seria dele.
 Me (Worry): You can't. Victor, I think that your father...
 | Não faça isso. Victor, eu acho que o seu pai...
 Victor (Worry): Think, or know? I can't have another theory, ****. I've had so many.

@@ -2,7 +2,7 @@ story: Victor's Story
 episode: FalseMeasure
 languages: en-us, pt-br
 
-@bg Bindery
+@bg BinderyEvening
 @music Mystery
 @fashion Elegant, Evening
 Narrator (big): Episode 4^False Measure
@@ -11,6 +11,8 @@ Narrator: He was selling the car at six, and taking me to dinner at eight to sho
 | Às seis ele venderia o carro; às oito me levaria para jantar, para provar que estava ótimo. Às cinco eu estava pronta.
 Narrator: I was also holding the back cover of his manual over a kettle, as I had every evening for a week.
 | Também estava segurando a contracapa do manual sobre uma chaleira, como em todas as noites daquela semana.
+Narrator: Tobias, who taught me the trade, had stayed late to disapprove of the kettle.
+| Tobias, que me ensinou o ofício, tinha ficado até mais tarde para reprovar a chaleira.
 Tobias: Whoever stuck that endpaper down used government glue. Don't pull. Let it want to.
 | Quem colou essa guarda usou cola de repartição. Não puxe. Espere ela querer.
 @sound PageTurn
@@ -20,14 +22,14 @@ Narrator: At twenty past, it wanted to. There was a printed form underneath. I r
 @music Tension
 @outfit Victor Casual
 @sound Wind
-Narrator: He had chosen the lake for the handover. I arrived in evening dress, with chain oil up to the knee.
-| Ele tinha marcado a entrega no lago. Cheguei em traje de noite, com graxa de corrente até o joelho.
+Narrator: The collector wanted it handed over at the lake, for the photographs. I arrived with chain oil up to the knee.
+| O colecionador quis a entrega no lago, por causa das fotos. Cheguei com graxa de corrente até o joelho.
 Victor (Surprise): ****. You're two hours early and four miles off.
 | ****. Você errou por duas horas e seis quilômetros.
-Narrator: Since the storm he said my name first, always, like a man patting his pocket for his keys.
-| Desde a tempestade, ele sempre começava pelo meu nome, como quem apalpa o bolso atrás das chaves.
-Victor (Sadness): Don't talk me out of it. I lost you in that car, in the middle of a sentence. I can't look at the seat.
-| Não tente me convencer. Eu perdi você nesse carro, no meio de uma frase. Não consigo olhar para o banco.
+Narrator: He had waxed it. He had labeled both keys, and was standing with his back to it, like a man at the vet's.
+| Ele tinha encerado o carro e etiquetado as duas chaves. Esperava de costas para ele, como quem espera no veterinário.
+Victor (Sadness): Don't talk me out of it. Every time I open the garage, I'm twelve, and I've dropped off again.
+| Não tente me convencer. Toda vez que abro a garagem, tenho doze anos e acabei de cochilar de novo.
 if v3_hear
   0:
     Me: I told you it was perfect when you didn't want to hear it. So you know I don't soften things.
@@ -90,8 +92,8 @@ $ Take him into the front seat.
   | Nove voltas no lago. Eu achava que tinha inventado aquilo.
   Me (Joy): It's hereditary. What did it mean, when he did it?
   | É hereditário. O que queria dizer, quando era ele que fazia?
-  Victor (Flirt): You know what it meant. I make it a hundred percent. I've never used that figure, I don't know how it's said.
-  | Você sabe o que queria dizer. Dou cem por cento. Nunca usei esse número, não sei como se pronuncia.
+  Victor (Flirt): You know what it meant. I've checked it three ways and it keeps coming out the same. I don't know how it's said.
+  | Você sabe o que queria dizer. Refiz a conta de três jeitos e dá sempre o mesmo. Só não sei como se diz.
   Narrator: I showed him. He tasted of salt. Behind my back the gearshift made its feelings known, and we ignored it.
   | Eu mostrei. Ele tinha gosto de sal. Nas minhas costas, a alavanca do câmbio protestou, e nós a ignoramos.
 @music Everyday

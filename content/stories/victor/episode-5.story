@@ -7,14 +7,14 @@ languages: en-us, pt-br
 @fashion Date, Vintage
 Narrator (big): Episode 5^Not Found
 | Episódio 5^Não Encontrado
-Narrator: The manual was five months late. I wrapped it in brown paper and myself in something better.
-| O manual estava cinco meses atrasado. Embrulhei-o em papel pardo, e a mim em coisa melhor.
+Narrator: The manual was finished, and disgracefully late. I wrapped it in brown paper and myself in something better.
+| O manual estava pronto, com um atraso vergonhoso. Embrulhei-o em papel pardo, e a mim em coisa melhor.
 @sound ShopBell
 @outfit Victor Casual
 Victor: ****. I've come about a ticket. I was told ten working days.
 | ****. Vim por causa de um recibo. Tinham me dito dez dias úteis.
-Me (Joy): There were complications. I was briefly nobody.
-| Houve complicações. Passei um tempo sem ser ninguém.
+Me (Joy): There were complications. I got attached to the family.
+| Houve complicações. Eu me apeguei à família.
 @sound PageTurn
 Narrator: Teal cloth, red sewing. He opened it with his eyes shut, and then looked at the margins.
 | Tecido verde-azulado, costura vermelha. Ele o abriu de olhos fechados e só depois olhou as margens.
@@ -40,22 +40,26 @@ Victor (Surprise): It's thicker. You've put blank pages at the back. And chapter
 @music Sorrow
 Narrator: In the window light I saw what the smile was resting on. He had the color of old paste.
 | À luz da janela, vi em que aquele sorriso se apoiava. Ele estava da cor de cola velha.
-Me (Worry): It's only eleven minutes now, and I always come back. Dr. Okafor says you could set a clock by me.
-| Agora são só onze minutos, e eu sempre volto. A Dra. Okafor diz que dá para acertar o relógio por mim.
-Victor (Sadness): I've seen the figures. They're lovely. I just like to be up at four minutes past three, in case.
-| Eu vi os números. São lindos. Só gosto de estar de pé às três e quatro, por via das dúvidas.
-Victor (Sadness): And then it's hardly worth lying down. Don't look like that. I don't need anything. Thank you for the book.
-| E depois nem vale a pena deitar. Não me olhe assim. Eu não preciso de nada. Obrigado pelo livro.
+Me (Worry): I thought you'd sleep, once you knew. You're worse.
+| Achei que você fosse dormir, depois de saber. Você piorou.
+Victor (Sadness): I used to get three hours out of being a disappointment. Now I lie there being loved. It's very stimulating.
+| Ser uma decepção me rendia três horas. Agora fico lá deitado, sendo amado. É muito estimulante.
+Victor (Sadness): Besides, he was on the other side of the wall, listening. Now nobody is. Somebody ought to be awake, in case.
+| E depois, ele ficava do outro lado da parede, escutando. Agora não há ninguém. Alguém tem que ficar acordado, vai que...
+Me: In case of what?
+| Vai que o quê?
+Victor: I've never narrowed it down. Don't look like that. I don't need anything. Thank you for the book.
+| Nunca consegui especificar. Não me olhe assim. Eu não preciso de nada. Obrigado pelo livro.
 Me (thinking): He will not be comforted. He will, however...
 | Ele não aceita consolo. Aceita, porém...
 @bg BedroomNight
 @music Mystery
 @sound PhoneRing
-Narrator: I gave it until two in the morning. He picked up before the first ring had finished.
-| Esperei até as duas da manhã. Ele atendeu antes de o primeiro toque terminar.
+Narrator: I gave it until five, the hour when even bad sleepers give in. He picked up before the first ring had finished.
+| Esperei até as cinco, hora em que até os insones se rendem. Ele atendeu antes de o primeiro toque terminar.
 @call Victor
-Victor (Worry): ****. What is it? Is it your hair?
-| ****. O que foi? É o cabelo?
+Victor (Worry): ****. What is it? Can you feel both arms?
+| ****. O que foi? Está sentindo os dois braços?
 Me: Victor, it's back. I was passing your garage today and I distinctly heard it.
 | Victor, voltou. Passei hoje pela sua garagem e ouvi perfeitamente.
 Victor (Surprise): You know that I know what this is. I've read the protocol. It can't work if the subject knows.
@@ -67,12 +71,14 @@ Victor (Sadness): ...I'll find my shoes.
 @call off
 @bg Car
 @music VictorTheme
-Me: Passenger side. Coat on your knees, to keep it off the floor.
-| Lado do passageiro. Casaco nos joelhos, para não sujar no chão.
+Me: Here will do, under the pines. Engine off. Coat on your knees, to keep it off the floor.
+| Aqui está bom, debaixo dos pinheiros. Motor desligado. Casaco nos joelhos, para não sujar no chão.
 Victor: I give this two percent. That's the wrong wrench, incidentally. What are you going to do with it?
 | Dou dois por cento. Aliás, essa é a chave errada. O que vai fazer com ela?
-? v5_listen Me (thinking): Ten to three. He's watching the dashboard clock like a dog outside a shop.
-| Dez para as três. Ele vigia o relógio do painel como cachorro na porta da padaria.
+Narrator: We had come up the top road, for the quiet. Behind us the sky was just turning pink.
+| Tínhamos subido pela estrada de cima, em busca de silêncio. Atrás de nós, o céu começava a corar.
+? v5_listen Me (thinking): His lips are moving. He's watching the dashboard clock like a dog outside a shop.
+| Os lábios dele se mexem. Ele vigia o relógio do painel como cachorro na porta da padaria.
 * Clink the wrench, very regularly.
 | Bater a chave, num ritmo bem regular.
   Narrator: I tapped it on the handbrake, slow as a dripping faucet, and frowned like a woman on the trail of something.
@@ -97,16 +103,16 @@ $ Tell him the noise is in here.
   Narrator: He kissed whatever was nearest, which was my chin, and went back to work.
   | Ele beijou o que estava mais perto, que era o meu queixo, e voltou ao trabalho.
 @music Romance
-Victor: I'll just see it past three-oh-four. Then I'll go in. It's only that if nobody's counting...
-| Vou só esperar passar das três e quatro. Depois eu entro. É que, se ninguém estiver contando...
-Me: Then I'll come back anyway. It was never the counting, Victor. Listen for the noise.
-| Aí eu volto do mesmo jeito. Nunca foi a contagem, Victor. Escute o barulho.
-Narrator: At four minutes past three I went, as I always do. At a quarter past I came back. He had slept through the whole thing.
-| Às três e quatro eu fui, como sempre. Às três e quinze, voltei. Ele tinha dormido o tempo todo.
-Narrator: I couldn't carry him upstairs, so I settled for his shoes. Then I opened the book at the first blank page.
-| Eu não ia conseguir subir a escada com ele, então me contentei com os sapatos. Abri o livro na primeira página em branco.
+Victor: I'll just rest my eyes. You'll say if anything happens? Anywhere? It's only that if nobody's counting...
+| Vou só descansar os olhos. Você avisa se acontecer alguma coisa? Em qualquer lugar? É que, se ninguém estiver contando...
+Me: I'm on the other side of the wall, Victor. I'll take this one. Listen for the noise.
+| Eu estou do outro lado da parede, Victor. Este turno é meu. Escute o barulho.
+Narrator: His lips got as far as three hundred. The sun came up, and a milk truck went by, and he missed them both.
+| Os lábios dele chegaram até trezentos. O sol nasceu, o caminhão do leite passou, e ele perdeu as duas coisas.
+Narrator: I couldn't carry him up any stairs, so I settled for his shoes. Then I opened the book at the first blank page.
+| Eu não ia conseguir subir escada com ele, então me contentei com os sapatos. Abri o livro na primeira página em branco.
 Narrator: There was a pencil in the glove box, worn to an inch by another hand. I underlined the figure.
 | Havia um lápis no porta-luvas, gasto até o toco por outra mão. Sublinhei o número.
-Narrator (center): April 21^Noise. 5 minutes. Not found.
-| 21 de abril^Barulho. 5 minutos. Não encontrado.
+Narrator (center): Thursday^Noise. 5 minutes. Not found.
+| Quinta-feira^Barulho. 5 minutos. Não encontrado.
 @end
