@@ -70,4 +70,6 @@ public static class Surfaces
         ShadowBlur = 8,
         ShadowDrop = 7,
     };
+
+    public static Surface TileFor(bool isSelected) => isSelected ? SelectedTile : Tile;
 }

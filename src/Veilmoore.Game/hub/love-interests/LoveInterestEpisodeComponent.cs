@@ -80,21 +80,9 @@ public sealed partial class LoveInterestEpisodeComponent : Component
     {
         customizationItemTags = [.. tagNames.Select(CustomizationHelpers.GetTagFromName)];
         tagObjects.Show(customizationItemTags);
-        var results = fashionTaskCheckSO.AreFashionTasksCompleted(customizationItemsListSO.GetWornItems(), customizationItemTags);
-        if (results.Count != tagNames.Count)
-        {
-            Error($"Check fashion task - there are {results.Count} fashion task results and {tagNames.Count} fashion task tags, "
-                + "but they should be the same");
-            return;
-        }
-
-        foreach (var (tag, isMet) in customizationItemTags.Zip(results))
-        {
-            if (tagObjects.Find(tag)?.Node.Get<Animator>() is { } mark && mark.CurrentState == "Pressed" != isMet)
-            {
-                mark.SetTrigger(isMet ? "Pressed" : "Normal");
-            }
-        }
+        tagObjects.TickMet(
+            customizationItemTags,
+            fashionTaskCheckSO.AreFashionTasksCompleted(customizationItemsListSO.GetWornItems(), customizationItemTags));
     }
 
     public void SetExpanded(bool expand, bool skipAnimation = false)

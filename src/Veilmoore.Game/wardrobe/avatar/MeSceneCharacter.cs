@@ -21,7 +21,7 @@ public sealed class MeSceneCharacter : SceneCharacter
     public void InitFromSavedData()
     {
         ChangeSkin(PersistenceWrapper.GetSkinColor());
-        DressCombination(customizationItemsListSO.GetByListOfCodes(PersistenceWrapper.GetCurrentClothesCodes()));
+        DressCombination(customizationItemsListSO.GetWornItems());
     }
 
     public void ChangeSkin(int index)
@@ -83,7 +83,7 @@ public sealed class MeSceneCharacter : SceneCharacter
 
     public void RemoveOneItem(CustomizationItemCategory category)
     {
-        if (FindPart(category, "remove") is { } part)
+        if (GetParentInScene(category, "remove") is { } part)
         {
             figure.Wear(part, null);
             SetCurrentlyWornItem(category, null);
@@ -116,7 +116,7 @@ public sealed class MeSceneCharacter : SceneCharacter
 
     private void DressOneItemPrivate(CustomizationItemSO item)
     {
-        if (FindPart(item.GetItemCategory(), "dress") is { } part)
+        if (GetParentInScene(item.GetItemCategory(), "dress") is { } part)
         {
             SwapSprites(item.GetSpriteSwapParent(), part);
             SetCurrentlyWornItem(item.GetItemCategory(), item);
@@ -150,7 +150,7 @@ public sealed class MeSceneCharacter : SceneCharacter
         }
     }
 
-    private string? FindPart(CustomizationItemCategory category, string purpose)
+    private string? GetParentInScene(CustomizationItemCategory category, string purpose)
     {
         var part = CustomizationHelpers.GetFullName(category);
         if (figure.HasPart(part))

@@ -25,19 +25,23 @@ public sealed partial class CustomizationMenu
 
     public WardrobeCustomizationItemHolder customizationItemHolder => field ??= new(this, itemList);
 
-    public void CategoryClick(WardrobeCustomizationCategory category)
+    public void CategorySelectSkinColor() => SelectAndReport(WardrobeCustomizationCategory.SkinColor, "WardrobeDone");
+
+    public void CategorySelectHair() => SelectAndReport(WardrobeCustomizationCategory.Hairstyle, "WardrobeDone");
+
+    public void CategorySelectClothes()
     {
-        SelectCategory(category);
-        if (category is WardrobeCustomizationCategory.SkinColor or WardrobeCustomizationCategory.Hairstyle)
-        {
-            TutorialController.Instance?.CheckCurrentPhaseAndInvokeNextStep("WardrobeDone");
-        }
-        else if (category is WardrobeCustomizationCategory.Clothes)
-        {
-            TutorialController.Instance?.CheckCurrentPhaseAndInvokeNextStep("ChoiceFashionTaskDone");
-            TutorialController.Instance?.CheckCurrentPhaseAndInvokeNextStep("LoveInterestFashionTaskDone", strict: true);
-        }
+        SelectAndReport(WardrobeCustomizationCategory.Clothes, "ChoiceFashionTaskDone");
+        TutorialController.Instance?.CheckCurrentPhaseAndInvokeNextStep("LoveInterestFashionTaskDone", strict: true);
     }
+
+    public void CategorySelectAccessories() => SelectCategory(WardrobeCustomizationCategory.Accessory);
+
+    public void CategorySelectJackets() => SelectCategory(WardrobeCustomizationCategory.Jacket);
+
+    public void CategorySelectShoes() => SelectCategory(WardrobeCustomizationCategory.Shoes);
+
+    public void CategorySelectSets() => SelectCategory(WardrobeCustomizationCategory.Set);
 
     public void SubcategoryClick(CustomizationItemCategory category)
     {
@@ -80,6 +84,12 @@ public sealed partial class CustomizationMenu
             owned: false, category, onlyGetVisibleInBoutique: true, onlyGetForCurrentPlayerLevel: true,
             allCurrentTags, fashionTaskTags)
         : [];
+
+    private void SelectAndReport(WardrobeCustomizationCategory category, string tutorialPhase)
+    {
+        SelectCategory(category);
+        TutorialController.Instance?.CheckCurrentPhaseAndInvokeNextStep(tutorialPhase);
+    }
 
     private void SelectCategory(WardrobeCustomizationCategory category)
     {

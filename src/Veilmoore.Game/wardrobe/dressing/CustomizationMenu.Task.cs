@@ -92,23 +92,8 @@ public sealed partial class CustomizationMenu
 
     private void CheckAndShowFashionTasks()
     {
-        var results = fashionTaskCheckSO.AreFashionTasksCompleted(WornItems, fashionTaskTags);
-        if (results.Count != fashionTaskTags.Count)
-        {
-            DebugHelpers.Error(
-                LogSubSystem.UILogic,
-                $"Check fashion task - there are {results.Count} fashion task results and {fashionTaskTags.Count} fashion task"
-                + " tags, but they should be the same - not doing anything!",
-                this);
-            return;
-        }
-
-        foreach (var (tag, isMet) in fashionTaskTags.Zip(results))
-        {
-            taskMarks.SetMet(tag, isMet);
-        }
-
-        if (IsTaskMet)
+        if (taskMarks.TickMet(fashionTaskTags, fashionTaskCheckSO.AreFashionTasksCompleted(WornItems, fashionTaskTags))
+            && IsTaskMet)
         {
             saveButtonAnimator.Play("ClickHere");
         }

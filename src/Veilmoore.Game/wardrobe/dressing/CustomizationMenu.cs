@@ -139,18 +139,13 @@ public sealed partial class CustomizationMenu : Menu
     {
         experienceHandler.LevelUp();
         CloseSubcategories("ShowCategories");
-        menuController.GetMenuInScene<LevelUpRewardsPopup>(menuController.levelUpRewardsPopup)?.Prepare(() =>
-        {
-            // The accessory may be the first of its category.
-            ToggleCategoryButtonsEnabled();
-            LoadNewItems();
-            menuController.HideMenu(menuController.levelUpRewardsPopup);
-        });
         if (menuController.GetMenuInScene<LevelUpRewardsPopup>(menuController.levelUpRewardsPopup) is { } popup)
         {
             popup.Prepare(() =>
             {
                 LoadNewItems();
+
+                // The accessory may be the first of its category.
                 ToggleCategoryButtonsEnabled();
                 popup.Close();
             });

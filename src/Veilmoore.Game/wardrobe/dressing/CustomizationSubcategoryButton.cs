@@ -13,7 +13,7 @@ public sealed class CustomizationSubcategoryButton
 
     public required Node newItemsIndicator { get; init; }
 
-    public void SetSelected(bool selected) => button.Surface = selected ? Surfaces.SelectedTile : Surfaces.Tile;
+    public void SetSelected(bool selected) => button.Surface = Surfaces.TileFor(selected);
 
     public void SetClickEnabled(bool enabled) =>
         (button.Interactable, symbolImage.Alpha) = (enabled, enabled ? 1 : DisabledAlpha);

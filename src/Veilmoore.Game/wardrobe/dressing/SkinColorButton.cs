@@ -22,6 +22,6 @@ public sealed class SkinColorButton : Component
     private void ShowIfWorn()
     {
         selectedMarker.Active = customizationMenu.currentSkinColor == skin;
-        button.Surface = selectedMarker.Active ? Surfaces.SelectedTile : Surfaces.Tile;
+        button.Surface = Surfaces.TileFor(selectedMarker.Active);
     }
 }

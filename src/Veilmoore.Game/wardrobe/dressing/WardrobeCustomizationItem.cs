@@ -60,7 +60,7 @@ public sealed class WardrobeCustomizationItem : Component
     public void ToggleNewItemIndicator(bool shown) => newItemIndicator.Active = shown;
 
     public void SetSelected(bool selected) =>
-        (selectedMarker.Active, button.Surface) = (selected, selected ? Surfaces.SelectedTile : Surfaces.Tile);
+        (selectedMarker.Active, button.Surface) = (selected, Surfaces.TileFor(selected));
 
     protected override void OnCreate()
     {
@@ -129,6 +129,8 @@ public sealed class WardrobeCustomizationItem : Component
         }
     }
 
+    private bool CanDeselectItem() => Item.GetItemCategory() is not (Hair or Top or Bottom or Shoes or Dress);
+
     private void PutOnOrTakeOff()
     {
         var category = Item.GetItemCategory();
@@ -136,7 +138,7 @@ public sealed class WardrobeCustomizationItem : Component
         {
             Wardrobe.MeSceneCharacter.DressOneItem(Item);
         }
-        else if (category is not (Hair or Top or Bottom or Shoes or Dress))
+        else if (CanDeselectItem())
         {
             Wardrobe.MeSceneCharacter.RemoveOneItem(category);
         }

@@ -30,7 +30,7 @@ internal sealed class WardrobeSidePanelLayout
 
     public Node Build(CustomizationMenu menu)
     {
-        categories.Add(Categories.Select(entry => entry.button.OnClick(() => menu.CategoryClick(entry.category))));
+        categories.Add(Categories.Select(entry => entry.button.OnClick(HandlerOf(entry.category, menu))));
         var kinds = Subcategories.Select(entry => entry.button.OnClick(() => menu.SubcategoryClick(entry.category)));
         var header = new Row(6) { Kit.Glyph("chevron-left", 48, Palette.PaleGold), Title.FillWidth() }.Padded(14, 0, 30, 0);
         drawer.Holding(
@@ -40,6 +40,17 @@ internal sealed class WardrobeSidePanelLayout
         return new Panel(Surfaces.NightCard with { Radius = 44, TrimInset = 7 }) { categories, drawer, Animator }
             .Named("SidePanel").Blocking();
     }
+
+    private static Action HandlerOf(WardrobeCustomizationCategory category, CustomizationMenu menu) => category switch
+    {
+        WardrobeCustomizationCategory.SkinColor => menu.CategorySelectSkinColor,
+        WardrobeCustomizationCategory.Hairstyle => menu.CategorySelectHair,
+        WardrobeCustomizationCategory.Clothes => menu.CategorySelectClothes,
+        WardrobeCustomizationCategory.Accessory => menu.CategorySelectAccessories,
+        WardrobeCustomizationCategory.Jacket => menu.CategorySelectJackets,
+        WardrobeCustomizationCategory.Shoes => menu.CategorySelectShoes,
+        _ => menu.CategorySelectSets,
+    };
 
     private static Motion Swap(string trigger, float seconds, Node shown, Node hidden) =>
         new Motion(trigger, seconds).At(0, () => (shown.Active, hidden.Active) = (true, false))

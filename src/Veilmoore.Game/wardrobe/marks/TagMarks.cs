@@ -25,6 +25,28 @@ public sealed class TagMarks(Node parent, Func<CustomizationItemTag, Func<Custom
         }
     }
 
+    /// <summary>Ticks the marks of a task's tags by its results, one for each tag.</summary>
+    /// <returns>False if the two do not pair up, as for a task without tags.</returns>
+    public bool TickMet(IReadOnlyList<CustomizationItemTag> tags, IReadOnlyList<bool> results)
+    {
+        if (results.Count != tags.Count)
+        {
+            DebugHelpers.Error(
+                LogSubSystem.UILogic,
+                $"Check fashion task - there are {results.Count} fashion task results and {tags.Count} fashion task tags, "
+                + "but they should be the same - not doing anything!",
+                this);
+            return false;
+        }
+
+        foreach (var (tag, isMet) in tags.Zip(results))
+        {
+            SetMet(tag, isMet);
+        }
+
+        return true;
+    }
+
     /// <summary>Ticks the mark of a required tag, or takes its tick away.</summary>
     public void SetMet(CustomizationItemTag tag, bool isMet)
     {

@@ -55,6 +55,6 @@ internal static class TagSearchLayout
         return button.Add(new CustomizationTagPrefab { tag = tag });
 
         Motion Look(string state, float seconds, bool isChecked) => new Motion(state, seconds)
-            .At(0, () => (check.Active, face.Surface) = (isChecked, isChecked ? Surfaces.SelectedTile : Surfaces.Tile));
+            .At(0, () => (check.Active, face.Surface) = (isChecked, Surfaces.TileFor(isChecked)));
     }
 }
