@@ -48,7 +48,8 @@ public sealed class WalletTests
 
         Assert.Equal(0, gems.GetValue());
         Assert.Contains(
-            "TO2, currency_name=gems, spend_amount=10, new_balance=0", Assert.Single(game.Sent("cg_spend_virtual_currency")).ToString());
+            "TO2, currency_name=gems, spend_amount=10, new_balance=0",
+            Assert.Single(game.Sent("cg_spend_virtual_currency")).ToString());
     }
 
     [Fact]

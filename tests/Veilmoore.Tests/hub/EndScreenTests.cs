@@ -87,7 +87,8 @@ public sealed class EndScreenTests
             game.Sent("cg_earn_virtual_currency").Where(sent => sent["earn_place_name"] is not "initial")
                 .Select(sent => $"{sent["earn_place_name"]} {sent["earn_place_value"]}").Distinct());
         Assert.Equal(
-            ["level_complete", "premium_choice", "fashion_task"], game.Sent("cg_experience_gain").Select(sent => sent["gain_reason"]));
+            ["level_complete", "premium_choice", "fashion_task"],
+            game.Sent("cg_experience_gain").Select(sent => sent["gain_reason"]));
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public sealed class LevelUpRewardsPopup : Menu
         var row = experienceDataSO.GetDataForLevel(level);
         levelNumber.Text = level.ToString(CultureInfo.InvariantCulture);
         levelName.Say(() => RankTexts.NameAndRank(level));
-        levelCapAmountText.Say(() => RankTexts.WithNumber(HardcodedPlaceholders.levelUpRewardScreenIncrease, row.energyCap));
+        levelCapAmountText.Say(() =>
+            HardcodedPlaceholders.GetTranslation_UI(HardcodedPlaceholders.levelUpRewardScreenIncrease, "#", row.energyCap));
 
         var accessory = FindAccessory(row.levelUpRewardAccessoryItemIDs, level);
         rewardItemObject.Active = accessory is not null;

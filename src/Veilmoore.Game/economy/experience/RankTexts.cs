@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Veilmoore.Game.HardcodedPlaceholders;
 
 namespace Veilmoore.Game;
 
@@ -6,12 +6,9 @@ namespace Veilmoore.Game;
 public static class RankTexts
 {
     /// <summary>"Rank 2".</summary>
-    public static string Rank(int level) => WithNumber("Rank #", level);
+    public static string Rank(int level) => GetTranslation_UI("Rank #", "#", level);
 
     /// <summary>"Daydreamer - Rank 2".</summary>
     public static string NameAndRank(int level) =>
-        $"{HardcodedPlaceholders.GetTranslation_UI($"nameLevel{level}")} - {Rank(level)}";
-
-    internal static string WithNumber(string key, int number) =>
-        HardcodedPlaceholders.GetTranslation_UI(key).Replace("#", number.ToString(CultureInfo.InvariantCulture));
+        $"{GetTranslation_UI($"nameLevel{level}")} - {Rank(level)}";
 }

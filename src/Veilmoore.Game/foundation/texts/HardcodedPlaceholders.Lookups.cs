@@ -11,6 +11,10 @@ public static partial class HardcodedPlaceholders
     /// <param name="key">The English text.</param>
     public static string GetTranslation_UI(string key) => Localization.Current.Translate(Localization.InterfaceTable, key);
 
+    /// <summary>An interface text with a value in place of its mark, such as the "#" of "Rank #".</summary>
+    public static string GetTranslation_UI(string key, string mark, object value) =>
+        GetTranslation_UI(key).Replace(mark, FormattableString.Invariant($"{value}"), StringComparison.Ordinal);
+
     /// <param name="key">The item's code.</param>
     public static string GetTranslation_Item(string key) => Localization.Current.Translate(ItemTable, key);
 

@@ -65,8 +65,8 @@ public sealed partial class LevelSelectMenu
 
     private void ShowPrice(LevelEnergyCost price)
     {
-        levelRequirementsText.Say(() => Translate(HardcodedPlaceholders.levelSelectRequirementsTranslation)
-            .Replace("####", $"{selectedEpisodeNumber}-{selectedLevelNumber}", StringComparison.Ordinal));
+        levelRequirementsText.Say(() => HardcodedPlaceholders.GetTranslation_UI(
+            HardcodedPlaceholders.levelSelectRequirementsTranslation, "####", $"{selectedEpisodeNumber}-{selectedLevelNumber}"));
         levelRequirementsHolder.Active = price.HasValue();
         sunEnergyPrice.Show(price.sunEnergy);
         moonEnergyPrice.Show(price.moonEnergy);

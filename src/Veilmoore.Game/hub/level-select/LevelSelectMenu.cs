@@ -48,8 +48,6 @@ public sealed partial class LevelSelectMenu : Menu
 
     public void ShowPreviousEpisode() => TurnPage("left_arrow", "show previous episode", selectedEpisodeNumber - 1);
 
-    private static string Translate(string key) => HardcodedPlaceholders.GetTranslation_UI(key);
-
     private void TurnPage(string clickName, string purpose, int page)
     {
         menuController.LogClickEventForAnalytics(clickName);
@@ -100,11 +98,11 @@ public sealed partial class LevelSelectMenu : Menu
     private void ShowEpisodeInfo(Episode episode, Story story, bool showLockedText)
     {
         cover.Show(episode.episodeNumber, isLocked: showLockedText);
-        episodeHeaderText.Say(() => Translate(HardcodedPlaceholders.levelSelectEpisodeHeaderTranslation)
-            .Replace("####", $"{episode.episodeNumber}", StringComparison.Ordinal)
+        episodeHeaderText.Say(() => HardcodedPlaceholders
+            .GetTranslation_UI(HardcodedPlaceholders.levelSelectEpisodeHeaderTranslation, "####", episode.episodeNumber)
             .Replace("$$$$", episode.GetEpisodeName(Language), StringComparison.Ordinal));
         episodeDescriptionText.Say(() => showLockedText
-            ? Translate(HardcodedPlaceholders.levelSelectEpisodeLockedDescriptionTranslation)
+            ? HardcodedPlaceholders.GetTranslation_UI(HardcodedPlaceholders.levelSelectEpisodeLockedDescriptionTranslation)
             : story.GetEpisodeDescriptionTranslation(episode, Language));
     }
 

@@ -18,7 +18,7 @@ internal static class LoveInterestMenuLayout
         {
             menuSOScript = assets.Menus.loveInterestMenu,
             pictures = assets.LoveInterestArt,
-            characters = Cast(),
+            characters = Cast(assets.Cast),
             backgroundImage = Kit.Backdrop(null),
             horoscopeImage = Kit.Glyph("star", 44, Palette.PaleGold),
             nameText = Kit.Title(),
@@ -64,12 +64,9 @@ internal static class LoveInterestMenuLayout
             menu.giftRelationshipBarParticles);
     }
 
-    private static Dictionary<LoveInterest, SceneCharacter> Cast()
-    {
-        var cast = CastMember.ReadAll(Run.Current.Content);
-        return Enum.GetValues<LoveInterest>()
+    private static Dictionary<LoveInterest, SceneCharacter> Cast(IReadOnlyList<CastMember> cast) =>
+        Enum.GetValues<LoveInterest>()
             .ToDictionary(who => who, who => CharacterTemplates.Cast(cast.Single(member => member.name == who.GetGeneralName())));
-    }
 
     private static Node Facts(LoveInterestMenu menu)
     {

@@ -27,7 +27,6 @@ internal static class UnlockRequirementsText
 
         return $"{GetTranslation_UI(loveInterestEpisodeUnlockHeader)} {string.Join(", ", unmet)}";
 
-        void Add(string key, string mark, string value) =>
-            unmet.Add(GetTranslation_UI(key).Replace(mark, value, StringComparison.Ordinal));
+        void Add(string key, string mark, string value) => unmet.Add(GetTranslation_UI(key, mark, value));
     }
 }

@@ -48,8 +48,9 @@ public sealed class NightMenu : MapMenu
         }
         else if (!menuController.infoSidePopup.IsShown())
         {
-            ShowLockBubble(HardcodedPlaceholders.GetTranslation_UI(HardcodedPlaceholders.huntersStoryLockedMessage)
-                .Replace("#", $"{assets.EpisodeUnlock.HuntersStoryUnlockMainStoryEpisodeRequirement}", StringComparison.Ordinal));
+            var episode = assets.EpisodeUnlock.HuntersStoryUnlockMainStoryEpisodeRequirement;
+            ShowLockBubble(
+                HardcodedPlaceholders.GetTranslation_UI(HardcodedPlaceholders.huntersStoryLockedMessage, "#", episode));
         }
     }
 

@@ -48,7 +48,8 @@ public sealed partial class IngameUIController : Component
 
     protected override void Start() => BackButtonSubmenu.OnBackButtonPressed.AddListener(HideSunAndMoonEnergy);
 
-    private void ShowCounter(bool gems) => menuControllerSO.CurrencyBar?.ShowCurrencies(sunEnergy: false, moonEnergy: false, gems);
+    private void ShowCounter(bool gems) =>
+        menuControllerSO.CurrencyBar?.ShowCurrencies(sunEnergy: false, moonEnergy: false, gems);
 
     private void Error(string message) => DebugHelpers.Error(LogSubSystem.UILogic, message, this);
 }

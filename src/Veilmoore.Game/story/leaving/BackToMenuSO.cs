@@ -53,13 +53,9 @@ public sealed class BackToMenuSO
             return;
         }
 
-        var theme = storyStateControllerSO.CurrentLoveInterest switch
-        {
-            LoveInterest.Asher => audio.AsherTheme,
-            LoveInterest.Victor => audio.VictorTheme,
-            LoveInterest.Hunter => audio.HunterTheme,
-            _ => audio.menuTheme,
-        };
+        var theme = storyStateControllerSO.CurrentLoveInterest is { } loveInterest
+            ? LoveInterestProfile.Of(loveInterest).Theme(audio)
+            : audio.menuTheme;
         audio.SetActiveTheme(theme);
         audio.musicEvent.SetAudioClipSo(theme.GetAudioClipSO);
     }

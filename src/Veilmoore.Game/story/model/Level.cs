@@ -46,5 +46,5 @@ public sealed class Level
     public List<FashionLine> GetAllFashionLines() => [.. lines.OfType<FashionLine>()];
 
     public List<ChoiceLine> GetAllPremiumChoiceLines() =>
-        [.. lines.OfType<ChoiceLine>().Where(line => line.choices.Exists(choice => choice.isPaid))];
+        [.. lines.OfType<ChoiceLine>().Where(line => line.HasPaidChoice())];
 }

@@ -62,7 +62,7 @@ public sealed partial class StoryController
     private void ShowChoiceAnswers(ChoiceLine question)
     {
         StartRoutine(UI.ShowChoiceAnswersAnimation(question.choices));
-        if (question.choices.Exists(choice => choice.isPaid))
+        if (question.HasPaidChoice())
         {
             StartRoutine(UI.ShowPremiumChoiceBubble(question));
         }
@@ -95,7 +95,7 @@ public sealed partial class StoryController
         firebaseDataGetterSO.GetCurrentLevelIdForAnalytics(),
         question.choiceId,
         index,
-        premiumChoicePresent: question.choices.Exists(choice => choice.isPaid),
+        premiumChoicePresent: question.HasPaidChoice(),
         premiumChoiceMade: question.choices[index].isPaid,
         question.GetText(HardcodedPlaceholders.englishLanguageCode),
         question.choices[index].GetText(HardcodedPlaceholders.englishLanguageCode),

@@ -87,7 +87,7 @@ public sealed partial class StoryController
 
     private void Present(Line line)
     {
-        if (line is ChoiceLine priced && priced.choices.Exists(choice => choice.isPaid))
+        if (line is ChoiceLine priced && priced.HasPaidChoice())
         {
             UI.ShowGems();
         }

@@ -5,4 +5,6 @@ public static class ChoiceLineHelpers
 {
     public static List<int> GetPaidChoiceIndices(this ChoiceLine line) =>
         [.. line.choices.Index().Where(answer => answer.Item.isPaid).Select(answer => answer.Index)];
+
+    public static bool HasPaidChoice(this ChoiceLine line) => line.choices.Exists(choice => choice.isPaid);
 }

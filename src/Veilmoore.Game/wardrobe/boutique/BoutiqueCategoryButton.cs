@@ -12,7 +12,7 @@ public sealed class BoutiqueCategoryButton
     /// <summary>Has the states "Normal", "Pressed" and "Highlighted".</summary>
     public required Animator animator { get; init; }
 
-    public void SetSelected(bool selected) => imageToSwap.Surface = selected ? Surfaces.SelectedTile : Surfaces.Tile;
+    public void SetSelected(bool selected) => imageToSwap.Surface = Surfaces.TileFor(selected);
 
     public void ToggleNewItemsIndicator(bool shown) => newItemsIndicator.Active = shown;
 }

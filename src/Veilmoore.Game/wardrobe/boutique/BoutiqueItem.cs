@@ -35,7 +35,7 @@ public sealed class BoutiqueItem : Component
         Menu.PlayClickSound();
     }
 
-    public void SetSelected(bool selected) => button.Surface = selected ? Surfaces.SelectedTile : Surfaces.Tile;
+    public void SetSelected(bool selected) => button.Surface = Surfaces.TileFor(selected);
 
     public void ToggleNewItemIndicator(bool shown) => newItemIndicator.Active = shown;
 
@@ -59,7 +59,7 @@ public sealed class BoutiqueItem : Component
     {
         (lockedObject.Active, priceObject.Active) = (locked, !locked);
         itemView.image.Alpha = locked ? 0.55f : 1;
-        lockedLevelText.Say(() => HardcodedPlaceholders.GetTranslation_UI(HardcodedPlaceholders.unlocksOnLevel)
-            .Replace("#", Item.unlocksOnLevel.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
+        lockedLevelText.Say(() =>
+            HardcodedPlaceholders.GetTranslation_UI(HardcodedPlaceholders.unlocksOnLevel, "#", Item.unlocksOnLevel));
     }
 }

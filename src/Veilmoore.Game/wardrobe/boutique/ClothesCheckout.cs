@@ -51,5 +51,6 @@ public sealed class ClothesCheckout
     public void Unblock() => menuControllerSO.HideMenu(menuControllerSO.invisibleBlocker);
 
     /// <summary>Leaves the currency bar with the gems alone, or with nothing.</summary>
-    public void ShowGems(bool shown) => menuControllerSO.CurrencyBar?.ShowCurrencies(sunEnergy: false, moonEnergy: false, gems: shown);
+    public void ShowGems(bool shown) =>
+        menuControllerSO.CurrencyBar?.ShowCurrencies(sunEnergy: false, moonEnergy: false, gems: shown);
 }
