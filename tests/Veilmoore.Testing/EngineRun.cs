@@ -20,6 +20,9 @@ public class EngineRun : IDisposable
         Run = StartRun(content ?? ContentStore.Shipped, new Random(seed));
     }
 
+    /// <summary>Raised after every frame, with the real time that it took.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     public Run Run { get; protected set; }
 
     public ManualCalendar Calendar { get; }
@@ -50,8 +53,10 @@ public class EngineRun : IDisposable
     public virtual void Step(double seconds = FrameSeconds)
     {
         Calendar.Now += TimeSpan.FromSeconds(seconds);
+        var started = Stopwatch.GetTimestamp();
         Run.Step(seconds);
         Run.Screen.EnsureLayout();
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(started));
     }
 
     /// <summary>Lets time pass, sleeping through what is still, as the window does.</summary>

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Veilmoore.Desktop;
 
 /// <summary>Feeds the mixer's samples to the default sound device. Without one, the game plays silently.</summary>
-internal sealed unsafe class SoundDevice : IDisposable
+public sealed unsafe class SoundDevice : IDisposable
 {
     private const int BlockSamples = 1024;
 

@@ -23,8 +23,7 @@ public sealed unsafe class FrameLoop(Run run, GameWindow window)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         using var sound = new SoundDevice(AudioMixer.Current);
         run.MainThread.Woken += Wake;
-        run.Screen.PixelScale = window.PixelScale;
-        run.Screen.Pictures.Upload = window.Upload;
+        window.Show(run.Screen);
         run.Screen.Pictures.RasterizeAsync("ui/window-icon", 128).OnMainThread(ShowIcon);
         while (!isClosing)
         {
@@ -89,7 +88,7 @@ public sealed unsafe class FrameLoop(Run run, GameWindow window)
         isClosing |= e.Type == SDL_EventType.SDL_EVENT_QUIT;
         if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
         {
-            run.Screen.PixelScale = window.PixelScale;
+            window.Show(run.Screen);
         }
 
         if (EventTranslator.Translate(e, window) is { } input)

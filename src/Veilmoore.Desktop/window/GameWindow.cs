@@ -52,7 +52,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Device pixels to a canvas unit.</summary>
-    public float PixelScale => Math.Min(PixelSize.Width / Screen.Width, PixelSize.Height / Screen.Height);
+    private float PixelScale => Math.Min(PixelSize.Width / Screen.Width, PixelSize.Height / Screen.Height);
 
     /// <summary>While on, the system's input method delivers typed text.</summary>
     public bool TakesText
@@ -82,6 +82,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Vector2 ToCanvas(float x, float y) => ((new Vector2(x, y) * SDL_GetWindowPixelDensity(window)) - CanvasOrigin) / PixelScale;
 
+    /// <summary>Makes the screen rasterize for this window at its present size, and keep its pictures with OpenGL.</summary>
+    public void Show(Screen screen)
+    {
+        screen.PixelScale = PixelScale;
+        screen.Pictures.Upload = image => image.ToTextureImage(skia, mipmapped: false, budgeted: false);
+    }
+
     public void Present(Screen screen)
     {
         var canvas = SurfaceOfSize(PixelSize).Canvas;
@@ -90,9 +97,6 @@ public sealed unsafe class GameWindow : IDisposable
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }
-
-    /// <summary>A copy of the image that lives with OpenGL, or none if it will not fit there.</summary>
-    public SKImage? Upload(SKImage image) => image.ToTextureImage(skia, mipmapped: false, budgeted: false);
 
     public void SetIcon(SKImage icon)
     {

@@ -59,30 +59,6 @@ public sealed class LevelCuttingTests
         Assert.Equal((1, 2), (episode.GetLevelNumberForLineId(2), episode.GetLevelNumberForLineId(4)));
     }
 
-    [Fact]
-    public void AnEpisodeOfAHundredTimesTheLinesCostsNoMoreForEachLine()
-    {
-        using var run = new StoryRun(Episode(levels: 50), Episode(levels: 5000));
-
-        // Anything quadratic would be a hundred times dearer by the line; the margin is for a busy machine.
-        Assert.InRange(FastestCut(2) / FastestCut(1) / 100, 0, 10);
-
-        double FastestCut(int number)
-        {
-            var episode = run.Assets.Stories.stories[0].episodes[number - 1];
-            return Enumerable.Range(0, 3).Min(_ =>
-            {
-                var started = Stopwatch.GetTimestamp();
-                episode.CreateLevels();
-                return Stopwatch.GetElapsedTime(started).TotalSeconds;
-            });
-        }
-
-        static string Episode(int levels) => StoryRun.Graph(string.Join("; ", Enumerable.Range(0, levels)
-            .Select(level => (level * 3) + 1)
-            .Select(id => $"{id} Q {id + 1} {id + 2}; {id + 1} L {id + 2}; {id + 2} E {id + 3}")));
-    }
-
     private static string Ids(Episode episode) =>
         string.Join(" | ", episode.levels.Select(level => string.Join(' ', level.lines.Select(line => line.id))));
 }

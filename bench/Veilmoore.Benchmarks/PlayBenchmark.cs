@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Veilmoore.Benchmarks;
+
+/// <summary>Lets the test player play in a real window, with sound, and times every frame that it causes.</summary>
+internal sealed class PlayBenchmark
+{
+    private readonly Play game;
+    private readonly GameWindow window;
+    private readonly Dictionary<string, List<double>> frames = [];
+    private readonly List<double> waitsForPictures = [];
+    private readonly List<double> levelStarts = [];
+    private readonly List<double> taps = [];
+    private bool wasTapped;
+    private double work;
+
+    private PlayBenchmark(Play game, GameWindow window)
+    {
+        (this.game, this.window) = (game, window);
+        window.Show(game.Run.Screen);
+        game.Stepped += Present;
+        game.Run.Input.PointerReleased.AddListener(_ => wasTapped = true);
+    }
+
+    private string Activity =>
+        game.Assets.Menus.ingameMenu.IsShown() ? "Stage" : game.Assets.Menus.boutiqueMenu.IsShown() ? "Boutique" : "Other screens'";
+
+    public static void Measure(int width)
+    {
+        NativeHeap.KeepSmall();
+        using var window = new GameWindow(new SKSizeI(width, width * 16 / 9));
+        using var game = Play.From(Saves.AfterTutorial with { Gems = 100_000, SunEnergy = 100_000, MoonEnergy = 100_000 });
+        using var sound = new SoundDevice(AudioMixer.Current) { IsPaused = false };
+        var benchmark = new PlayBenchmark(game, window);
+        benchmark.ScrollTheBoutique();
+        game.Tap("Story");
+        var memory = Enumerable.Range(0, width == 540 ? 30 : 4).Select(_ => benchmark.PlayLevel()).ToList();
+        benchmark.Report(memory);
+    }
+
+    private void ScrollTheBoutique()
+    {
+        game.Tap("Boutique");
+        foreach (var tab in new[] { "ClothesTab", "AccessoryTab", "HairstyleTab" })
+        {
+            game.Tap(tab);
+            foreach (var notches in Enumerable.Repeat(3, 8).Concat(Enumerable.Repeat(-3, 8)))
+            {
+                game.Send(new InputEvent.Wheel(new Vector2(540, 1500), notches));
+                game.Wait(0.4);
+            }
+        }
+
+        game.Tap("Back");
+    }
+
+    /// <summary>Plays the next level from the level select, and gives the memory in use afterwards.</summary>
+    private double PlayLevel()
+    {
+        work = 0;
+        var clock = Stopwatch.StartNew();
+        game.Tap("Play", settle: false);
+        game.WaitForScene("Story");
+        game.WaitForLine();
+
+        // Game time passes for free here, so what is left besides the animations' own frames is the loading.
+        levelStarts.Add(clock.Elapsed.TotalMilliseconds - work);
+        game.ReadLevel(dress: player => player.PassFashionTask());
+        game.PassEndScreens();
+        game.Logged.Clear();
+        game.Platform.Analytics.Events.Clear();
+        return Figures.Mebibytes(Environment.WorkingSet);
+    }
+
+    private void Present(TimeSpan stepping)
+    {
+        var screen = game.Run.Screen;
+        var (clock, waited) = (Stopwatch.StartNew(), 0.0);
+        if (screen.NeedsPaint)
+        {
+            if (!screen.PreparePictures())
+            {
+                // The real loop goes on taking input while it holds a frame for its pictures.
+                var waiting = Stopwatch.StartNew();
+                SpinWait.SpinUntil(screen.PreparePictures);
+                waitsForPictures.Add(waited = waiting.Elapsed.TotalMilliseconds);
+            }
+
+            window.Present(screen);
+        }
+
+        var took = (stepping + clock.Elapsed).TotalMilliseconds - waited;
+        (frames.TryGetValue(Activity, out var list) ? list : frames[Activity] = []).Add(took);
+        work += Math.Min(took, 1000 * EngineRun.FrameSeconds);
+        if (wasTapped)
+        {
+            taps.Add(took);
+            wasTapped = false;
+        }
+    }
+
+    private void Report(List<double> memory)
+    {
+        foreach (var (activity, times) in frames)
+        {
+            Figures.Report($"{activity} frames ({times.Count})", Spread(times));
+        }
+
+        Figures.Report($"Frames with a tap ({taps.Count})", Spread(taps));
+        Figures.Report($"Frames held for pictures ({waitsForPictures.Count})", Spread(waitsForPictures));
+        Figures.Report($"Play to first line, beyond animations ({levelStarts.Count})", Spread(levelStarts));
+        Figures.Report("Memory after each level", string.Join(' ', memory.Select(used => $"{used:F0}")) + " MiB");
+        Figures.Report("Memory at its highest", $"{Figures.Mebibytes(Process.GetCurrentProcess().PeakWorkingSet64):F0} MiB");
+
+        static string Spread(List<double> times) =>
+            $"median {times.Percentile(50):F1} ms, 99% under {times.Percentile(99):F1} ms, longest {times.Max():F1} ms";
+    }
+}
