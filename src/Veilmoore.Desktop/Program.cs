@@ -7,7 +7,6 @@ return CommandLine.Invoke(args, options =>
     try
     {
         using var run = new Run(ContentStore.Shipped, TimeProvider.System, new Random());
-        run.Screen.Pictures.WarmUp(VeilmooreGame.FirstPicture);
         PlatformServices.Embedded(options.DataDir, run.Content, new DesktopHost()).Install(run);
         using var window = new GameWindow(options.Size);
         VeilmooreGame.Start(run);

@@ -9,7 +9,7 @@ public sealed unsafe class FrameLoop(Run run, GameWindow window)
     private const double ShortestFrame = 1.0 / 60;
 
     // A new screen is shown whole, once its pictures are ready, unless they take longer than this.
-    private const double LongestHold = 0.6;
+    private const double LongestHold = 1.5;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastStep;

@@ -21,19 +21,13 @@ public sealed class PictureCache : IDisposable
     /// <summary>Moves finished pixels to wherever the host paints from, so that they are not held twice.</summary>
     public Func<SKImage, SKImage?>? Upload { get; set; }
 
-    /// <summary>Pays the SVG library's slow first use on another thread, while the host is still opening its window.</summary>
-    public void WarmUp(string picture) =>
-        Task.Run(() => SvgRasterizer.Rasterize(run.Content, PictureName.Parse(picture), Screen.Bounds, new SKSizeI(9, 16))?.Image.Dispose());
-
     /// <summary>Starts rasterizing a picture for a box of the given size in canvas units, and keeps it.</summary>
     public PictureLease Lease(string picture, Vector2 size) =>
-        new(run.Screen.PixelScale > 0 && ViewOf(picture) is { } view ? Get(picture, view, PixelSize(size)) : null);
+        new(run.Screen.PixelScale > 0 && ViewOf(picture) is not null ? Get(picture, PixelSize(size)) : null);
 
     /// <summary>A square picture's pixels for use outside the canvas. The caller owns them.</summary>
     public Task<SKImage?> RasterizeAsync(string picture, int side) =>
-        ViewOf(picture) is { } view
-            ? Task.Run(() => SvgRasterizer.Rasterize(run.Content, PictureName.Parse(picture), view, new SKSizeI(side, side))?.Image)
-            : Task.FromResult<SKImage?>(null);
+        Task.Run(() => Rasterize(picture, new SKSizeI(side, side))?.Image);
 
     public void Dispose() => Release(_ => true);
 
@@ -55,11 +49,11 @@ public sealed class PictureCache : IDisposable
         return new SKSizeI((int)pixels.X, (int)pixels.Y);
     }
 
-    internal CachedPicture Get(string picture, Box view, SKSizeI size)
+    internal CachedPicture Get(string picture, SKSizeI size)
     {
         if (!pictures.TryGetValue((picture, size), out var cached))
         {
-            pictures[(picture, size)] = cached = Start(picture, view, size);
+            pictures[(picture, size)] = cached = Start(picture, size);
         }
 
         cached.LastWanted = pass;
@@ -80,9 +74,12 @@ public sealed class PictureCache : IDisposable
 
     internal void ReleaseUnleased() => Release(picture => picture.Leases == 0 && picture.LastWanted < pass - 1);
 
-    private CachedPicture Start(string picture, Box view, SKSizeI size)
+    private Raster? Rasterize(string picture, SKSizeI size) =>
+        PictureIndex.Of(run.Content).Find(picture) is var (drawing, layer) ? Raster.Of(drawing, layer, size) : null;
+
+    private CachedPicture Start(string picture, SKSizeI size)
     {
-        var job = Task.Run(() => SvgRasterizer.Rasterize(run.Content, PictureName.Parse(picture), view, size));
+        var job = Task.Run(() => Rasterize(picture, size));
         var cached = new CachedPicture(job);
         job.OnMainThread(done =>
         {

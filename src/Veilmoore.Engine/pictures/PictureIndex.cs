@@ -1,16 +1,17 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using System.Runtime.CompilerServices;
-using System.Xml;
 
 namespace Veilmoore.Engine;
 
-/// <summary>Knows, without drawing, which pictures and layers exist and what box each is drawn in.</summary>
+/// <summary>
+/// Finds pictures by name, without drawing them: "icons/gem" is the file art/icons/gem.svg, and "clothes/TO1#Front" is
+/// only the layer Front of its file.
+/// </summary>
 public sealed class PictureIndex
 {
     private static readonly ConditionalWeakTable<ContentStore, PictureIndex> Indexes = [];
 
-    private readonly ConcurrentDictionary<string, Dictionary<string, Box>> files = new();
+    private readonly ConcurrentDictionary<string, IDrawing?> drawings = new();
     private readonly ContentStore content;
 
     private PictureIndex(ContentStore content) => this.content = content;
@@ -19,43 +20,29 @@ public sealed class PictureIndex
 
     public static PictureIndex Of(ContentStore content) => Indexes.GetValue(content, store => new PictureIndex(store));
 
-    public bool Has(string picture) => ViewOf(picture) is not null;
+    public bool Has(string picture) => Find(picture) is not null;
 
-    /// <summary>The layer's own <c>data-view</c> or else the file's <c>viewBox</c>; none when it is missing or unreadable.</summary>
-    public Box? ViewOf(string picture)
+    /// <summary>The box that a picture is drawn in; none when it is missing or unreadable.</summary>
+    public Box? ViewOf(string picture) => Find(picture) is var (drawing, layer) ? drawing.Views[layer] : null;
+
+    internal (IDrawing Drawing, string Layer)? Find(string picture)
     {
-        var name = PictureName.Parse(picture);
-        return files.GetOrAdd(name.File, Read).TryGetValue(name.Layer, out var view) ? view : null;
+        var parts = picture.Split('#', 2);
+        var layer = parts.Length > 1 ? parts[1] : "";
+        return drawings.GetOrAdd(parts[0], Open) is { } drawing && drawing.Views.ContainsKey(layer) ? (drawing, layer) : null;
     }
 
-    private static Box? ParseBox(string? text) =>
-        text?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray() is [var x, var y, > 0 and var w, > 0 and var h]
-            ? new Box(x, y, w, h)
-            : null;
-
-    private Dictionary<string, Box> Read(string file)
+    private IDrawing? Open(string name)
     {
+        var path = $"art/{name}.svg";
         try
         {
-            using var reader = XmlReader.Create(content.Open(file), new XmlReaderSettings { CloseInput = true });
-            reader.MoveToContent();
-            var whole = ParseBox(reader.GetAttribute("viewBox")) ?? throw new FormatException("There is no viewBox.");
-            var views = new Dictionary<string, Box> { [""] = whole };
-            while (reader.Read())
-            {
-                if (reader.NodeType == XmlNodeType.Element && reader.Depth <= 2 && reader.GetAttribute("id") is { } id)
-                {
-                    views[id] = ParseBox(reader.GetAttribute("data-view")) ?? whole;
-                }
-            }
-
-            return views;
+            return (IDrawing?)BakedDrawing.TryOpen(content, path) ?? new SvgDrawing(content, path);
         }
-        catch (Exception exception) when (exception is IOException or XmlException or FormatException)
+        catch (IOException)
         {
             // Whoever wanted to show the picture reports that it is missing.
-            return [];
+            return null;
         }
     }
 }

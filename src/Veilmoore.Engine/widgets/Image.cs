@@ -81,13 +81,13 @@ public class Image : Node
     /// <summary>Asks for the pixels; true when there is something to show or nothing to wait for.</summary>
     internal bool Prepare(Screen screen)
     {
-        if (Picture is null || View is not { } box)
+        if (Picture is null || View is null)
         {
             return true;
         }
 
         // While the window is being resized, the old pixels stand in for the new.
-        var wanted = screen.Pictures.Get(Picture, box, screen.Pictures.PixelSize(Target.Size));
+        var wanted = screen.Pictures.Get(Picture, screen.Pictures.PixelSize(Target.Size));
         shown = wanted.Job.IsCompleted || shown is not { IsReleased: false } ? wanted : shown;
         return shown.Job.IsCompleted;
     }

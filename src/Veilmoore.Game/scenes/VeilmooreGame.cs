@@ -3,9 +3,6 @@ namespace Veilmoore.Game;
 /// <summary>Starts the game in a run whose platform services are installed.</summary>
 public static class VeilmooreGame
 {
-    /// <summary>The picture that the game opens on.</summary>
-    public const string FirstPicture = "ui/splash";
-
     public static void Start(Run run)
     {
         var assets = GameAssets.Current;
