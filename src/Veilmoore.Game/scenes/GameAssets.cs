@@ -13,7 +13,7 @@ public sealed partial class GameAssets
 
     public TutorialMessagesSO TutorialMessages { get; } = new();
 
-    public TutorialPhaseListSO TutorialPhases { get; } = TutorialPhaseListSO.Chain(HardcodedPlaceholders.tutorialDone.Split('#'));
+    public TutorialPhaseListSO TutorialPhases { get; } = TutorialGraph.Build();
 
     public AvatarImageHolderSO AvatarImages =>
         field ??= new() { avatars = [.. Enumerable.Range(0, 5).Select(skin => $"avatar/skin-{skin}#Portrait")] };

@@ -44,7 +44,7 @@ internal static class MenuScene
         // Offers.
         OfferLayouts.Build(assets),
 
-        SharedScreens.OnTop(assets),
+        SharedScreens.OnTop(assets, new MenuTutorial(assets)),
     };
 
     private static SceneMenuInitializerSO WaysBack(MenuControllerSO menus)

@@ -4,24 +4,15 @@ namespace Veilmoore.Game;
 internal static class SharedScreens
 {
     /// <summary>What lies over everything else, from back to front.</summary>
-    public static IEnumerable<Node> OnTop(GameAssets assets) =>
+    public static IEnumerable<Node> OnTop(GameAssets assets, TutorialScript tutorial) =>
     [
         NaraPopUpLayout.Build(assets),
         SetPlayerNameLayout.Build(assets),
         LanguageSelectLayout.Build(assets),
         GenericConfirmationPopupLayout.Build(assets),
         InfoPopupLayout.Build(assets),
-        new Node
-        {
-            new TutorialController
-            {
-                tutorialPhaseListSO = assets.TutorialPhases,
-                loveInterestSO = assets.SelectedLoveInterest,
-                fashionTaskCheckSO = assets.FashionTask,
-                customizationItemsListSO = assets.Catalogue,
-                dontDestroy = false,
-            },
-        },
+        TutorialLayout.Overlay(assets),
+        tutorial.Build(),
         CommonLayouts.Blocker(assets.Menus.invisibleBlocker),
         CommonLayouts.Blocker(assets.Menus.invisibleBlockerTop),
         CommonLayouts.LoadingSpinner(assets),

@@ -9,6 +9,7 @@ internal static class StoryScene
 
         // The stage and its interface.
         StoryLayout.Build(assets),
+        TutorialLayout.ChoiceHint(assets),
 
         // Clothes and shopping.
         ShopLayout.Build(assets),
@@ -33,7 +34,7 @@ internal static class StoryScene
         // Offers.
         OfferLayouts.Build(assets),
 
-        SharedScreens.OnTop(assets),
+        SharedScreens.OnTop(assets, new StoryTutorial(assets)),
     };
 
     private static SceneMenuInitializerSO WaysBack(MenuControllerSO menus) => new()

@@ -54,6 +54,7 @@ public sealed partial class MenuControllerSO
         setPlayerNameMenu = Popup("SetPlayerNameMenu");
         naraPopUp = Popup("NaraPopUp");
         interactiveTutorialMenu = Sticky("InteractiveTutorialMenu");
+        gameplayTutorialPopup = Popup("GameplayTutorialPopup");
 
         genericConfirmationPopup = Popup("GenericConfirmationPopup");
         infoPopup = Popup("InfoPopup");
@@ -106,6 +107,7 @@ public sealed partial class MenuControllerSO
     public MenuSOScript setPlayerNameMenu { get; }
     public MenuSOScript naraPopUp { get; }
     public MenuSOScript interactiveTutorialMenu { get; }
+    public MenuSOScript gameplayTutorialPopup { get; }
     public MenuSOScript genericConfirmationPopup { get; }
     public MenuSOScript infoPopup { get; }
     public MenuSOScript infoSidePopup { get; }

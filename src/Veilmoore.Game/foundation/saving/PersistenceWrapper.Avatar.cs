@@ -13,6 +13,8 @@ public static partial class PersistenceWrapper
 
     public static string GetPlayerName() => GetString("playerName", defaultName);
 
+    public static bool HasPlayerName() => HasKey("playerName");
+
     public static void SetPlayerName(string name)
     {
         var cut = name.Truncate(maxNameLength);

@@ -6,8 +6,6 @@ namespace Veilmoore.Game;
 /// </summary>
 public sealed partial class TutorialController : SingletonPattern<TutorialController>
 {
-    private TutorialStep? currentStep;
-
     public required TutorialPhaseListSO tutorialPhaseListSO { get; init; }
 
     /// <summary>Whether any phase is still active. No offer pops up until none is.</summary>
@@ -17,6 +15,9 @@ public sealed partial class TutorialController : SingletonPattern<TutorialContro
     public static bool HoldsPopupsBack => IsUnfinished || Instance is { AtLeastOnePhaseWasInitializedInThisScene: true };
 
     public bool AtLeastOnePhaseWasInitializedInThisScene { get; private set; }
+
+    /// <summary>The step that is being shown or waited for.</summary>
+    public TutorialStep? currentStep { get; private set; }
 
     /// <summary>Worked out on first use, because a screen may ask before this controller has started.</summary>
     private List<TutorialPhaseSO> activeTutorialPhases => field ??= CatchUp();
@@ -67,7 +68,7 @@ public sealed partial class TutorialController : SingletonPattern<TutorialContro
 
     public void InvokeOnExitPhase(bool invokeAlternativeNextStep = false)
     {
-        if (currentStep is { } step)
+        if (currentStep is { HasEnded: false } step)
         {
             step.shouldGoToAlternativePhase |= invokeAlternativeNextStep;
             step.CheckForSave();
@@ -102,8 +103,23 @@ public sealed partial class TutorialController : SingletonPattern<TutorialContro
         PersistenceWrapper.SetTutorialFiredEvent(eventName);
     }
 
+    /// <summary>Saves an active phase as completed. A step that is played again after a restart saves nothing twice.</summary>
+    internal void Complete(TutorialPhaseSO phase)
+    {
+        if (!CheckIfPhaseCompleted(phase.phaseName))
+        {
+            PersistenceWrapper.SetTutorialCheckpoint(phase.phaseName);
+        }
+
+        if (activeTutorialPhases.Contains(phase))
+        {
+            RefreshActivePhases(phase);
+        }
+    }
+
     protected override void Start()
     {
+        tutorialMenu.SetupTutorialControllerReference(this);
         currentStep ??= Steps.FirstOrDefault(step => activeTutorialPhases.Contains(step.tutorialPhaseSO));
         if (currentStep is { forceInitializeOnStart: true } && !AtLeastOnePhaseWasInitializedInThisScene)
         {
@@ -126,13 +142,16 @@ public sealed partial class TutorialController : SingletonPattern<TutorialContro
     private void GoTo(TutorialStep? next)
     {
         currentStep?.CheckForSave();
+        currentStep?.Leave();
         Enter(next);
     }
 
     private void Enter(TutorialStep? step)
     {
-        if (step is not null)
+        // The day map asks for its phases more than once each time that it is shown.
+        if (step is { IsRunning: false })
         {
+            currentStep?.Leave();
             currentStep = step;
             AtLeastOnePhaseWasInitializedInThisScene = true;
             step.InitializePhase(this);

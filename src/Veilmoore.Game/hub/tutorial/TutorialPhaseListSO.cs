@@ -8,18 +8,6 @@ public sealed class TutorialPhaseListSO
 
     private static string[] SavedNames => PersistenceWrapper.GetTutorialCheckpoint().Split('#');
 
-    /// <summary>Phases that follow one another in a line.</summary>
-    public static TutorialPhaseListSO Chain(IEnumerable<string> names)
-    {
-        var phases = names.Select(name => new TutorialPhaseSO(name)).ToList();
-        foreach (var (phase, next) in phases.Zip(phases.Skip(1)))
-        {
-            phase.possibleNextPhases.Add(next);
-        }
-
-        return new() { allTutorialPhases = phases };
-    }
-
     public List<TutorialPhaseSO> GetAvailablePhases()
     {
         var saved = SavedNames;

@@ -57,6 +57,7 @@ public sealed partial class StoryController
     {
         ShowTextAndCurrentSpeaker(question.textType, question.GetText(languageShortCode));
         UI.canPlayChoiceShowAnswersAnimation = true;
+        StartChoiceLessons(question);
     }
 
     private void ShowChoiceAnswers(ChoiceLine question)

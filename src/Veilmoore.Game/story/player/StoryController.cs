@@ -116,6 +116,11 @@ public sealed partial class StoryController : Component
     private void ShowFirstLine()
     {
         var opensIntro = State is { IsStoryIntro: true, current: { } line, level: { } level } && level.IsFirstLine(line);
+        if (TryStartLesson("StoryIntroduction", tapDelay: 0, then: ShowCurrentLine))
+        {
+            return;
+        }
+
         if (opensIntro && !wasIntroStoryTooltipShown
             && menuControllerSO.GetMenuInScene<InfoPopup>(menuControllerSO.infoPopup) is { } tooltip)
         {

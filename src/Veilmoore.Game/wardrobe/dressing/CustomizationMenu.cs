@@ -170,6 +170,8 @@ public sealed partial class CustomizationMenu : Menu
             return false;
         }
 
+        tutorial.EnableNextButton();
+        tutorial.EnableClickAfterDelay(0);
         return true;
     }
 

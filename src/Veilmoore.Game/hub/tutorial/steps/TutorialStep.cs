@@ -1,9 +1,13 @@
 namespace Veilmoore.Game;
 
-/// <summary>One thing that the tutorial shows or waits for. Its events say what happens as it is entered and left.</summary>
+/// <summary>
+/// One thing that the tutorial shows or waits for. Its events say what happens as it is entered and left. Its node is
+/// active only in between, so whatever its helpers have started ends with it.
+/// </summary>
 public sealed class TutorialStep : Component
 {
     private bool alreadySaved;
+    private Routine? delayedEnter;
 
     public required TutorialPhaseSO tutorialPhaseSO { get; init; }
 
@@ -33,11 +37,17 @@ public sealed class TutorialStep : Component
 
     public TutorialController? tutorialController { get; private set; }
 
+    public bool IsRunning => Node.Active;
+
+    /// <summary>A step that has been left stays the current one until another is entered, but cannot end twice.</summary>
+    public bool HasEnded { get; private set; }
+
     public void InitializePhase(TutorialController controller)
     {
         tutorialController = controller;
+        (Node.Active, HasEnded, shouldGoToAlternativePhase) = (true, false, false);
+        delayedEnter = After(delayBeforeEnter, OnEnterPhaseAfterDelay.Invoke);
         OnEnterPhaseImmediately.Invoke();
-        After(delayBeforeEnter, OnEnterPhaseAfterDelay.Invoke);
     }
 
     public void CheckForSave()
@@ -54,8 +64,7 @@ public sealed class TutorialStep : Component
         }
 
         alreadySaved = true;
-        PersistenceWrapper.SetTutorialCheckpoint(tutorialPhaseSO.phaseName);
-        tutorialController?.RefreshActivePhases(tutorialPhaseSO);
+        Node.Parent?.Get<TutorialController>()?.Complete(tutorialPhaseSO);
     }
 
     public void DoActionAfterExitPhaseWithDelay()
@@ -64,5 +73,11 @@ public sealed class TutorialStep : Component
         {
             After(delayForActionAfterExitPhase, ActionAfterExitPhase.Invoke);
         }
+    }
+
+    internal void Leave()
+    {
+        delayedEnter?.Stop();
+        (Node.Active, HasEnded) = (false, true);
     }
 }

@@ -1,0 +1,68 @@
+using static Veilmoore.Game.MessageBoxVerticalPosition;
+
+namespace Veilmoore.Game;
+
+// Victor's chapter: a gift, a top for the date, and the way into his first episode.
+internal sealed partial class MenuTutorial
+{
+    private const string DateTop = "TO2";
+
+    private LoveInterestMenu Profile => Screen<LoveInterestMenu>(Menus.loveInterestMenu);
+
+    private bool WearsDateTop => PersistenceWrapper.GetCurrentClothesCodes().Contains(DateTop);
+
+    private void VictorsGift()
+    {
+        const string Phase = "VictorGiftDone";
+        Step(Phase, "hospital_appears").OpensScene().On(Menus.dayMenu)
+            .Watching().Does(menus => menus.Tut_ShowBoutiqueAndHospitalButtons()).Lasts(UnlockSeconds);
+        Step(Phase, "hospital")
+            .Does(menus => menus.Tut_GiveDefaultGiftForVictor(Assets.Gifts))
+            .Says("A boutique, and a hospital with a certain Dr. Krause in it. Doctor first.", BOTTOM)
+            .Lights(OnDayMap("Boutique")).Press(OnDayMap("Hospital"));
+        Step(Phase, "gifts")
+            .Says("Victor trusts only what he can measure. So bring him something he can weigh.", CENTER)
+            .Press(() => Profile.giftsButtonObject);
+        Step(Phase, "gift_give")
+            .Says("Gifts bring you closer, and being close opens his episodes.", TOP)
+            .Lights(() => Screen<GiftsPopup>(Menus.giftsPopup).giftsParent)
+            .Press(() => Screen<GiftsPopup>(Menus.giftsPopup).giveGiftButton)
+            .CompletesPhase();
+    }
+
+    private void VictorsEpisode()
+    {
+        const string Phase = "VictorEp1Done";
+        Step(Phase, "hospital_again").OpensScene().SkippedIf(Menus.loveInterestMenu.IsShown).On(Menus.dayMenu)
+            .Says("You left the doctor waiting. He'll have timed it.", BOTTOM)
+            .Press(OnDayMap("Hospital"));
+        Step(Phase, "victor_story")
+            .Says("He has a story of his own, and you're in it. Have a look.", CENTER)
+            .Press(() => Profile.storyButton);
+        Step(Phase, "victor_play")
+            .Does(_ => CoverFare(VictorsStory, Assets.StoryPrices.GetSideStoryEnergyCost(VictorsStory, 1)))
+            .Says("His first episode is open. He'd call it an appointment.", BOTTOM)
+            .PressPlayOnFirstCard(() => Screen<LoveInterestEpisodeSelectMenu>(Menus.loveInterestEpisodeSelectMenu).episodeParent);
+
+        const string Task = "LoveInterestFashionTaskDone";
+        LetWardrobeExplain(Task, "date_rules");
+        Step(Task, "date_clothes").SkippedIf(() => WearsDateTop)
+            .Says("I call it a date, and you need the Date style for it. Open your clothes.", BOTTOM)
+            .Lights(() => Wardrobe.taskMarks.tagObjectParent).Click(InWardrobe("CategoryClothes"));
+        Step(Task, "date_top").SkippedIf(() => WearsDateTop)
+            .Says("The Ruffled Crop-Top. Trust me.", BOTTOM)
+            .Lights(() => Wardrobe.taskMarks.tagObjectParent).Click(InWardrobe(DateTop));
+        Step(Task, "date_buy").SkippedIf(() => PersistenceWrapper.GetOwnedClothesCodes().Contains(DateTop))
+            .Says("Clothes cost gems. This one fell off a ferry, so it's free.", TOP)
+            .Lights(() => Screen<BuyItemPopup>(Menus.buyItemPopup).buyButton.Closest<Panel>())
+            .Press(() => Screen<BuyItemPopup>(Menus.buyItemPopup).buyButton);
+        Step(Task, "date_dressing").Watching().Until(() => WearsDateTop).CompletesPhase();
+
+        Step("VictorStoryStarted", "date_save")
+            .Says("He won't know what to measure first. Save it, and go.", CENTER)
+            .Lights(() => Wardrobe.characterHolder, () => Wardrobe.taskMarks.tagObjectParent).Click(() => Wardrobe.saveButton)
+            .CompletesPhase().LetsGo();
+    }
+
+    private static string VictorsStory => LoveInterestHelpers.GetStoryName(LoveInterest.Victor);
+}

@@ -1,0 +1,126 @@
+namespace Veilmoore.Tests;
+
+public class TutorialJourneyTests
+{
+    /// <summary>The intro read, and nothing else.</summary>
+    internal static Saves AfterIntro { get; } = Saves.Empty.And(() =>
+    {
+        PersistenceWrapper.SetIntroComplete(1);
+        PersistenceWrapper.SetTutorialCheckpoint("IntroDone");
+    });
+
+    [Theory, MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
+    public void ANewPlayerReachesTheNightWorldByPressingOnlyWhatIsPointedAt(string locale)
+    {
+        using var game = Play.From(Saves.Empty with { Locale = locale });
+        var seen = new List<string>();
+
+        game.FollowTutorial(beforeMove: () =>
+        {
+            Assert.False(game.Shows<SpecialOfferMenu>() || game.Shows<SpecialOfferClothesMenu>());
+            var isWaitingToHint = game.TutorialStep?.EndsWith("_answers", StringComparison.Ordinal) == true
+                && !game.Shows<GameplayTutorialPopup>();
+            if (game.TutorialStep is { } step && !seen.Contains(step) && !isWaitingToHint)
+            {
+                seen.Add(step);
+                game.Wait(game.Find<InteractiveTutorialMenu>().blocker.IsActiveInScene ? 3 : 0.3);
+                game.Screenshot($"tutorial-{seen.Count:00}-{step}");
+            }
+        });
+
+        AssertFinished(game);
+        Assert.Contains("TO2", PersistenceWrapper.GetCurrentClothesCodes());
+        Assert.All(["26", "27", "28"], number => Assert.Single(game.Sent($"cg_tutorial_step_{number}")));
+        Assert.All(["Story", "Hospital", "Boutique", "My Home", "ButtonSleep"], place => Assert.True(game.CanTap(place), place));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FromEveryStepARestartLeadsOnToTheEnd(bool isKilled)
+    {
+        using var game = Play.From(AfterIntro);
+        var seen = new HashSet<string>();
+
+        game.FollowTutorial(beforeMove: () =>
+        {
+            // The stretches between the steps count too, and so does each screen within a step.
+            var moment = $"{game.TutorialStep} {PersistenceWrapper.GetTutorialCheckpoint()} {game.Assets.Menus.GetCurrentVisibleMenu()}";
+            if (seen.Add(moment))
+            {
+                (isKilled ? game.Kill : (Action)(() => game.Restart()))();
+            }
+        });
+
+        AssertFinished(game);
+        Assert.Contains(seen, moment => moment.StartsWith("hospital_again", StringComparison.Ordinal));
+        Assert.Single(game.Sent("cg_tutorial_level_1"));
+    }
+
+    [Fact]
+    public void TappingTwiceAndSkippingTheIntroLeadToTheEnd()
+    {
+        using var game = Play.From(Saves.Empty.WithRemote(RemoteConfigKeys.IntroSkippable, true));
+        game.Tap("Info");
+        game.Tap(game.Story.ingameUIController.skipButton, settle: false);
+
+        game.FollowTutorial(taps: 2);
+
+        AssertFinished(game);
+    }
+
+    [Fact]
+    public void UnderTheOverlayNothingButWhatIsLiftedCanBePressedOrDraggedAway()
+    {
+        using var game = Play.From(AfterIntro);
+        var seen = new HashSet<string>();
+
+        game.FollowTutorial(beforeMove: () =>
+        {
+            if (!game.Shows<InteractiveTutorialMenu>() || game.TutorialStep is not { } step || !seen.Add(step))
+            {
+                return;
+            }
+
+            var overlay = game.Find<InteractiveTutorialMenu>();
+            var pressable = game.ReachableButtons().Except([overlay.buttonNextFullscreen, overlay.buttonNext]).ToList();
+            Assert.True(pressable.Count <= 1 || step is "skin_pick" or "hair_pick", $"{step}: {string.Join(", ", pressable)}");
+            if (overlay.arrowHolder.Active)
+            {
+                var target = overlay.arrowHolder.WorldPosition;
+                game.Drag(target, target with { Y = -900 });
+            }
+
+            for (var spot = 0; spot < 40 && game.Shows<InteractiveTutorialMenu>(); spot++)
+            {
+                game.TapAt(new Vector2(60 + (spot % 5 * 240), 80 + (spot / 5 * 250)), settle: false);
+            }
+        });
+
+        AssertFinished(game);
+    }
+
+    [Fact]
+    public void AnEmptyWalletDoesNotStopIt()
+    {
+        using var game = Play.From(AfterIntro);
+
+        game.FollowTutorial(beforeMove: () =>
+        {
+            if (game.TutorialStep is "victor_story" or "level_2_pick")
+            {
+                game.Assets.Wallet.sunEnergy.SetValue(0);
+                game.Assets.Wallet.moonEnergy.SetValue(0);
+            }
+        });
+
+        AssertFinished(game);
+    }
+
+    private static void AssertFinished(Play game)
+    {
+        Assert.Equal(HardcodedPlaceholders.tutorialDone, PersistenceWrapper.GetTutorialCheckpoint());
+        Assert.False(game.Shows<InteractiveTutorialMenu>());
+        Assert.True(game.Shows<DayMenu>());
+    }
+}
