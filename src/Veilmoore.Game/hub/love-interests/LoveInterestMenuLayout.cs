@@ -43,7 +43,7 @@ internal static class LoveInterestMenuLayout
             giftsListSO = assets.GiftsList,
             giftsSO = assets.Gifts,
             relationshipSO = assets.Relationships,
-            tutorialPhasesToCheckOnShow = ["VictorGiftDone"],
+            tutorialPhasesToCheckOnShow = [],
         };
 
         // He stands in the backdrop, since a figure of many layers shows through itself while it fades in.

@@ -13,18 +13,20 @@ public class TutorialJourneyTests
     public void ANewPlayerReachesTheNightWorldByPressingOnlyWhatIsPointedAt(string locale)
     {
         using var game = Play.From(Saves.Empty with { Locale = locale });
-        var seen = new List<string>();
+        var seen = new HashSet<string>();
 
         game.FollowTutorial(beforeMove: () =>
         {
             Assert.False(game.Shows<SpecialOfferMenu>() || game.Shows<SpecialOfferClothesMenu>());
-            var isWaitingToHint = game.TutorialStep?.EndsWith("_answers", StringComparison.Ordinal) == true
-                && !game.Shows<GameplayTutorialPopup>();
-            if (game.TutorialStep is { } step && !seen.Contains(step) && !isWaitingToHint)
+            var overlay = game.Find<InteractiveTutorialMenu>();
+            var detail = game.Shows<GameplayTutorialPopup>() ? "-hint"
+                : game.Shows<SetPlayerNameMenu>() ? "-name"
+                : overlay.buttonNext.IsActiveInScene ? "-next"
+                : "";
+            if (game.TutorialStep is { } step && seen.Add(step + detail))
             {
-                seen.Add(step);
-                game.Wait(game.Find<InteractiveTutorialMenu>().blocker.IsActiveInScene ? 3 : 0.3);
-                game.Screenshot($"tutorial-{seen.Count:00}-{step}");
+                game.Wait(overlay.blocker.IsActiveInScene ? 3 : 0.3);
+                game.Screenshot($"tutorial-{seen.Count:00}-{step}{detail}");
             }
         });
 
@@ -109,8 +111,8 @@ public class TutorialJourneyTests
         {
             if (game.TutorialStep is "victor_story" or "level_2_pick")
             {
-                game.Assets.Wallet.sunEnergy.SetValue(0);
-                game.Assets.Wallet.moonEnergy.SetValue(0);
+                game.Assets.Wallet.sunEnergy.SetValue(0, fireGameEvent: true);
+                game.Assets.Wallet.moonEnergy.SetValue(0, fireGameEvent: true);
             }
         });
 

@@ -5,33 +5,35 @@ public sealed class TutorialArrow : Component
 {
     public const float Side = 150;
 
-    /// <summary>On a tall target, the tip goes no further than this from the centre.</summary>
-    private const float LongestReach = 110;
-
     private Routine? following;
 
     /// <summary>Holds the picture, which points down, and the animator with its state "Bob".</summary>
     public required Node body { get; init; }
 
-    public void PointAt(Node target)
+    /// <param name="target">What to point at.</param>
+    /// <param name="from">The side of the target that the arrow is on: <see cref="Place.Top"/>, or any other edge.</param>
+    public void PointAt(Node target, Vector2 from)
     {
         Node.Active = true;
         following?.Stop();
-        following = StartRoutine(Follow(target));
+        following = StartRoutine(Follow(target, outwards: (from - Place.Center) * 2));
         body.Get<Animator>()?.Play("Bob");
     }
 
-    private IEnumerable<Wait> Follow(Node target)
+    private IEnumerable<Wait> Follow(Node target, Vector2 outwards)
     {
+        body.Rotation = float.RadiansToDegrees(MathF.Atan2(outwards.X, -outwards.Y));
         while (target.IsAlive)
         {
-            // A target that could be scrolled out of its list could never be pressed again.
-            target.Closest<ScrollView>()?.Reveal(target);
+            // Scrolled out of a list that is itself under the dimming, the target could never be brought back.
+            if (target.Closest<ScrollView>() is { SortOrder: null } list)
+            {
+                list.Reveal(target);
+            }
+
             var bounds = target.WorldBounds;
-            var reach = Math.Min(bounds.Height / 2, LongestReach) + (Side * 0.35f);
-            var isFromBelow = bounds.Center.Y - reach - Side < 0;
             Node.WorldPosition = bounds.Center;
-            (body.Offset, body.Rotation) = isFromBelow ? (new Vector2(0, reach), 180) : (new Vector2(0, -reach), 0);
+            body.Offset = outwards * ((bounds.Size / 2) + new Vector2(Side * 0.38f));
             yield return Wait.Until(() => Vector2.Distance(target.WorldPosition, bounds.Center) > 0.5f);
         }
     }

@@ -40,7 +40,7 @@ internal static class TutorialLayout
             tutorialMessagesSO = assets.TutorialMessages,
         };
 
-        var card = Speech(popup.messageText, height: 200, portrait: 160).At(Place.Top, 0, 640);
+        var card = Speech(popup.messageText, height: 200, portrait: 160).At(Place.Top, 0, Kit.TopBar + 10);
         var frame = Kit.Overlay(popup, FadingIn(card));
         popup.menuAnimator = frame.Add(new Animator(
             new Motion(MenuSOScript.ShowTrigger),

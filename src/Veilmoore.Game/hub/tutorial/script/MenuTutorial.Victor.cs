@@ -26,7 +26,7 @@ internal sealed partial class MenuTutorial
         Step(Phase, "gift_give")
             .Says("Gifts bring you closer, and being close opens his episodes.", TOP)
             .Lights(() => Screen<GiftsPopup>(Menus.giftsPopup).giftsParent)
-            .Press(() => Screen<GiftsPopup>(Menus.giftsPopup).giveGiftButton)
+            .Press(() => Screen<GiftsPopup>(Menus.giftsPopup).giveGiftButton).From(Place.Left)
             .CompletesPhase();
     }
 
@@ -48,19 +48,19 @@ internal sealed partial class MenuTutorial
         LetWardrobeExplain(Task, "date_rules");
         Step(Task, "date_clothes").SkippedIf(() => WearsDateTop)
             .Says("I call it a date, and you need the Date style for it. Open your clothes.", BOTTOM)
-            .Lights(() => Wardrobe.taskMarks.tagObjectParent).Click(InWardrobe("CategoryClothes"));
+            .Lights(TaskMarks).Click(InWardrobe("CategoryClothes")).From(Place.Left);
         Step(Task, "date_top").SkippedIf(() => WearsDateTop)
             .Says("The Ruffled Crop-Top. Trust me.", BOTTOM)
-            .Lights(() => Wardrobe.taskMarks.tagObjectParent).Click(InWardrobe(DateTop));
+            .Lights(TaskMarks).Click(InWardrobe(DateTop)).From(Place.Left);
         Step(Task, "date_buy").SkippedIf(() => PersistenceWrapper.GetOwnedClothesCodes().Contains(DateTop))
             .Says("Clothes cost gems. This one fell off a ferry, so it's free.", TOP)
-            .Lights(() => Screen<BuyItemPopup>(Menus.buyItemPopup).buyButton.Closest<Panel>())
-            .Press(() => Screen<BuyItemPopup>(Menus.buyItemPopup).buyButton);
+            .Hides(ButtonOn(Menus.buyItemPopup, "Close"))
+            .PressOnCard(() => Screen<BuyItemPopup>(Menus.buyItemPopup).buyButton).From(Place.Bottom);
         Step(Task, "date_dressing").Watching().Until(() => WearsDateTop).CompletesPhase();
 
         Step("VictorStoryStarted", "date_save")
-            .Says("He won't know what to measure first. Save it, and go.", CENTER)
-            .Lights(() => Wardrobe.characterHolder, () => Wardrobe.taskMarks.tagObjectParent).Click(() => Wardrobe.saveButton)
+            .Says("He won't know what to measure first. Save it, and go.", TOP)
+            .Lights(() => Wardrobe.characterHolder).Click(() => Wardrobe.saveButton)
             .CompletesPhase().LetsGo();
     }
 

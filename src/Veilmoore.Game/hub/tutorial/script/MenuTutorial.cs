@@ -49,19 +49,19 @@ internal sealed partial class MenuTutorial(GameAssets assets) : TutorialScript(a
             .Click(OnDayMap("Wardrobe"));
         InFrontOfMirror("skin")
             .Says("Dreams are careless with faces. Start with your skin.", BOTTOM)
-            .Press(InWardrobe("CategorySkinColor"));
+            .Press(InWardrobe("CategorySkinColor")).From(Place.Left);
         InFrontOfMirror("skin_pick").Hides(() => Wardrobe.wardrobeTop)
             .Says("Try them all. Tell me when it's you.", TOP)
-            .PickFrom(() => Wardrobe.itemList, suggested: 2);
+            .PickFrom(() => Wardrobe.itemList, suggested: 2).From(Place.Left);
         InFrontOfMirror("categories")
             .Says("There you are. Now back to the shelves.", BOTTOM)
-            .Press(InWardrobe("CloseSubcategories"));
+            .Press(InWardrobe("CloseSubcategories")).From(Place.Left);
         InFrontOfMirror("hair")
             .Says("Hair next. It's windy on my boat.", BOTTOM)
-            .Press(InWardrobe("CategoryHairstyle"));
+            .Press(InWardrobe("CategoryHairstyle")).From(Place.Left);
         InFrontOfMirror("hair_pick").Hides(() => Wardrobe.wardrobeTop)
             .Says("Any you like. You can always change it.", TOP)
-            .PickFrom(() => Wardrobe.itemList, suggested: 1);
+            .PickFrom(() => Wardrobe.itemList, suggested: 1).From(Place.Left);
         InFrontOfMirror("look_save").Hides(() => Wardrobe.wardrobeTop)
             .Says("I'd know you anywhere. Save it before you wake.", TOP)
             .Press(() => Wardrobe.saveButton)
@@ -79,6 +79,7 @@ internal sealed partial class MenuTutorial(GameAssets assets) : TutorialScript(a
     private void MyHome()
     {
         const string Phase = "MyHomeUnlocked";
+        var collect = ButtonOn(Menus.homeMenu, "CollectSun");
         Step(Phase, "home_appears").OpensScene().On(Menus.dayMenu)
             .Watching().Does(menus => menus.Tut_ShowMyHomeButton()).Lasts(UnlockSeconds);
         Step(Phase, "home")
@@ -90,12 +91,12 @@ internal sealed partial class MenuTutorial(GameAssets assets) : TutorialScript(a
             .UntilTap();
         Step(Phase, "home_collect").SkippedIf(() => !Home.sunEnergyButton.unlockedObject.Active)
             .Says("Go on, read a chapter. I'll wait.", CENTER)
-            .Lights(() => Home.sunEnergyButton.Node).Click(ButtonOn(Menus.homeMenu, "CollectSun"))
+            .PressOnCard(collect).From(Place.Right).UntilClickOn(collect)
             .CompletesPhase();
         Step(Phase, "home_rested").Watching().Lasts(UnlockSeconds);
         Step(Phase, "home_leave")
             .Says("Better. Now, back to town.", CENTER)
-            .Click(ButtonOn(Menus.backButtonSubmenu, "Back"));
+            .Click(ButtonOn(Menus.backButtonSubmenu, "Back")).From(Place.Bottom);
     }
 
     private void SecondLevel()

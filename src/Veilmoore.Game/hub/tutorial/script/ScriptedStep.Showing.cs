@@ -28,16 +28,10 @@ internal sealed partial class ScriptedStep
     }));
 
     /// <summary>As <see cref="Press"/>, for a button that does not always report: the press itself ends the step.</summary>
-    public ScriptedStep Click(Func<Node?> button) => Press(button).With(() => onEnter.Add(() => OnceShown(button, node =>
-    {
-        (node as Button)?.Clicked.AddListener(step, () =>
-        {
-            if (step.IsRunning)
-            {
-                End();
-            }
-        });
-    })));
+    public ScriptedStep Click(Func<Node?> button) => Press(button).UntilClickOn(button);
+
+    public ScriptedStep UntilClickOn(Func<Node?> button) =>
+        With(() => onEnter.Add(() => OnceShown(button, node => (node as Button)?.Clicked.AddListener(step, EndIfRunning))));
 
     /// <summary>Lifts a list to try things from, and points at one entry. The first try brings up the Next button.</summary>
     public ScriptedStep PickFrom(Func<ScrollView> list, int suggested) => Dimmed(() =>
@@ -48,8 +42,15 @@ internal sealed partial class ScriptedStep
         When(() => controller.tutorialMenu.buttonNext.Active, () => pressable.Tut_SetArrowTarget(controller.tutorialMenu.buttonNext));
     });
 
+    /// <summary>As <see cref="Press"/>, with the card that the button is on.</summary>
+    public ScriptedStep PressOnCard(Func<Node?> button) =>
+        Dimmed(() => OnceShown(button, node => pressable.HighlightCard(node.Closest<Panel>() ?? node, node)));
+
     public ScriptedStep PressPlayOnFirstCard(Func<Node> episodeList) =>
         Dimmed(() => pressable.Tut_SetArrowOnPlayButtonVictorEpisodeOne(episodeList()));
+
+    /// <summary>Moves the arrow to another edge, where from above it would cover something.</summary>
+    public ScriptedStep From(Vector2 side) => With(() => pressable.arrowSide = side);
 
     /// <summary>Lifts things out of the dimming to be seen, not pressed.</summary>
     public ScriptedStep Lights(params Func<Node?>[] things)
@@ -59,14 +60,14 @@ internal sealed partial class ScriptedStep
     }
 
     /// <summary>Takes something off the screen for as long as the step lasts.</summary>
-    public ScriptedStep Hides(Func<Node> thing)
+    public ScriptedStep Hides(Func<Node?> thing)
     {
         var disabler = Node.Add(new TutorialHelper_ObjectsDisabler());
-        onEnter.Add(() =>
+        onEnter.Add(() => OnceShown(thing, node =>
         {
-            disabler.objectsToDisable.Add(thing());
+            disabler.objectsToDisable.Add(node);
             disabler.Tut_DisableObjects();
-        });
+        }));
         return Then(_ => disabler.Tut_EnableObjects());
     }
 

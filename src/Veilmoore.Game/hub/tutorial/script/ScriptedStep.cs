@@ -20,7 +20,8 @@ internal sealed partial class ScriptedStep
         (this.controller, this.assets) = (controller, assets);
         step = new() { tutorialPhaseSO = phase };
         menus = new() { menuController = assets.Menus };
-        Node = new Node(name) { step, menus, message = new() { tutorialMessagesSO = assets.TutorialMessages }, pressable }.Hidden();
+        message = new() { tutorialMessagesSO = assets.TutorialMessages };
+        Node = new Node(name) { step, menus, message, pressable }.Hidden();
         step.OnEnterPhaseImmediately.AddListener(Enter);
         step.OnExitPhase.AddListener(Exit);
     }
@@ -102,6 +103,14 @@ internal sealed partial class ScriptedStep
     }
 
     private void End() => controller.InvokeOnExitPhase();
+
+    private void EndIfRunning()
+    {
+        if (step.IsRunning)
+        {
+            End();
+        }
+    }
 
     /// <summary>Acts as soon as the condition holds, unless the step is over by then.</summary>
     private void When(Func<bool> condition, Action action)

@@ -25,7 +25,7 @@ internal sealed class StoryTutorial(GameAssets assets) : TutorialScript(assets)
             .CompletesPhase().LetsGo();
 
         Step("ChoiceShow", "choice")
-            .Says("Your turn to speak, passenger. People remember what you tell them. Mostly.", CENTER)
+            .Says("Your turn to speak, passenger. People remember what you tell them. Mostly.", TOP)
             .CompletesPhase();
         Step("ChoiceShow", "choice_answers")
             .Hints("Pick the one that sounds like you.", once: AnswersAreUp)
@@ -38,16 +38,16 @@ internal sealed class StoryTutorial(GameAssets assets) : TutorialScript(assets)
         LetWardrobeExplain(Fashion, "task_rules");
         Step(Fashion, "task_clothes")
             .Says("This calls for something Elegant. Open your clothes.", BOTTOM)
-            .Lights(() => Wardrobe.taskMarks.tagObjectParent).Press(InWardrobe("CategoryClothes"));
+            .Lights(TaskMarks).Press(InWardrobe("CategoryClothes")).From(Place.Left);
         Step(Fashion, "task_dresses")
             .Says("Not the tops. Try the dresses.", BOTTOM)
             .Press(InWardrobe("SubcategoryDress"));
         Step(Fashion, "task_dress")
             .Says("The plum one. Its marks tell you which styles it has.", BOTTOM)
-            .Lights(() => Wardrobe.characterHolder, () => Wardrobe.taskMarks.tagObjectParent).Press(InWardrobe(ElegantDress));
+            .Lights(() => Wardrobe.characterHolder, TaskMarks).Press(InWardrobe(ElegantDress)).From(Place.Left);
         Step(Fashion, "task_save")
-            .Says("Oh, that will do. Save it, and the bonus is yours.", CENTER)
-            .Lights(() => Wardrobe.characterHolder, () => Wardrobe.taskMarks.tagObjectParent).Click(() => Wardrobe.saveButton)
+            .Says("Oh, that will do. Save it, and the bonus is yours.", TOP)
+            .Lights(() => Wardrobe.characterHolder).Click(() => Wardrobe.saveButton)
             .CompletesPhase().LetsGo();
 
         Step("Level1-1Done", "level_1_end").CompletesPhase().LetsGo();
@@ -56,11 +56,11 @@ internal sealed class StoryTutorial(GameAssets assets) : TutorialScript(assets)
     private void VictorsEpisode()
     {
         Step("PremiumChoiceDone", "premium")
-            .Says("Some answers are gold. They cost gems, and open a scene you'd otherwise miss.", CENTER)
+            .Says("Some answers are gold. They cost gems, and open a scene you'd otherwise miss.", TOP)
             .CompletesPhase();
         Step("PremiumChoiceDone", "premium_answers")
             .Hints("I'd take the gold one. But I only row.", once: AnswersAreUp)
-            .Until(() => Menus.gameplayTutorialPopup.IsShown() && !AnswersAreUp() || Assets.StoryState.current is not ChoiceLine)
+            .Until(() => Assets.StoryState.current is not ChoiceLine)
             .Then(menus => menus.Tut_HideMenu(Menus.gameplayTutorialPopup));
 
         Step("VictorEp1Done", "victor_end").CompletesPhase().LetsGo();

@@ -53,6 +53,8 @@ internal abstract class TutorialScript(GameAssets assets)
 
     protected Func<Node?> InWardrobe(string buttonName) => ButtonOn(Menus.customizationMenu, buttonName);
 
+    protected Node TaskMarks() => Wardrobe.taskMarks.tagObjectParent;
+
     /// <summary>The wardrobe explains fashion tasks by itself, the first time that it has one.</summary>
     protected void LetWardrobeExplain(string phase, string name) => Step(phase, name)
         .SkippedIf(() => !Menus.fashionTaskTutorial.IsShown())

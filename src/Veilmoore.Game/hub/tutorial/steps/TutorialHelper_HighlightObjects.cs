@@ -15,6 +15,9 @@ public sealed class TutorialHelper_HighlightObjects : TutorialHelper
     /// <summary>Whether what is lifted can be pressed, or only seen.</summary>
     public bool noClickPriority { get; init; } = true;
 
+    /// <summary>The edge of its target from which the arrow points.</summary>
+    public Vector2 arrowSide { get; set; } = Place.Top;
+
     public void Tut_HighlightObjects() => objectsForHighlight.ForEach(Lift);
 
     public void Tut_RemoveHighlights()
@@ -32,7 +35,7 @@ public sealed class TutorialHelper_HighlightObjects : TutorialHelper
         Overlay.arrowHolder.Active = false;
     }
 
-    public void Tut_SetArrowTarget(Node target) => Overlay.arrow.PointAt(target);
+    public void Tut_SetArrowTarget(Node target) => Overlay.arrow.PointAt(target, arrowSide);
 
     public void SetIndexToSearchArrowTargetInParent(int index) => indexOfArrowTargetInParent = index;
 
@@ -43,11 +46,16 @@ public sealed class TutorialHelper_HighlightObjects : TutorialHelper
     {
         if (episodeList.Children[0].Get<LoveInterestEpisodeComponent>() is { } card)
         {
-            // Of the whole card, only the play button may be pressed: its header would fold it away.
-            Lift(card.Node);
-            card.Node.Subtree().OfType<Button>().Where(button => button != card.playButton).ToList().ForEach(Mute);
-            Tut_SetArrowTarget(card.playButton);
+            HighlightCard(card.Node, card.playButton);
         }
+    }
+
+    /// <summary>Lifts a whole card, and points at the only one of its buttons that may be pressed.</summary>
+    public void HighlightCard(Node card, Node button)
+    {
+        Lift(card);
+        card.Subtree().OfType<Button>().Where(other => other != button).ToList().ForEach(Mute);
+        Tut_SetArrowTarget(button);
     }
 
     protected override void OnDisable()
