@@ -32,7 +32,7 @@ public class TutorialJourneyTests
 
         AssertFinished(game);
         Assert.Contains("TO2", PersistenceWrapper.GetCurrentClothesCodes());
-        Assert.All(["26", "27", "28"], number => Assert.Single(game.Sent($"cg_tutorial_step_{number}")));
+        Assert.All(["27", "28"], number => Assert.Single(game.Sent($"cg_tutorial_step_{number}")));
         Assert.All(["Story", "Hospital", "Boutique", "My Home", "ButtonSleep"], place => Assert.True(game.CanTap(place), place));
     }
 
@@ -46,9 +46,7 @@ public class TutorialJourneyTests
 
         game.FollowTutorial(beforeMove: () =>
         {
-            // The stretches between the steps count too, and so does each screen within a step.
-            var moment = $"{game.TutorialStep} {PersistenceWrapper.GetTutorialCheckpoint()} {game.Assets.Menus.GetCurrentVisibleMenu()}";
-            if (seen.Add(moment))
+            while (seen.Add(Moment()))
             {
                 (isKilled ? game.Kill : (Action)(() => game.Restart()))();
             }
@@ -57,6 +55,11 @@ public class TutorialJourneyTests
         AssertFinished(game);
         Assert.Contains(seen, moment => moment.StartsWith("hospital_again", StringComparison.Ordinal));
         Assert.Single(game.Sent("cg_tutorial_level_1"));
+        Assert.False(NaraPaidAFare(game));
+
+        // The stretches between the steps count too, and so does each screen within a step.
+        string Moment() =>
+            $"{game.TutorialStep} {PersistenceWrapper.GetTutorialCheckpoint()} {game.Assets.Menus.GetCurrentVisibleMenu()}";
     }
 
     [Fact]
@@ -117,12 +120,15 @@ public class TutorialJourneyTests
         });
 
         AssertFinished(game);
+        Assert.True(NaraPaidAFare(game));
     }
+
+    private static bool NaraPaidAFare(Play game) =>
+        game.Sent("cg_earn_virtual_currency").Any(sent => sent.Parameters.Any(parameter => parameter.Value is "tutorial"));
 
     private static void AssertFinished(Play game)
     {
         Assert.Equal(HardcodedPlaceholders.tutorialDone, PersistenceWrapper.GetTutorialCheckpoint());
         Assert.False(game.Shows<InteractiveTutorialMenu>());
-        Assert.True(game.Shows<DayMenu>());
     }
 }

@@ -106,13 +106,13 @@ internal sealed partial class MenuTutorial(GameAssets assets) : TutorialScript(a
             .Says("We left your story at a rather awkward moment.", BOTTOM)
             .Press(OnDayMap("Story"));
         Step(Phase, "level_2_pick")
-            .Says("Each episode has several levels. Here is your next.", TOP)
+            .Says("Each episode has several levels. Here is your next.", CENTER)
             .Press(() => LevelSelect.buttons[1].buttonUnlocked);
         Step(Phase, "level_2_play")
             .Does(_ => CoverFare(HardcodedPlaceholders.mainStoryName, Assets.StoryPrices.GetMainStoryEnergyCost(1, 2)))
             .Does(menus => menus.Tut_AnimatePlayStoryButton())
             .Says("From here on you pay your own fare, in energy. Off you go.", CENTER)
-            .Press(() => LevelSelect.playButton)
+            .Lights(() => LevelSelect.levelRequirementsHolder).Press(() => LevelSelect.playButton).From(Place.Left)
             .LetsGo();
     }
 
@@ -127,7 +127,7 @@ internal sealed partial class MenuTutorial(GameAssets assets) : TutorialScript(a
         Step(Phase, "night_crossing").Watching().Until(() => !Menus.transitionPopUp.IsShown());
         Step(Phase, "academy_appears").Watching().Does(menus => menus.Tut_ShowAcademyButton()).Lasts(UnlockSeconds);
         Step(Phase, "academy")
-            .Says("That's the Academy. Ask for Asher, or just follow the guitar.", CENTER)
+            .Says("That's the Academy. Ask for Asher, or just follow the guitar.", BOTTOM)
             .Lights(ButtonOn(Menus.nightMenu, "Academy"))
             .UntilTap();
         Step(Phase, "day")

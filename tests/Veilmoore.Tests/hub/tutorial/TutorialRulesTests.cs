@@ -1,0 +1,129 @@
+namespace Veilmoore.Tests;
+
+public class TutorialRulesTests
+{
+    [Theory]
+    [InlineData("", "IntroDone")]
+    [InlineData("IntroDone#WardrobeDone", "Level1-1Done StoryIntroduction")]
+    [InlineData("IntroDone#WardrobeDone#StoryIntroduction#Level1-1Done", "ChoiceShow VictorEp1Done VictorGiftDone")]
+    [InlineData(HardcodedPlaceholders.tutorialDone, "")]
+    public void ThePhasesAfterTheCompletedOnesAreAvailable(string checkpoint, string expected)
+    {
+        using var game = Play.AtSplash(Saves.Empty.And(() => PersistenceWrapper.SetTutorialCheckpoint(checkpoint)));
+
+        Assert.Equal(expected, string.Join(' ', game.Assets.TutorialPhases.GetAvailablePhases().Select(it => it.phaseName).Order()));
+    }
+
+    [Fact]
+    public void LessonsThatTheFirstLevelNeverGaveAreDroppedAfterIt()
+    {
+        using var game = Play.From(At("IntroDone#WardrobeDone#Level1-1Done"));
+        var tutorial = game.Find<TutorialController>();
+
+        Assert.EndsWith("#StoryIntroduction#ChoiceShow#ChoiceDone#ChoiceFashionTaskDone", PersistenceWrapper.GetTutorialCheckpoint());
+        Assert.True(tutorial.CheckIfCurrentPhaseActive("victorgiftdone"));
+        Assert.False(tutorial.CheckIfPhaseCompleted("introdone"));
+    }
+
+    [Theory]
+    [InlineData("VictorGiftDone", true, true)]
+    [InlineData("VictorEp1Done", false, true)]
+    [InlineData("VictorEp1Done", true, false)]
+    [InlineData("WardrobeDone", false, false)]
+    [InlineData("MyHomeUnlocked", false, false)]
+    [InlineData("NoSuchPhase", false, false)]
+    public void AReportEndsTheStepOnlyForAnActivePhaseAndWhenStrictOnlyForItsOwn(string phase, bool strict, bool ends)
+    {
+        using var game = Play.From(At("IntroDone#WardrobeDone#Level1-1Done"));
+        game.WaitUntil(() => game.TutorialStep == "hospital");
+
+        game.Find<TutorialController>().CheckCurrentPhaseAndInvokeNextStep(phase, strict: strict);
+
+        Assert.Equal(ends, game.TutorialStep != "hospital");
+    }
+
+    [Fact]
+    public void AMessageIsTypedLetterByLetterAndOnlyThenTappedAway()
+    {
+        using var game = Play.From(At("IntroDone#WardrobeDone#Level1-1Done#VictorEp1Done"));
+        game.Tap("My Home", settle: false);
+        var text = game.Find<InteractiveTutorialMenu>().messageTextObj;
+        var typed = text.ShownText.Length;
+
+        game.TapAt(Vector2.One, settle: false);
+        Assert.Equal(("home_energy", typed + 1), (game.TutorialStep, text.ShownText.Length));
+
+        game.WaitUntil(() => game.Sees("Tap to continue"));
+        game.TapAt(Vector2.One, settle: false);
+        Assert.Equal("home_collect", game.TutorialStep);
+    }
+
+    [Fact]
+    public void TwoTapsWithinOneFrameStartTheFirstLevelOnce()
+    {
+        using var game = Play.From(At("IntroDone#WardrobeDone"));
+        var story = game.SuggestedPress() ?? default;
+        game.Run.Input.Send(new InputEvent.PointerDown(story));
+        game.Run.Input.Send(new InputEvent.PointerUp(story));
+
+        game.TapAt(story);
+        game.WaitForScene("Story");
+
+        Assert.Single(game.Sent("cg_level_start"));
+    }
+
+    [Fact]
+    public void AGameClosedOnTheNameScreenAsksAgainButNotOnceANameIsSaved()
+    {
+        using var game = Play.From(TutorialJourneyTests.AfterIntro);
+        game.Tap("Next");
+
+        game.Kill();
+        Assert.True(game.Shows<SetPlayerNameMenu>());
+
+        game.Tap("Save");
+        game.Kill();
+        Assert.Equal("wardrobe", game.TutorialStep);
+    }
+
+    [Fact]
+    public void WhatWasLiftedGetsItsOwnOrderAndPointerBack()
+    {
+        using var game = Play.From(At("IntroDone#WardrobeDone"));
+        var list = new Node { new Node { SortOrder = 7 }, new Node { SortOrder = 9 }, new Node { IgnoresPointer = true } };
+        var helper = game.Find<TutorialController>().currentStep?.Node.Add(new TutorialHelper_HighlightObjects { noClickPriority = false });
+        Assert.NotNull(helper);
+        var before = Looks();
+
+        helper.objectsForHighlight.AddRange(list.Children);
+        helper.Tut_HighlightObjects();
+        Assert.All(Looks(), look => Assert.Equal((Layers.AbovePopUps + 2, true), look));
+        helper.Tut_RemoveHighlights();
+        Assert.Equal(before, Looks());
+
+        helper.objectsForHighlight.Insert(0, list);
+        helper.HighlightDateTop();
+        Assert.Equal([7, Layers.AbovePopUps + 2, null], Looks().Select(look => look.Order));
+        helper.RemoveHighlightFromDateTop();
+        Assert.Equal(before, Looks());
+
+        List<(int? Order, bool Ignores)> Looks() => [.. list.Children.Select(node => (node.SortOrder, node.IgnoresPointer))];
+    }
+
+    [Fact]
+    public void AStepThatWaitsForThePlayerComesToRest()
+    {
+        using var game = Play.From(At("IntroDone#WardrobeDone"));
+
+        game.Wait(10);
+
+        Assert.Equal("level_1", game.TutorialStep);
+        Assert.True(game.Run.SecondsUntilNextStep > 0.2);
+    }
+
+    private static Saves At(string checkpoint) => Saves.Empty.And(() =>
+    {
+        PersistenceWrapper.SetIntroComplete(1);
+        PersistenceWrapper.SetTutorialCheckpoint(checkpoint);
+    });
+}
