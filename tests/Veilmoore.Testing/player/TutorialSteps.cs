@@ -40,7 +40,9 @@ public static class TutorialSteps
                 game.Wait(Glance);
             }
 
-            game.WaitUntil(() => false, 0, $"the tutorial to get past {game.TutorialStep} ({PersistenceWrapper.GetTutorialCheckpoint()})");
+            throw new PlayFailure(
+                $"The tutorial is stuck on \"{game.TutorialStep}\" after {PersistenceWrapper.GetTutorialCheckpoint()}."
+                + $"\nTexts: {string.Join(" | ", game.Texts)}\nReachable: {string.Join(", ", game.ReachableButtons())}");
         }
 
         /// <summary>

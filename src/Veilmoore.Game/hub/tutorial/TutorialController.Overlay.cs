@@ -8,7 +8,8 @@ public sealed partial class TutorialController
     public required MenuSOScript tutorialMenuSO { get; init; }
 
     public InteractiveTutorialMenu tutorialMenu =>
-        tutorialMenuSO.Menu as InteractiveTutorialMenu ?? throw new InvalidOperationException("The scene has no tutorial overlay.");
+        tutorialMenuSO.Menu as InteractiveTutorialMenu
+        ?? throw new InvalidOperationException("The scene has no tutorial overlay.");
 
     /// <summary>Whether the Next button may end the current step.</summary>
     public bool ClickEnabled { get; private set; }

@@ -41,7 +41,7 @@ public class TutorialJourneyTests
     [InlineData(false)]
     public void FromEveryStepARestartLeadsOnToTheEnd(bool isKilled)
     {
-        using var game = Play.From(AfterIntro);
+        using var game = Play.From(Saves.Empty);
         var seen = new HashSet<string>();
 
         game.FollowTutorial(beforeMove: () =>
@@ -82,11 +82,16 @@ public class TutorialJourneyTests
 
         game.FollowTutorial(beforeMove: () =>
         {
-            if (!game.Shows<InteractiveTutorialMenu>() || game.TutorialStep is not { } step || !seen.Add(step))
+            while (game.Shows<InteractiveTutorialMenu>() && game.TutorialStep is { } step && seen.Add(step))
             {
-                return;
+                Meddle(step);
             }
+        });
 
+        AssertFinished(game);
+
+        void Meddle(string step)
+        {
             var overlay = game.Find<InteractiveTutorialMenu>();
             var pressable = game.ReachableButtons().Except([overlay.buttonNextFullscreen, overlay.buttonNext]).ToList();
             Assert.True(pressable.Count <= 1 || step is "skin_pick" or "hair_pick", $"{step}: {string.Join(", ", pressable)}");
@@ -96,13 +101,37 @@ public class TutorialJourneyTests
                 game.Drag(target, target with { Y = -900 });
             }
 
-            for (var spot = 0; spot < 40 && game.Shows<InteractiveTutorialMenu>(); spot++)
+            for (var spot = 0; spot < 40 && game.TutorialStep == step; spot++)
             {
                 game.TapAt(new Vector2(60 + (spot % 5 * 240), 80 + (spot / 5 * 250)), settle: false);
             }
+        }
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, true)]
+    public void StrayTapsAndKillsAtAnyFrameLeadToTheEnd(int seed, bool hasOtherFirstLevel, bool kills)
+    {
+        using var game = Play.From(AfterIntro.WithRemote("level_1_1b_active", hasOtherFirstLevel));
+        var chance = new Random(seed);
+
+        game.FollowTutorial(until: () => game.Assets.TutorialPhases.CheckIfPhaseCompleted("VeilmooreUnlocked"), beforeMove: () =>
+        {
+            for (var frames = chance.Next(8); frames > 0; frames--)
+            {
+                var anywhere = new Vector2(chance.Next(1080), chance.Next(1920));
+                game.TapAt(chance.Next(4) == 0 ? game.SuggestedPress() ?? anywhere : anywhere, settle: false);
+            }
+
+            // The gems lead from a story to the shop, where nothing points the way back.
+            if ((kills && chance.Next(25) == 0) || game.Shows<ShopMenu>())
+            {
+                game.Kill();
+            }
         });
 
-        AssertFinished(game);
+        Assert.Equal(HardcodedPlaceholders.tutorialDone, PersistenceWrapper.GetTutorialCheckpoint());
     }
 
     [Fact]

@@ -11,7 +11,9 @@ public class TutorialRulesTests
     {
         using var game = Play.AtSplash(Saves.Empty.And(() => PersistenceWrapper.SetTutorialCheckpoint(checkpoint)));
 
-        Assert.Equal(expected, string.Join(' ', game.Assets.TutorialPhases.GetAvailablePhases().Select(it => it.phaseName).Order()));
+        var available = game.Assets.TutorialPhases.GetAvailablePhases();
+
+        Assert.Equal(expected, string.Join(' ', available.Select(phase => phase.phaseName).Order()));
     }
 
     [Fact]
@@ -20,7 +22,8 @@ public class TutorialRulesTests
         using var game = Play.From(At("IntroDone#WardrobeDone#Level1-1Done"));
         var tutorial = game.Find<TutorialController>();
 
-        Assert.EndsWith("#StoryIntroduction#ChoiceShow#ChoiceDone#ChoiceFashionTaskDone", PersistenceWrapper.GetTutorialCheckpoint());
+        Assert.EndsWith(
+            "#StoryIntroduction#ChoiceShow#ChoiceDone#ChoiceFashionTaskDone", PersistenceWrapper.GetTutorialCheckpoint());
         Assert.True(tutorial.CheckIfCurrentPhaseActive("victorgiftdone"));
         Assert.False(tutorial.CheckIfPhaseCompleted("introdone"));
     }
@@ -91,7 +94,8 @@ public class TutorialRulesTests
     {
         using var game = Play.From(At("IntroDone#WardrobeDone"));
         var list = new Node { new Node { SortOrder = 7 }, new Node { SortOrder = 9 }, new Node { IgnoresPointer = true } };
-        var helper = game.Find<TutorialController>().currentStep?.Node.Add(new TutorialHelper_HighlightObjects { noClickPriority = false });
+        var helper = game.Find<TutorialController>().currentStep?.Node
+            .Add(new TutorialHelper_HighlightObjects { noClickPriority = false });
         Assert.NotNull(helper);
         var before = Looks();
 

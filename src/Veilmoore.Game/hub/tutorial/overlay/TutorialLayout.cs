@@ -18,15 +18,14 @@ internal static class TutorialLayout
             messageTextObj = text,
             buttonNext = FadingIn(Kit.PrimaryButton("Next").Wide(320)).Pinned(Place.BottomRight, -200, 22).Hidden(),
             buttonNextFullscreen = Kit.TapArea("Tutorial").Hidden(),
-            tapHint = FadingIn(Kit.Chip(
-                    Surfaces.Secondary, Kit.Glyph("tap", 40, Palette.PaleGold), Kit.Caption("Tap to continue").Colored(Color.White)))
-                .Pinned(Place.BottomRight, -250, -4).Hidden(),
+            tapHint = FadingIn(TapHint()).Pinned(Place.BottomRight, -250, -4).Hidden(),
             arrow = Arrow(),
         };
 
         menu.buttonNext.OnClick(menu.NextButtonClick);
         menu.buttonNextFullscreen.OnClick(menu.ButtonNextFullscreenClick);
-        var front = new Node { menu.messageBox.Holding(menu.tapHint, menu.buttonNext) }.Fill().With(it => it.SortOrder = Foremost);
+        var front = new Node { menu.messageBox.Holding(menu.tapHint, menu.buttonNext) }.Fill();
+        front.SortOrder = Foremost;
         return Kit.Overlay(menu, new Node().Fill().Blocking(), menu.blocker, menu.buttonNextFullscreen, front, menu.arrowHolder)
             .With(it => it.SortOrder = Layers.AbovePopUps);
     }
@@ -54,6 +53,9 @@ internal static class TutorialLayout
         new Row(28) { Kit.Portrait(Kit.RoundPicture("characters/Nara/portrait"), portrait), text.Fill(0, 16, 0, 16) }.Fill(),
         Kit.Chip(Surfaces.Plate, Kit.Strong("Nara", 36).Colored(Color.White)).Padded(36, 6).Pinned(Place.TopLeft, portrait + 130),
     }.Sized(BoxWidth, height).Padded(30, 20, 44, 20);
+
+    private static Panel TapHint() =>
+        Kit.Chip(Surfaces.Secondary, Kit.Glyph("tap", 40, Palette.PaleGold), Kit.Caption("Tap to continue").Colored(Color.White));
 
     private static TutorialArrow Arrow()
     {

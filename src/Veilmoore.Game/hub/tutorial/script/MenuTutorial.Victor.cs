@@ -7,9 +7,11 @@ internal sealed partial class MenuTutorial
 {
     private const string DateTop = "TO2";
 
+    private static string VictorsStory => LoveInterestHelpers.GetStoryName(LoveInterest.Victor);
+
     private LoveInterestMenu Profile => Screen<LoveInterestMenu>(Menus.loveInterestMenu);
 
-    private bool WearsDateTop => PersistenceWrapper.GetCurrentClothesCodes().Contains(DateTop);
+    private static bool WearsDateTop() => PersistenceWrapper.GetCurrentClothesCodes().Contains(DateTop);
 
     private void VictorsGift()
     {
@@ -46,23 +48,21 @@ internal sealed partial class MenuTutorial
 
         const string Task = "LoveInterestFashionTaskDone";
         LetWardrobeExplain(Task, "date_rules");
-        Step(Task, "date_clothes").SkippedIf(() => WearsDateTop)
+        Step(Task, "date_clothes").SkippedIf(WearsDateTop)
             .Says("I call it a date, and you need the Date style for it. Open your clothes.", BOTTOM)
             .Lights(TaskMarks).Click(InWardrobe("CategoryClothes")).From(Place.Left);
-        Step(Task, "date_top").SkippedIf(() => WearsDateTop)
+        Step(Task, "date_top").SkippedIf(WearsDateTop)
             .Says("The Ruffled Crop-Top. Trust me.", BOTTOM)
             .Lights(TaskMarks).Click(InWardrobe(DateTop)).From(Place.Left);
         Step(Task, "date_buy").SkippedIf(() => PersistenceWrapper.GetOwnedClothesCodes().Contains(DateTop))
             .Says("Clothes cost gems. This one fell off a ferry, so it's free.", TOP)
             .Hides(ButtonOn(Menus.buyItemPopup, "Close"))
             .PressOnCard(() => Screen<BuyItemPopup>(Menus.buyItemPopup).buyButton).From(Place.Bottom);
-        Step(Task, "date_dressing").Watching().Until(() => WearsDateTop).CompletesPhase();
+        Step(Task, "date_dressing").Watching().Until(WearsDateTop).CompletesPhase();
 
         Step("VictorStoryStarted", "date_save")
             .Says("He won't know what to measure first. Save it, and go.", TOP)
             .Lights(() => Wardrobe.characterHolder).Click(() => Wardrobe.saveButton)
             .CompletesPhase().LetsGo();
     }
-
-    private static string VictorsStory => LoveInterestHelpers.GetStoryName(LoveInterest.Victor);
 }

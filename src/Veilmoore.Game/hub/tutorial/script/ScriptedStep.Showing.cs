@@ -39,7 +39,8 @@ internal sealed partial class ScriptedStep
         Lift(pressable, list());
         pressable.SetIndexToSearchArrowTargetInParent(suggested);
         pressable.SetParentForSearchArrowTarget(list().Content);
-        When(() => controller.tutorialMenu.buttonNext.Active, () => pressable.Tut_SetArrowTarget(controller.tutorialMenu.buttonNext));
+        var next = controller.tutorialMenu.buttonNext;
+        When(() => next.Active, () => pressable.Tut_SetArrowTarget(next));
     });
 
     /// <summary>As <see cref="Press"/>, with the card that the button is on.</summary>

@@ -2,7 +2,7 @@ using static Veilmoore.Game.MessageBoxVerticalPosition;
 
 namespace Veilmoore.Game;
 
-/// <summary>The tutorial within the stories. The story player starts each of these lessons as it reaches the line for it.</summary>
+/// <summary>The tutorial within the stories. The story player starts each lesson as it reaches the line for it.</summary>
 internal sealed class StoryTutorial(GameAssets assets) : TutorialScript(assets)
 {
     private const string ElegantDress = "DR6";

@@ -10,7 +10,10 @@ internal static class TutorialGraph
         Line("IntroDone", "WardrobeDone", "Level1-1Done", "VictorEp1Done", "MyHomeUnlocked", "Level1-2Done", "VeilmooreUnlocked");
 
         // Two of those span a whole story, and have lessons of their own running beside them.
-        Lessons(after: "WardrobeDone", during: "Level1-1Done", "StoryIntroduction", "ChoiceShow", "ChoiceDone", "ChoiceFashionTaskDone");
+        Lessons(
+            after: "WardrobeDone",
+            during: "Level1-1Done",
+            "StoryIntroduction", "ChoiceShow", "ChoiceDone", "ChoiceFashionTaskDone");
         Lessons(
             after: "Level1-1Done",
             during: "VictorEp1Done",

@@ -39,7 +39,8 @@ internal abstract class TutorialScript(GameAssets assets)
     /// <param name="name">What analytics calls the step.</param>
     protected ScriptedStep Step(string phase, string name)
     {
-        var owner = assets.TutorialPhases.GetPhaseByName(phase) ?? throw new ArgumentException($"No phase {phase}.", nameof(phase));
+        var owner = assets.TutorialPhases.GetPhaseByName(phase)
+            ?? throw new ArgumentException($"No phase {phase}.", nameof(phase));
         steps.Add(new ScriptedStep(name, owner, Controller, assets));
         return steps[^1];
     }
