@@ -118,7 +118,7 @@ public class TutorialJourneyTests
 
         game.FollowTutorial(until: () => game.Assets.TutorialPhases.CheckIfPhaseCompleted("VeilmooreUnlocked"), beforeMove: () =>
         {
-            for (var frames = chance.Next(8); frames > 0; frames--)
+            for (var frames = chance.Next(8); frames > 0 && !game.Shows<ShopMenu>(); frames--)
             {
                 var anywhere = new Vector2(chance.Next(1080), chance.Next(1920));
                 game.TapAt(chance.Next(4) == 0 ? game.SuggestedPress() ?? anywhere : anywhere, settle: false);
