@@ -128,8 +128,8 @@ public sealed partial class MenuControllerSO
             ActiveSubMenus = [currencyHolderSubmenu, backButtonSubmenu],
         });
 
-    private MenuSOScript Popup(string name, bool paired = false) =>
-        Listed(new(name, MenuType.Popup, this) { pairedWithCurrentFullMenu = paired, hasHideAnimation = true });
+    private MenuSOScript Popup(string name) =>
+        Listed(new(name, MenuType.Popup, this) { hasHideAnimation = true });
 
     private MenuSOScript Sticky(string name) => Listed(new(name, MenuType.StickyFullMenu, this));
 

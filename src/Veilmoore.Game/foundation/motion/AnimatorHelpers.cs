@@ -14,6 +14,9 @@ public static class AnimatorHelpers
     {
         while (IsPlayingFirstLoopOfAnimatorState(animator, stateName))
         {
+            // A hidden animator stands still, and polling it would keep the game awake until it is shown again.
+            yield return Wait.Until(
+                () => animator.Node.IsActiveInScene || !IsPlayingFirstLoopOfAnimatorState(animator, stateName));
             yield return exact ? Wait.Frame : PointOne;
         }
     }

@@ -8,7 +8,7 @@ public sealed class SwitchToggle : Component
     public required Animator switchToggleAnimator { get; init; }
 
     /// <summary>Raised with the new state.</summary>
-    public Signal<bool> onClick { get; } = new();
+    public MyEvent onClick { get; } = new();
 
     public bool isOn { get; private set; } = true;
 

@@ -85,6 +85,18 @@ public class ShopTests
     }
 
     [Fact]
+    public void OpeningTheShopReportsWhereFromAndWithWhatBalances()
+    {
+        using var game = Play.From(Saves.AfterTutorial with { SunEnergy = 1, MoonEnergy = 2, Gems = 3 });
+        game.Tap("GemsCounter");
+
+        var opened = Assert.Single(game.Sent("cg_shop_open"));
+        string[] parameters = ["previous_screen_id", "sun_energy_balance", "moon_energy_balance", "gem_balance"];
+        Assert.Equal(["DayMenu", 1L, 2L, 3L], parameters.Select(name => opened[name]));
+        Assert.Equal(["DayMenu", "ShopMenu"], game.Sent("screen_view").Select(sent => sent["screen_name"]));
+    }
+
+    [Fact]
     public void ProductsThatShareAnIdAreBothDelivered()
     {
         var record = new { productId_Android = "twin", bundle = new Bundle[] { new("Gems", 5) } };

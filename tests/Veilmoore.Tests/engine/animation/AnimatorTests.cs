@@ -20,6 +20,23 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void WaitingForAHiddenAnimatorCostsNothingAndGoesOnWhenItIsShown()
+    {
+        using var run = new EngineRun();
+        var node = run.Show(new Node());
+        var animator = node.Add(new Animator(new Motion("In", 1)));
+        var waiting = run.Start(new Animator()).StartRoutine([animator.PlayAndWait("In", exact: true)]);
+
+        node.Active = false;
+        run.Wait(2);
+        Assert.Equal((true, double.PositiveInfinity), (waiting.IsRunning, run.Run.SecondsUntilNextStep));
+
+        node.Active = true;
+        run.Wait(1.2);
+        Assert.False(waiting.IsRunning);
+    }
+
+    [Fact]
     public void ALoopRestsAfterItsTimesAndAMutedLayerStandsStill()
     {
         using var run = new EngineRun();

@@ -38,8 +38,6 @@ public sealed class IntroTests
         using var game = Play.From(Saves.AfterTutorial with { Locale = locale });
         var checkpoint = PersistenceWrapper.GetTutorialCheckpoint();
         game.Tap("Help");
-        game.Screenshot("help");
-
         game.Tap("Replay the Prologue", settle: false);
         game.WaitForScene("Story");
         game.Tap("Info");
