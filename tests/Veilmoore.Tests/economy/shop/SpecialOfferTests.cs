@@ -125,6 +125,19 @@ public class SpecialOfferTests
         Assert.Equal(SpecialOfferState.Finished, game.Assets.Shop.FirstPurchaseOffer.GetState);
     }
 
+    [Fact]
+    public void AnOfferWhoseBadgeNoSceneHasRunsWithoutIt()
+    {
+        using var game = Play.From(Saves.AfterTutorial);
+        var offer = new IapSpecialOfferSO { name = "Unlisted", title = "", picture = "" };
+        offer.SetValuesSpecialOffer(game.Assets.Shop.FirstPurchaseOffer.config with { hasBadge = true }, game.Assets.OfferEvents);
+
+        offer.Activate();
+        offer.ShowBadge();
+
+        Assert.True(offer.IsActive);
+    }
+
     [Theory]
     [InlineData(100, SpecialOfferState.Active)]
     [InlineData(400, SpecialOfferState.Finished)]
