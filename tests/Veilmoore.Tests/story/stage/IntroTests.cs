@@ -66,6 +66,26 @@ public sealed class IntroTests
     }
 
     [Fact]
+    public void ALineLeftWaitingShowsTheTapHintUntilTheStoryMovesOn()
+    {
+        var content = ContentStore.Shipped.WithStory(StoriesHolderSO.IntroStoryName, "Narrator: A.\nNara: B.\n@end");
+        using var game = Play.From(Saves.Empty with { Content = content });
+        game.Tap("Info", settle: false);
+        game.FinishLine();
+
+        game.Wait(2.5);
+        Assert.False(game.Sees("Tap to continue"));
+        game.Wait(1);
+        Assert.True(game.Sees("Tap to continue"));
+
+        game.TapAt(new(300, 700), settle: false);
+        game.WaitForLine();
+        game.Step();
+        Assert.False(game.Sees("Tap to continue"));
+        Assert.Equal(new(300, 700), game.Find<ClickEffectListener>().clickEffectInstance.WorldPosition);
+    }
+
+    [Fact]
     public void AChangeOfLanguageRewritesTheLineInItsOwnLook()
     {
         using var game = Play.From(Saves.Empty);

@@ -199,6 +199,19 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
+    public void ASkinColourSetOnTheStageIsWornAndSaved()
+    {
+        using var game = InlineLevel.Open("Me: Look.\n@end");
+
+        game.Story.characterSceneHolder.SetMeSkinColor(3);
+        game.Story.characterSceneHolder.SetMeSkinColor(-1);
+
+        Assert.Equal(3, PersistenceWrapper.GetSkinColor());
+        Assert.Contains(
+            game.OnStage.Single().figure.Pictures, picture => picture.StartsWith("avatar/skin-3#", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ABackgroundSwitchedBetweenFadesChangesOnlyInTheDark()
     {
         using var game = InlineLevel.Open("Me: Here.\n@bg Car\nMe: There.\n@end");
