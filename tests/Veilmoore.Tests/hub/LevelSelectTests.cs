@@ -45,6 +45,19 @@ public class LevelSelectTests
     }
 
     [Fact]
+    public void APaidStartLetsTheEnergyLandBeforeTheLoadingScreen()
+    {
+        using var game = Open(Player);
+        game.Tap("Play", settle: false);
+        Assert.False(game.CanTap("Play") || game.Assets.Menus.loadingWithTips.IsShown());
+
+        game.WaitForScene("Story");
+        game.WaitForLine();
+        Assert.Equal(["initial", "story"], game.Sent("cg_loading_start").Select(sent => sent["loading_type"]));
+        Assert.True(game.CanTap(game.Story.tapButton));
+    }
+
+    [Fact]
     public void AReplayAsksFirstThenLocksWhatFollowsAndKeepsItsRewards()
     {
         using var game = Open(Player.Reaching(episode: 3, level: 2)

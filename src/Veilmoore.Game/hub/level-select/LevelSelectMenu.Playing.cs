@@ -95,15 +95,24 @@ public sealed partial class LevelSelectMenu
     private void StartLevel(StoryCompletion story, LevelFare fare, bool shouldClearCompleteFlags)
     {
         var start = fare.Pay(storyName, selectedEpisodeNumber, selectedLevelNumber);
-        menuController.CurrencyBar?.ShowCurrencySpendAnimation(
-            playButton, fare.Price.sunEnergy > 0, fare.Price.moonEnergy > 0, gems: false, ShowLoading);
         if (shouldClearCompleteFlags)
         {
             story.ClearCompleteFlagsForLevelAndAllAfter(selectedEpisodeNumber, selectedLevelNumber);
         }
 
         menuController.ShowMenu(menuController.invisibleBlocker);
-        StartAt(start);
+        if (menuController.CurrencyBar is not { } bar)
+        {
+            StartAt(start);
+            return;
+        }
+
+        // A level loads faster than the energy flies, and the change of scene would cut the flight short.
+        bar.ShowCurrencySpendAnimation(playButton, fare.Price.sunEnergy > 0, fare.Price.moonEnergy > 0, gems: false, () =>
+        {
+            ShowLoading();
+            StartAt(start);
+        });
     }
 
     private void StartAt(CurrentProgress position) => assets.StoryStart.StartStory(
