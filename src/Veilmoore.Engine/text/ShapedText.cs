@@ -48,6 +48,26 @@ internal sealed partial class ShapedText
         return widest;
     }
 
+    /// <summary>Wraps to as many lines as <see cref="Wrap"/> does, but of even length, so that no word is left alone.</summary>
+    public void WrapEvenly(float maxWidth)
+    {
+        var (tooNarrow, enough) = (0f, Wrap(maxWidth));
+        var lineCount = Lines.Count;
+        if (lineCount == 1 || BreaksAWord)
+        {
+            return;
+        }
+
+        while (enough - tooNarrow > 0.25f)
+        {
+            var width = (tooNarrow + enough) / 2;
+            Wrap(width);
+            (tooNarrow, enough) = Lines.Count > lineCount || BreaksAWord ? (width, enough) : (tooNarrow, width);
+        }
+
+        Wrap(enough);
+    }
+
     [GeneratedRegex("<color=#([0-9A-Fa-f]{6})([0-9A-Fa-f]{2})?>|</color>")]
     private static partial Regex ColorTag();
 

@@ -18,6 +18,9 @@ public partial class Node
     /// <summary>A fixed height; without one the node is as tall as its content.</summary>
     public float? Height { get; set => Relayout(ref field, value); }
 
+    /// <summary>The most that a node without a fixed height grows to.</summary>
+    public float MaxHeight { get; set => Relayout(ref field, value); } = float.MaxValue;
+
     /// <summary>Takes the parent's width, less the margins; in a row, a share of what is left.</summary>
     public bool FillsWidth { get; set => Relayout(ref field, value); }
 
@@ -54,7 +57,7 @@ public partial class Node
         }
 
         var content = MeasureContent((width ?? maxWidth) - Padding.Size.X) + Padding.Size;
-        return new Vector2(width ?? content.X, Height ?? content.Y);
+        return new Vector2(width ?? content.X, Height ?? Math.Min(content.Y, MaxHeight));
     }
 
     internal void Arrange(Box frame)

@@ -72,7 +72,7 @@ public class Label(string text = "") : Node
         {
             painted = (Shaped, size, area, Align, Revealed);
             runs?.Dispose();
-            Extent(size, area.Width);
+            WrapForPainting(size, area.Width);
             runs = new TextRuns(Shaped, Weight, size, size * LineSpacing, area, Align, Revealed ?? int.MaxValue);
         }
 
@@ -88,6 +88,18 @@ public class Label(string text = "") : Node
     {
         shaped = EqualityComparer<T>.Default.Equals(slot, value) ? shaped : null;
         Relayout(ref slot, value);
+    }
+
+    private void WrapForPainting(float size, float maxWidth)
+    {
+        if (Align.X == Place.Center.X && !SingleLine)
+        {
+            Shaped.WrapEvenly(maxWidth / size);
+        }
+        else
+        {
+            Extent(size, maxWidth);
+        }
     }
 
     private Vector2 Extent(float size, float maxWidth) =>

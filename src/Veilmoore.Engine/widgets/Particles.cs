@@ -40,6 +40,18 @@ public sealed class Particles : Node
             ((new Vector2(random.NextSingle(), random.NextSingle()) - Place.Center) * area,
                 new Vector2(random.Next(-30, 30), -random.Next(40, 140))));
 
+    /// <summary>Scraps that tumble down into an area from above it, and stay.</summary>
+    public static Particles Shower(string picture, Color tint, Vector2 area, int count, float size = 52, float seconds = 2.5f) =>
+        new(picture, tint, count, size, seconds, lingers: true, random =>
+        {
+            var rest = (new Vector2(random.NextSingle(), random.NextSingle()) - Place.Center) * area;
+            var fall = new Vector2(random.Next(-120, 120), random.Next(300, 700));
+            return (rest - fall, fall);
+        })
+        { Tumbles = true };
+
+    private bool Tumbles { get; init; }
+
     public void Play() => animator.Play("Play");
 
     private void Show(float time)
@@ -48,6 +60,7 @@ public sealed class Particles : Node
         {
             var life = Math.Clamp((time - delay) / (1 - delay), 0, 1);
             spark.Offset = start + (travel * Ease.Out(life));
+            spark.Rotation = Tumbles ? spark.Offset.Y + travel.X : 0;
             spark.Alpha = lingers ? Math.Min(life * 3, 1 - (delay * 2)) : Math.Min(life * 8, (1 - life) * 2);
         }
     }
