@@ -29,7 +29,7 @@ internal static class GiftsPopupLayout
             Kit.IconButton("Close", "close", popup.CloseButtonClick).Pinned(Place.TopRight, -44, 44),
         };
 
-        return Kit.Popup(popup, tray.At(LoveInterestMenuLayout.CardBox).Blocking(), popup.CloseButtonClick, dims: false);
+        return Kit.Popup(popup, tray.At(LoveInterestMenuLayout.CardBox).Blocking(), popup.CloseButtonClick, backdrop: new Node());
     }
 
     private static Node NoGifts() =>

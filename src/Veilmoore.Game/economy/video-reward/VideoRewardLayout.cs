@@ -11,7 +11,6 @@ public static class VideoRewardLayout
     {
         var label = Kit.ButtonLabel();
         var button = Kit.Pill(TimeLimitedVideoRewardItem.TimerButtonName, Surfaces.Affirmed, null, label).Cover();
-        button.DisabledAlpha = 0.8f;
         var noVideo = Kit.Caption("No video right now").Fitted().Fill();
         var item = new TimeLimitedVideoRewardItem
         {

@@ -17,7 +17,8 @@ public static partial class Kit
     public static KitButton Pill(string name, Surface surface, Action? onClick, params Node[] content)
     {
         var inside = content is [Label label] ? label.Fill() : (Node)new Row(14) { content }.Fill();
-        return Pressable(name, new Panel(surface) { inside }.Padded(32, 0), onClick).Sized(ButtonWidth, ButtonHeight);
+        return Pressable(name, new Panel(surface) { inside }.Padded(36, 0), onClick).Sized(ButtonWidth, ButtonHeight)
+            .With(it => it.DisabledSurface = Surfaces.Disabled);
     }
 
     /// <summary>A round button with a glyph from icons/.</summary>

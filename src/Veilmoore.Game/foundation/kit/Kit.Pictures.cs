@@ -54,6 +54,20 @@ public static partial class Kit
     public static Particles Sparkles(float radius, int count = 14) =>
         Particles.Burst("icons/sparkle", Palette.PaleGold, radius, count).Pinned(Place.Center);
 
+    /// <summary>Confetti that falls down both sides of the screen and comes to rest, clear of what is in the middle.</summary>
+    public static Node Confetti()
+    {
+        Color[] colors = [Palette.Gold, Palette.Rose, Palette.Peach, Palette.Lilac];
+        var showers = colors.Select((color, index) =>
+            Particles.Shower("icons/confetti", color, new Vector2(230, 1300), count: 11 + index)
+                .Pinned(index % 2 == 0 ? Place.Left : Place.Right, index % 2 == 0 ? 110 : -110, -100));
+        return new Node("Confetti") { showers }.Fill();
+    }
+
+    /// <summary>The night sky, hung with lanterns for a celebration.</summary>
+    public static Node FestiveBackdrop() =>
+        new Node { Backdrop("ui/backdrop-night"), new Image("ui/lanterns").FillWidth().At(Place.Top), Confetti() }.Fill();
+
     /// <summary>Slowly turning light behind a reward, which comes to rest.</summary>
     public static Node Rays(float side)
     {

@@ -9,7 +9,7 @@ public static partial class Kit
 
     public static Label Heading(string? key = null) => Text(key, 50, FontWeight.Bold);
 
-    public static Label Body(string? key = null) => Text(key, 42, FontWeight.Regular);
+    public static Label Body(string? key = null) => Text(key, 42, FontWeight.Medium);
 
     /// <summary>Names, amounts and other short things that should stand out.</summary>
     public static Label Strong(string? key = null, float size = 40) => Text(key, size, FontWeight.SemiBold);

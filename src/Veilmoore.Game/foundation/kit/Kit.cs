@@ -24,11 +24,11 @@ public static partial class Kit
         return frame;
     }
 
-    /// <summary>Dims the screen and pops the body up over it.</summary>
-    public static Node Popup(Menu menu, Node body, Action? onTapOutside = null, bool dims = true)
+    /// <summary>Dims the screen, or lays a backdrop of its own over it, and pops the body up in front.</summary>
+    public static Node Popup(Menu menu, Node body, Action? onTapOutside = null, Node? backdrop = null)
     {
         var outside = onTapOutside is null ? new Node().Cover().Blocking() : TapArea("Outside", onTapOutside);
-        var frame = Overlay(menu, new Panel(Surfaces.Scrim) { Active = dims }.Fill(), outside, body);
+        var frame = Overlay(menu, backdrop ?? new Panel(Surfaces.Scrim).Fill(), outside, body);
         var content = frame.Children[0];
         menu.menuAnimator = frame.Add(new Animator(
             new Motion(MenuSOScript.ShowTrigger, 0.3f)
@@ -63,11 +63,18 @@ public static partial class Kit
 
     /// <summary>The plate that sits astride the top edge of a card.</summary>
     public static Panel TitlePlate(Label title) =>
-        new Panel(Surfaces.Plate) { title.Fill() }.Sized(620, 104).Padded(36, 0).Pinned(Place.Top);
+        new Panel(Surfaces.Plate) { title.Fill() }.Sized(640, 104).Padded(44, 0).Pinned(Place.Top);
 
     /// <summary>A screen's name under the top bar, over a flourish. It ends 150 below the bar.</summary>
     public static Node Header(Label title) =>
         new Column { title.FillWidth(), Divider() }.FillWidth(Margin).At(Place.Top, 0, TopBar);
+
+    /// <summary>Cloth across the top that keeps a header clear of a busy picture. Its swags hang 70 below it.</summary>
+    public static Node Valance(float height) =>
+        new Panel(new Surface(Palette.Ink) { FadesTo = Palette.Violet })
+        {
+            new Image("ui/swags").Sized(Engine.Screen.Width, 96).Pinned(Place.Bottom, 0, 46),
+        }.FillWidth().Tall(height).At(Place.Top);
 
     /// <summary>Buttons side by side, sharing the width.</summary>
     public static Row Buttons(params Node[] buttons) => new Row(28) { buttons.Select(button => button.FillWidth()) }.FillWidth();

@@ -7,6 +7,7 @@ public sealed class KitButton : Button
 
     private readonly Node feedback;
     private readonly Animator animator;
+    private Surface? enabledSurface;
     private float from = 1;
     private float to = 1;
 
@@ -26,12 +27,17 @@ public sealed class KitButton : Button
     /// <summary>The look of a face that is a panel.</summary>
     public Surface Surface
     {
-        get => ((Panel)Face).Surface;
-        set => ((Panel)Face).Surface = value;
+        get => enabledSurface ?? ((Panel)Face).Surface;
+        set => ((Panel)Face).Surface = ShownFor(enabledSurface = value);
     }
+
+    /// <summary>The look that a face that is a panel takes while disabled, instead of paling.</summary>
+    public Surface? DisabledSurface { get; set; }
 
     /// <summary>The opacity while disabled. Set it to 1 where a button is only briefly disabled and should not flicker.</summary>
     public float DisabledAlpha { get; set; } = 0.45f;
+
+    private Surface ShownFor(Surface enabled) => Interactable ? enabled : DisabledSurface ?? enabled;
 
     private void Zoom(float progress) => feedback.Scale = new Vector2(float.Lerp(from, to, progress));
 
@@ -39,7 +45,15 @@ public sealed class KitButton : Button
     {
         // Wide buttons move as far at their edges as small ones do, not as much in proportion.
         var step = Math.Min(0.05f, 12 / Math.Max(1, IsActiveInScene ? Size.X : 1));
-        feedback.Alpha = State == ButtonState.Disabled ? DisabledAlpha : 1;
+        if (DisabledSurface is null)
+        {
+            feedback.Alpha = Interactable ? 1 : DisabledAlpha;
+        }
+        else
+        {
+            ((Panel)Face).Surface = ShownFor(enabledSurface = Surface);
+        }
+
         (from, to) =
             (feedback.Scale.X, State switch { ButtonState.Hovered => 1 + step, ButtonState.Pressed => 1 - step, _ => 1 });
         animator.Play("Zoom");

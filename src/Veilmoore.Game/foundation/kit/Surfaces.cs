@@ -39,16 +39,26 @@ public static class Surfaces
     public static readonly Surface Well = new(Palette.Orchid.WithAlpha(0.11f), 32);
 
     /// <summary>Dark glass that keeps white text readable over any picture.</summary>
-    public static readonly Surface Glass = new(Palette.Ink.WithAlpha(0.74f), Surface.Round)
+    public static readonly Surface Glass = new(Palette.Ink.WithAlpha(0.86f), Surface.Round)
     {
         Border = Palette.Gold.WithAlpha(0.75f),
         BorderWidth = 2.5f,
     };
 
     /// <summary>The one main action of a screen.</summary>
-    public static readonly Surface Primary = Pill(Palette.Rose, Palette.DeepRose);
+    public static readonly Surface Primary = Pill(Palette.Rose.Toward(Palette.DeepRose, 0.2f), Palette.DeepRose);
 
     public static readonly Surface Secondary = Pill(Color.Hex(0x5b4599), Palette.Violet);
+
+    /// <summary>A pill that cannot be pressed: flat and grey, but still readable.</summary>
+    public static readonly Surface Disabled = new(Color.Hex(0x6f6585), Surface.Round);
+
+    /// <summary>A tile with nothing behind it yet, sunk into a night card.</summary>
+    public static readonly Surface Dormant = new(Palette.Violet.Toward(Palette.Orchid, 0.2f), 32)
+    {
+        Border = Palette.Lilac.WithAlpha(0.35f),
+        BorderWidth = 2.5f,
+    };
 
     /// <summary>Something done, owned or switched on.</summary>
     public static readonly Surface Affirmed = Pill(Color.Hex(0x27858f), Color.Hex(0x175e68));

@@ -11,13 +11,20 @@ public sealed class InfoPopup : Menu
 
     public required Label messageText { get; init; }
 
+    /// <summary>Lies behind the message that opens the intro, while the stage is still empty.</summary>
+    public required Node welcomePicture { get; init; }
+
     public required TutorialMessagesSO tutorialMessagesSO { get; init; }
 
     public void SetOnCloseAction(Action action) => onCloseAction = action;
 
     public void SetAutoHideTimer(int seconds) => autoHideTimer = seconds;
 
-    public void SetTutorialMessage(int index) => messageText.Say(tutorialMessagesSO.allMessages[index]);
+    public void SetTutorialMessage(int index)
+    {
+        welcomePicture.Active = false;
+        messageText.Say(tutorialMessagesSO.allMessages[index]);
+    }
 
     public override void OnShow()
     {

@@ -8,6 +8,7 @@ internal static class InfoPopupLayout
         {
             menuSOScript = assets.Menus.infoPopup,
             messageText = Kit.Body("Tap anywhere to read on. Turn up the sound, and let the story take you."),
+            welcomePicture = Kit.Backdrop("ui/splash"),
             tutorialMessagesSO = assets.TutorialMessages,
         };
 
@@ -17,6 +18,7 @@ internal static class InfoPopupLayout
             Kit.Divider(),
             Kit.Caption("Tap to continue"));
         card.Add(Kit.TapArea("Info", popup.Tap));
-        return Kit.Popup(popup, card, onTapOutside: popup.Tap);
+        var backdrop = new Panel(Surfaces.Scrim) { popup.welcomePicture }.Fill();
+        return Kit.Popup(popup, card.At(Place.Bottom, 0, -150), onTapOutside: popup.Tap, backdrop);
     }
 }
