@@ -4,14 +4,17 @@ namespace Veilmoore.Game;
 
 internal static class BoutiqueLayout
 {
-    private const float SheetTop = 900;
+    private const float TabsTop = 800;
+    private const float TabsHeight = 204;
+
+    private static readonly Surface Rail = new(Palette.Violet) { Border = Palette.Gold, BorderWidth = 3 };
 
     private static readonly Surface Glow = new(Color.Clear, 36) { Border = Palette.Teal, BorderWidth = 8 };
 
     public static Node Build(GameAssets assets)
     {
         var (buyText, price) = (Kit.ButtonLabel(), Kit.ButtonLabel());
-        var detail = ItemLayout.DetailView(assets, new Grid(2, 250, 72, 8) { CentersLastRow = true }, 380);
+        var detail = ItemLayout.DetailView(assets, new Row(10), 390);
         var buy = Kit.Pill("BuyButton", Surfaces.Primary, null, buyText, ItemLayout.Price(price, 60)).Wide(470);
         var menu = new BoutiqueMenu
         {
@@ -23,14 +26,13 @@ internal static class BoutiqueLayout
             buyButtonText = buyText,
             priceInGemsText = price,
             categoryButtons = [.. new[] { Hairstyle, Clothes, Accessory, Jacket, Shoes }.Select(Tab)],
-            itemParent = Kit.Scroll(new Grid(3, 312, 416, 16).Padded(0, 16, 0, 40)),
+            itemParent = Kit.Scroll(new Grid(3, 320, 490, 20).Padded(0, 22, 0, 40)),
             itemPrefab = (boutique, item) => Tile(assets, boutique, item),
             searchField = TagSearchLayout.Field(),
             customizationWardrobeSO = assets.Wardrobe,
             checkout = assets.ClothesCheckout,
         };
 
-        buy.DisabledAlpha = 0.75f;
         buy.OnClick(menu.BuyButtonClick);
         menu.searchField.clearButton.OnClick(menu.RemoveSelectedTagsBoutique);
         var tabs = menu.categoryButtons.Select(tab => tab.imageToSwap.OnClick(() => menu.SelectCategory(tab, playSound: true)));
@@ -39,16 +41,15 @@ internal static class BoutiqueLayout
             Kit.IconButton("Search", "search", menu.SearchButtonClickBoutique).At(Place.TopLeft, 172, 34),
             menu.searchField.Node.At(Place.TopLeft, 296, 34),
             new Panel(Surfaces.Card) { menu.detailPanel, menu.noItemsInCategory, Kit.TitlePlate(Kit.ButtonLabel("Boutique")) }
-                .Sized(1000, 540).Padded(44, 64, 36, 36).At(Place.Top, 0, 250),
-            new Panel(Surfaces.Glass with { Radius = 52 }) { menu.itemParent }
-                .Fill(16, SheetTop, 16, -60).Padded(20, 104, 22, 60),
-            new Row(14) { tabs }.At(Place.Top, 0, SheetTop - 78));
+                .Sized(1000, 556).Padded(44, 58, 36, 44).At(Place.Top, 0, 222),
+            new Panel(Surfaces.Scrim) { menu.itemParent }.Fill(top: TabsTop + TabsHeight).Padded(16, 0),
+            new Panel(Rail) { new Row(12) { tabs } }.FillWidth(-4).Tall(TabsHeight).At(Place.Top, 0, TabsTop));
     }
 
     private static Node DetailPanel(ItemView detail, Node buy) => new Row(16)
     {
         ItemLayout.Showcase(detail.image),
-        new Column(14) { detail.nameText.FillWidth(16).FillHeight(), detail.stars, detail.tags.tagObjectParent, buy }.Fill(),
+        new Column(20) { detail.nameText.FillWidth(16).FillHeight(), detail.stars, detail.tags.tagObjectParent, buy }.Fill(),
     }.Fill();
 
     private static Node NothingHere() => new Column(24)
@@ -62,9 +63,9 @@ internal static class BoutiqueLayout
         var dot = Kit.Dot();
         var face = new Panel(Surfaces.Tile)
         {
-            new Column { Kit.Picture(ItemLayout.CategoryPicture(category), 112), Kit.Strong(TabName(category), 30).OneLine() },
+            new Column { Kit.Picture(ItemLayout.CategoryPicture(category), 100), Kit.Strong(TabName(category), 30).OneLine() },
         };
-        var button = Kit.Pressable($"{category}Tab", face).Sized(192, 174);
+        var button = Kit.Pressable($"{category}Tab", face).Sized(category == Accessory ? 236 : 179, 164);
         var animator = Highlighter(face);
         face.Add(dot);
         return new() { category = category, imageToSwap = button, newItemsIndicator = dot, animator = animator };
@@ -75,11 +76,15 @@ internal static class BoutiqueLayout
 
     private static BoutiqueItem Tile(GameAssets assets, BoutiqueMenu menu, CustomizationItemSO item)
     {
-        var view = ItemLayout.TileView(assets);
-        var (price, rank) = (Kit.Strong(size: 38).Colored(Color.White), Kit.Strong(size: 30).Colored(Palette.Muted));
+        var view = ItemLayout.TileView(assets, 290);
+        var (price, rank) = (Kit.Strong(size: 38).Colored(Color.White), Kit.Strong(size: 30).Colored(Color.White));
         var priceTag = ItemLayout.Footer(Surfaces.Secondary, ItemLayout.Price(price, 44));
-        var locked = new Row(6) { Kit.Glyph("lock", 44, Palette.Muted), rank.Wide(210) }.Tall(80);
-        var face = ItemLayout.TileFace(view, new Node { priceTag, locked }.FillWidth().Tall(80));
+        var locked = new Node
+        {
+            new Panel(Surfaces.Glass with { Radius = 24 }) { rank.FillWidth() }.FillWidth(14).Padded(16, 8).At(Place.Top, 0, 160),
+            ItemLayout.Footer(Surfaces.Disabled, Kit.Glyph("lock", 40)).At(Place.Bottom, 0, -6),
+        }.Cover(14);
+        var face = ItemLayout.TileFace(view, new Node { priceTag }.FillWidth().Tall(68)).Holding(locked);
         var tile = new BoutiqueItem
         {
             boutiqueMenu = menu,
@@ -102,7 +107,7 @@ internal static class BoutiqueLayout
     private static Animator Highlighter(Node face)
     {
         var badge = new Panel(Surfaces.Affirmed) { Kit.Glyph("sparkle", 38, Palette.PaleGold) }.Sized(56);
-        var ring = new Panel(Glow) { badge.Pinned(Place.Right, -16, -24) }.Cover(-3).Hidden();
+        var ring = new Panel(Glow) { badge.Pinned(Place.Right, -24, -24) }.Cover(-3).Hidden();
         face.Add(ring);
         return face.Add(new Animator(
             new Motion("Normal").At(0, () => ring.Active = false).Zoom(face, 1, 1),

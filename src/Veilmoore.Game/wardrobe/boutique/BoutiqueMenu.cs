@@ -70,7 +70,6 @@ public sealed partial class BoutiqueMenu : Menu
     public void SetBuyButtonEnabled(bool enabled)
     {
         buyButton.Interactable = enabled;
-        buyButton.Surface = enabled ? Surfaces.Primary : Surfaces.Secondary;
         buyButtonText.Say(enabled ? "Buy" : "Locked");
     }
 

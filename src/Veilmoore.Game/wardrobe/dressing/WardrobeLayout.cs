@@ -4,7 +4,7 @@ namespace Veilmoore.Game;
 internal static class WardrobeLayout
 {
     private const float PanelWidth = 388;
-    private const float Edge = 24;
+    private const float Edge = 36;
 
     public static Node Build(GameAssets assets)
     {
@@ -12,7 +12,7 @@ internal static class WardrobeLayout
         var save = Kit.PrimaryButton("Save").Wide(PanelWidth);
         var (boutique, search) = (Kit.IconButton("Boutique", "boutique"), Kit.IconButton("Search", "search"));
         var (help, rename) = (Kit.IconButton("Help", "help"), NamePlate(out var playerName));
-        var levelBar = RankBarLayout.WithLevelUpButton(assets, out var levelUp, width: 440, descriptiveName: false);
+        var levelBar = RankBarLayout.WithLevelUpButton(assets, out var levelUp, width: 424, descriptiveName: false);
         var marks = new TagMarks(new Row(14), assets.TagTemplates.GetFashionTask);
         var controls = new Node().Fill();
         var menu = new CustomizationMenu
@@ -30,7 +30,7 @@ internal static class WardrobeLayout
                     Func<CustomizationMenu, Node> (portrait, skin) =>
                         wardrobe => WardrobeTileLayout.Skin(wardrobe, skin, portrait)),
             ],
-            wardrobeTop = new Node { levelBar.Node.At(Place.TopRight, -40, 34), rename.At(Place.TopLeft, 180, 34) }.Fill(),
+            wardrobeTop = WardrobeHeader(rename, levelBar.Node),
             fashionTaskTop = TaskHeader(marks),
             helpTips = help.At(Place.TopLeft, 40, 34),
             taskMarks = marks,
@@ -61,8 +61,8 @@ internal static class WardrobeLayout
         controls.Holding(
             menu.backButton.OnClick(menu.BackButtonClick),
             help.OnClick(menu.TutorialClick),
-            side.Build(menu).Wide(PanelWidth).Tall(1424).At(Place.TopRight, -Edge, 316),
-            new Row(14)
+            side.Build(menu).Wide(PanelWidth).At(Place.TopRight, -Edge, 356),
+            new Row(10)
             {
                 boutique.OnClick(menu.BoutiqueButtonClick).Holding(menu.newItemsInBoutiqueIndicator),
                 search.OnClick(menu.SearchButtonClick),
@@ -81,18 +81,21 @@ internal static class WardrobeLayout
             .Sized(400, Kit.IconButtonSide);
     }
 
+    private static Node WardrobeHeader(Node namePlate, Node rankBar) =>
+        new Node { Kit.Valance(176), rankBar.At(Place.TopRight, -40, 46), namePlate.At(Place.TopLeft, 180, 34) }.Fill();
+
     private static Node TaskHeader(TagMarks marks) => new Node
     {
-        new Panel(Surfaces.Plate) { Kit.ButtonLabel("Fashion Task").Fill() }
-            .Padded(30, 0).Sized(440, Kit.IconButtonSide).At(Place.TopLeft, 176, 34),
-        marks.tagObjectParent.At(Place.Top, 0, Kit.TopBar + 6),
+        Kit.Valance(266),
+        Kit.Title("Fashion Task").Sized(420, Kit.IconButtonSide).At(Place.Top, 0, 34),
+        marks.tagObjectParent.At(Place.Top, 0, Kit.TopBar - 12),
     }.Fill();
 
     private static Node SuccessBanner()
     {
-        var plate = new Panel(Surfaces.Plate) { Kit.Title("Perfect Look!").Fill() }.Padded(60, 0).Sized(760, 170);
+        var plate = new Node { new Image("ui/ribbon").Fill(), Kit.Title("Perfect Look!").Fill(130, 20, 130, 78) }.Fill();
         var sparks = Kit.Sparkles(460, 22);
-        var banner = new Node("Success") { Kit.Rays(800), plate, sparks }.Sized(760, 170).At(Place.Bottom, 0, -70).Hidden();
+        var banner = new Node("Success") { Kit.Rays(800), plate, sparks }.Sized(1000, 220).At(Place.Bottom, 0, -50).Hidden();
         banner.Add(new Animator(new Motion("Success", 0.35f).At(0, sparks.Play).Fade(plate, 0, 1).Zoom(plate, 0.5f, 1, Ease.Back))
         {
             PlaysOnEnable = "Success",

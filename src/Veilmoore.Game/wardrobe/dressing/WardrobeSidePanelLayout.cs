@@ -1,10 +1,12 @@
 namespace Veilmoore.Game;
 
-/// <summary>The wardrobe's side panel: the categories, and the drawer that takes their place.</summary>
+/// <summary>The wardrobe's side panel: the categories, and the drawer that takes their place and is as tall as its list.</summary>
 internal sealed class WardrobeSidePanelLayout
 {
-    private readonly Node categories = new Column(12).Named("Categories").Fill(20, 20, 20, 20);
-    private readonly Node drawer = new Column(8).Named("Drawer").Fill(8, 16, 8, 20);
+    private const float FullHeight = 1384;
+
+    private readonly Node categories = new Column(12).Named("Categories").FillWidth().Tall(FullHeight).Padded(22);
+    private readonly Node drawer = new Column(8) { MaxHeight = FullHeight }.Named("Drawer").FillWidth().Padded(8, 10, 8, 14);
 
     public WardrobeSidePanelLayout()
     {
@@ -60,19 +62,19 @@ internal sealed class WardrobeSidePanelLayout
     {
         var dot = Kit.Dot(-26, 26);
         var name = Kit.Strong(CustomizationHelpers.GetFullName(category), 36);
-        var face = new Panel(Surfaces.Tile)
-        {
-            new Column { Kit.Picture(ItemLayout.CategoryPicture(category), 120), name },
-            dot,
-        };
-        return new(category, Kit.Pressable($"Category{category}", face).Fill(), dot);
+        var symbol = Kit.Picture(ItemLayout.CategoryPicture(category), 112);
+        var button = Kit.Pressable($"Category{category}", new Panel(Surfaces.Tile) { new Column { symbol, name }, dot }).Fill();
+        button.DisabledSurface = Surfaces.Dormant;
+        button.StateChanged.AddListener(() =>
+            (name.Color, symbol.Alpha) = button.Interactable ? (Palette.Text, 1) : (Palette.Lilac, 0.55f));
+        return new(category, button, dot);
     }
 
     private static CustomizationSubcategoryButton Subcategory(CustomizationItemCategory category)
     {
         var (symbol, dot) = (Kit.Picture(ItemLayout.CategoryPicture(category), 88), Kit.Dot(-16, 16));
         var button = Kit.Pressable($"Subcategory{category}", new Panel(Surfaces.Tile) { symbol, dot }).Fill();
-        button.DisabledAlpha = 0.85f;
+        button.DisabledSurface = Surfaces.Dormant;
         return new() { category = category, button = button, symbolImage = symbol, newItemsIndicator = dot };
     }
 }

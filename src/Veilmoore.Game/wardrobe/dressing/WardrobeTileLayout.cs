@@ -3,10 +3,12 @@ namespace Veilmoore.Game;
 /// <summary>The buttons of the wardrobe's list.</summary>
 internal static class WardrobeTileLayout
 {
+    public const float ForSaleHeight = 438;
+
     public static WardrobeCustomizationItem Item(
         GameAssets assets, WardrobeCustomizationItemHolder holder, CustomizationItemSO item, WardrobeCustomizationItemType type)
     {
-        var view = ItemLayout.TileView(assets);
+        var view = ItemLayout.TileView(assets, 236);
         var price = Kit.Strong(size: 38).Colored(Color.White);
         var priceTag = ItemLayout.Footer(Surfaces.Secondary, ItemLayout.Price(price, 44));
         var bought = ItemLayout.Footer(Surfaces.Affirmed, Kit.Strong("Owned", 32).Colored(Color.White)).Hidden();
@@ -17,7 +19,7 @@ internal static class WardrobeTileLayout
             Item = item,
             type = type,
             holder = holder,
-            button = Kit.Pressable(item.name, face).FillWidth().Tall(isForSale ? 402 : 334),
+            button = Kit.Pressable(item.name, face).FillWidth().Tall(isForSale ? ForSaleHeight : 368),
             itemView = view,
             priceText = price,
             selectedMarker = WornMark(),
@@ -36,12 +38,12 @@ internal static class WardrobeTileLayout
     public static Node Skin(CustomizationMenu menu, int skin, string portrait)
     {
         var mark = WornMark();
-        var face = new Panel(Surfaces.Tile) { Kit.Portrait(Kit.RoundPicture(portrait), 200), mark };
+        var face = new Panel(Surfaces.Tile) { Kit.Portrait(Kit.RoundPicture(portrait), 204), mark };
         var picker = new SkinColorButton
         {
             customizationMenu = menu,
             skin = skin,
-            button = Kit.Pressable($"Skin{skin}", face).FillWidth().Tall(232),
+            button = Kit.Pressable($"Skin{skin}", face).FillWidth().Tall(230),
             selectedMarker = mark,
         };
 

@@ -7,25 +7,25 @@ internal static class ItemLayout
 
     private static readonly Surface Spotlight = new(Palette.Lilac.Toward(Color.White, 0.75f), Corner) { FadesTo = Palette.Lilac };
 
-    public static ItemView TileView(GameAssets assets) => new()
+    public static ItemView TileView(GameAssets assets, float side) => new()
     {
-        image = Thumb(190),
+        image = Thumb(side),
         nameText = Kit.Strong(size: 30),
-        stars = new StarRow(32),
+        stars = new StarRow(38),
         tags = new TagMarks(new Column(4), assets.TagTemplates.GetFashionTagItem),
     };
 
-    /// <summary>The face of a tile: the garment between its tags and its stars, over its name and an optional footer.</summary>
+    /// <summary>The face of a tile: the garment with its tags and stars on it, over its name and an optional footer.</summary>
     public static Panel TileFace(ItemView view, params Node[] footer) => new(Surfaces.Tile)
     {
         new Column(2)
         {
-            new Panel(Spotlight) { view.image }.Sized(190).With(it => it.Margin = it.Margin with { Bottom = 4 }),
-            view.stars,
-            view.nameText.FillWidth().Tall(80),
+            new Panel(Spotlight) { view.image, view.stars.Pinned(Place.Bottom, 0, 4) }
+                .With(it => it.Margin = it.Margin with { Bottom = 20 }),
+            view.nameText.FillWidth(8).Tall(80),
             footer,
-        }.Fill(14, 12, 14, 8),
-        view.tags.tagObjectParent.At(Place.TopLeft, 9, 12),
+        }.Fill(14, 14, 14, 12),
+        view.tags.tagObjectParent.At(Place.TopLeft, 14, 16),
     };
 
     public static ItemView DetailView(GameAssets assets, Node tagParent, float side) => new()

@@ -26,7 +26,7 @@ internal static class TagMarkLayout
             .Named("Check").Sized(side);
 
     private static Node Large(CustomizationItemTag tag) =>
-        Kit.Chip(Surfaces.Well with { Radius = Surface.Round }, Emblem(tag, 60), Name(tag, 32)).Padded(6, 6, 24, 6);
+        Kit.Chip(Surfaces.Well with { Radius = Surface.Round }, Emblem(tag, 56), Name(tag, 30)).Padded(6, 6, 20, 6);
 
     private static Node Required(CustomizationItemTag tag)
     {

@@ -24,8 +24,8 @@ internal static class TagSearchLayout
     public static TagSearchField Field()
     {
         List<CustomizationTagPrefab> chips = [.. TagMarkLayout.AllTags.Select(Chip)];
-        var clear = Kit.Pressable("ClearSearch", new Node { Kit.Glyph("close", 46) }).Sized(96, Kit.IconButtonSide);
-        var strip = new Panel(Surfaces.Glass) { new Row(4) { chips.Select(chip => chip.Node), clear } }
+        var clear = Kit.Pressable("ClearSearch", new Node { Kit.Glyph("close", 46) }).Sized(Kit.IconButtonSide);
+        var strip = new Panel(Surfaces.Glass) { new Row { chips.Select(chip => chip.Node), clear } }
             .Padded(20, 0, 0, 0).Hidden();
         var root = new Node("SearchField") { strip };
         return root.Add(new TagSearchField
@@ -40,7 +40,7 @@ internal static class TagSearchLayout
     }
 
     private static CustomizationTagPrefab Chip(CustomizationItemTag tag) =>
-        TagMarkLayout.Emblem(tag, 60).Hidden().Add(new CustomizationTagPrefab { tag = tag });
+        TagMarkLayout.Emblem(tag, 56).Hidden().Add(new CustomizationTagPrefab { tag = tag });
 
     private static CustomizationTagPrefab Entry(CustomizationItemTag tag)
     {

@@ -9,7 +9,7 @@ internal static class FashionTaskPopupsLayout
             menuSOScript = assets.Menus.fashionTaskPopup,
             customizationWardrobeSO = assets.Wardrobe,
             fashionTaskCheckSO = assets.FashionTask,
-            itemsHolder = new Grid(3, 292, 402, 12) { CentersLastRow = true },
+            itemsHolder = new Grid(3, 288, WardrobeTileLayout.ForSaleHeight, 16) { CentersLastRow = true },
             missingMarks = new TagMarks(new Row(12), assets.TagTemplates.GetFashionTask),
         };
 
