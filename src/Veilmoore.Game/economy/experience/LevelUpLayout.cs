@@ -39,10 +39,7 @@ internal static class LevelUpLayout
 
         var crest = new Node { Kit.Rays(1000), badge, Kit.Sparkles(520, count: 30) };
         crest.Add(new Animator(Entrance(badge, cap, accessory)) { PlaysOnEnable = "Enter" });
-
-        // Deeper than a popup's own dimming, so that no title shows through the light.
-        var gloom = new Panel(Surfaces.Scrim).Cover(-200);
-        return Kit.Popup(popup, new Node { gloom, new Column(70) { crest, card } }.Fill());
+        return Kit.Popup(popup, new Column(70) { crest, card }.At(Place.Center, 0, 30), backdrop: Kit.FestiveBackdrop());
     }
 
     private static Node Reward(Node picture, string caption, params Node[] lines)

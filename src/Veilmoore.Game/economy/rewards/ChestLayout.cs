@@ -7,7 +7,7 @@ internal static class ChestLayout
 
     public static Node Build(GameAssets assets)
     {
-        var tiles = new Grid(columns: 3, cellWidth: 214, cellHeight: 226, gap: 24) { CentersLastRow = true };
+        var tiles = new Grid(columns: 3, cellWidth: 196, cellHeight: 208, gap: 26) { CentersLastRow = true };
         var chest = new Chest();
         var (banners, body) = (new Node(), new Node());
         var popup = new LevelEndRewardsPopup
@@ -29,9 +29,9 @@ internal static class ChestLayout
         body.Fill().Blocking().Holding(
             chest.Light.At(Place.Top, 0, 740),
             chest.Box.At(Place.Top, 0, 950),
-            banners.At(Place.Top, 0, 370),
+            banners.At(Place.Top, 0, 366),
             chest.Hint.Wide(760).At(Place.Top, 0, 720),
-            new Node { tiles }.Tall(480).At(Place.Top, 0, 508),
+            new Node { tiles }.Tall(480).At(Place.Top, 0, 496),
             Kit.Pill("Claim", Surfaces.Primary, popup.ClaimButtonClick, popup.claimText).At(Place.Bottom, 0, -110));
 
         var frame = Kit.Overlay(popup, body);
@@ -43,7 +43,7 @@ internal static class ChestLayout
     }
 
     private static Node Banner(string title) =>
-        new Panel(Surfaces.Plate) { Kit.ButtonLabel(title).Fill() }.Sized(760, 104).Padded(36, 0);
+        new Column { Kit.Heading(title).Colored(Palette.PaleGold).Shadowed().OneLine(), Kit.Divider() };
 
     private static Motion[] States(Chest chest, Node tiles) =>
     [

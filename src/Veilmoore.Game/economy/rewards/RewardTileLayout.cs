@@ -14,15 +14,15 @@ internal static class RewardTileLayout
     {
         var face = new Panel(surface).Fill(bottom: 22);
         var amount = Kit.Strong().Colored(Color.White).OneLine();
-        var plate = new Panel(Surfaces.Secondary) { amount.Fill() }.Padded(10, 0).Fill();
+        var plate = new Panel(Surfaces.Secondary) { amount.Fill() }.Padded(18, 0).Fill();
         var tile = new SingleRewardUI
         {
-            rewardTextObject = new Node { plate }.Sized(128, 58).Pinned(Place.Bottom, 0, -6),
+            rewardTextObject = new Node { plate }.Sized(134, 58).Pinned(Place.Bottom, 0, -6),
             rewardAmountTextObject = plate,
             rewardAmountText = amount,
             rewardImage = new Image { CornerRadius = 20 }.Fill(22, 16, 22, 36),
             rewardCheckMarkObject = new Panel(Surfaces.Affirmed) { Kit.Glyph("check", 38) }.Sized(62).Pinned(Place.Bottom, 0, -6),
-            disabledOverlayObject = new Panel(new Surface(Palette.Ink.WithAlpha(0.62f), surface.Radius))
+            disabledOverlayObject = new Panel(new Surface(Palette.Violet.WithAlpha(0.72f), surface.Radius))
             {
                 Kit.Glyph("lock", 44, Palette.Lilac).At(Place.TopRight, -10, 12),
             }.Cover(),

@@ -18,10 +18,10 @@ internal static class EndEpisodeLayout
         var feathers = FeatherPlaces.Select((place, index) => Feather(index + 1, place / ArtSize)).ToList();
         var catcher = new Node("DreamCatcher")
         {
-            new Node { Kit.Rays(1080) }.Pinned(new Vector2(0.5f, 0.37f)).With(it => it.Alpha = 0.4f),
+            new Node { Kit.Rays(1080) }.Pinned(new Vector2(0.5f, 0.37f)).With(it => it.Alpha = 0.75f),
             feathers.Select(feather => feather.Node),
             new Image($"{Art}#Hoop").Fill(),
-        }.Sized(770, 990).At(Place.Top, 0, 320);
+        }.Sized(770, 990).At(Place.Top, 0, 296);
         var card = EndingLayout.Card(EndingLayout.Section("Episode Rewards", out var tiles)).At(Place.Bottom, 0, -280);
         var show = new Motion("Show", 0.8f)
             .Fade(catcher, 0, 1, end: 0.35f)

@@ -13,7 +13,7 @@ internal static class EndLevelLayout
         // The chest takes whatever room the sections leave. All of this stays unseen until the chest popup has closed.
         var list = new Column(30)
         {
-            new Node { new Image("ui/rays") { Alpha = 0.7f }.Cover(-110), new Image("ui/chest-open").Cover(-40) }
+            new Node { new Image("ui/rays") { Alpha = 0.7f }.Cover(-110), new Image("ui/chest-open").Cover(-24) }
                 .Wide(620).FillHeight(),
             EndingLayout.Card(story, fashion, premium),
             rankBar.Node,

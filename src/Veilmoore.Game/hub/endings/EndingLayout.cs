@@ -5,15 +5,14 @@ internal static class EndingLayout
 {
     private const float TileHeight = 176;
 
-    /// <summary>The night sky, with the title and its burst of sparks. Content starts 340 from the top.</summary>
+    /// <summary>The festive sky, with the title on a ribbon in a burst of sparks. Content starts 340 from the top.</summary>
     public static Node Screen(Menu menu, Label title, params Node[] content)
     {
-        title.FontSize = 92;
-        var heading = new Column(4) { title.FillWidth(), Kit.Divider(), Kit.Sparkles(540, count: 26) }
-            .FillWidth(Kit.Margin).At(Place.Top, 0, 150);
+        title.FontSize = 78;
+        var heading = new Node { new Image("ui/ribbon").Fill(), title.Fill(130, 20, 130, 78), Kit.Sparkles(540, count: 26) }
+            .Sized(1000, 220).At(Place.Top, 0, 140);
         heading.Add(new Animator(new Motion("Enter", 0.35f).Zoom(heading, 0.6f, 1, Ease.Back)) { PlaysOnEnable = "Enter" });
-        var motes = Particles.Drift("icons/sparkle", Palette.PaleGold.WithAlpha(0.6f), new Vector2(1000, 1700), count: 30);
-        return Kit.Screen(menu, Kit.Backdrop("ui/backdrop-night"), [motes.Pinned(Place.Center), heading, .. content]);
+        return Kit.Screen(menu, Kit.FestiveBackdrop(), [.. content, heading]);
     }
 
     /// <summary>A heading over a row of tiles, whose room is kept from the start so that nothing jumps as they arrive.</summary>
