@@ -2,8 +2,8 @@ namespace Veilmoore.Game;
 
 internal static class CurrencyBarLayout
 {
-    private const float CounterWidth = 280;
-    private const float IconSide = 92;
+    private const float CounterWidth = 268;
+    private const float IconSide = 86;
 
     public static Node Build(GameAssets assets)
     {
@@ -16,7 +16,7 @@ internal static class CurrencyBarLayout
             gemsCounter = Counter("GemsCounter", assets.Wallet.gems, Currency.Gems),
             spendObjectsParent = new Node("Flights") { SortOrder = Layers.Flights, IgnoresPointer = true }.Fill(),
         };
-        var counters = new Row(14)
+        var counters = new Row(16)
         {
             bar.sunCounter.button.OnClick(bar.SunClick),
             bar.moonCounter.button.OnClick(bar.MoonClick),
@@ -24,7 +24,7 @@ internal static class CurrencyBarLayout
         };
 
         // The flights lie outside the content, so that they still land when the bar is hidden under them.
-        return Kit.Overlay(bar, counters.At(Place.TopRight, -36, 34)).Holding(bar.spendObjectsParent);
+        return Kit.Overlay(bar, counters.At(Place.TopRight, -40, 34)).Holding(bar.spendObjectsParent);
     }
 
     private static CurrencyCounter Counter(string name, CurrencySO currency, Currency kind)
@@ -38,7 +38,7 @@ internal static class CurrencyBarLayout
         var face = new Node
         {
             new Panel(Surfaces.Glass).Fill(left: 30, top: 18, bottom: 18),
-            text.Fill(left: IconSide, right: 66),
+            text.Fill(left: IconSide, right: 68),
             plus.Sized(52).At(Place.Right, -12),
             icon,
         };

@@ -31,12 +31,12 @@ internal static class OfferClothesLayout
         {
             image = Kit.Picture(null, isWide ? 180 : 150),
             stars = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Picture("icons/star-gold", isWide ? 48 : 38))],
-            itemNameText = Kit.Strong(size: isWide ? 44 : 34).Fitted().Aligned(Place.Left),
+            itemNameText = Kit.Strong(size: isWide ? 42 : 34).Fitted().Aligned(Place.Left),
         };
 
         var words = new Column(8) { item.itemNameText.FillWidth(), new Row(4) { item.stars }.At(Place.Left) };
         _ = new Panel(Surfaces.Tile) { new Row(isWide ? 32 : 12) { item.image, words.FillWidth() }.Fill(), item }
-            .Sized(width, ItemHeight).Padded(isWide ? 28 : 18, 0);
+            .Sized(width, ItemHeight).Padded(isWide ? 28 : 18, 0, 32, 0);
         return item;
     }
 }

@@ -47,7 +47,7 @@ internal static class RelationshipLayout
 
         var card = Kit.Dialog(title: "Relationship", onClose: popup.Close,
             Level("Now", Kit.Picture("icons/charm", 110), popup.currentRelationshipLevelText),
-            Level("Up next", Kit.Glyph("heart", 110, Palette.Lilac), popup.nextRelationshipLevelText),
+            Level("Up next", Kit.Glyph("heart", 110, Palette.Orchid), popup.nextRelationshipLevelText),
             Kit.Body("Gifts bring you closer, and open more of his story."));
         return Kit.Popup(popup, card, onTapOutside: popup.Close);
     }

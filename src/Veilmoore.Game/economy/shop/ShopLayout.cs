@@ -19,7 +19,7 @@ internal static class ShopLayout
         {
             menuSOScript = assets.Menus.shopMenu,
             bundleHolder = new Column(Gap) { VideoRewardLayout.Build(assets).Wide(Width), packs },
-            gemsHolder = new Grid(2, (Width - Gap) / 2, 456, Gap) { CentersLastRow = true }.Holding([.. gems]),
+            gemsHolder = new Grid(2, (Width - Gap) / 2, 444, Gap) { CentersLastRow = true }.Holding([.. gems]),
             buttonPacks = new ShopTab("Packs", "icons/gift"),
             buttonGems = new ShopTab("Gems", "icons/gem"),
             specialOfferObject = OfferSlot(assets, catalogue.FirstPurchaseOffer, strip => strip.SpecialOfferButtonClick()),
@@ -48,7 +48,7 @@ internal static class ShopLayout
         return Kit.Screen(shop, Kit.Backdrop("ui/backdrop-night"),
             Kit.Header(Kit.Title("Shop")),
             tabs.Wide(Width).At(Place.Top, 0, TabsTop),
-            Kit.Scroll(shelves.Padded(0, 20, 0, 48)).Fill(0, TabsTop + TabHeight + 16));
+            Kit.Scroll(shelves.Padded(0, 20, 0, 48)).Fill(20, TabsTop + TabHeight + 16, 20));
     }
 
     /// <summary>What a press on a product without a price brings up.</summary>
@@ -80,9 +80,9 @@ internal static class ShopLayout
         var amount = ProductParts.Amounts(assets, 48, Palette.Text).FindAll(row => row.iapItemType.name == ShopCatalogue.Gems);
         return new Panel(Card)
         {
-            Kit.Picture(product.picture, 236).At(Place.Top, 0, 10),
-            amount.InARow(0).At(Place.Top, 0, 238),
-            BuyButton(product, amount).Sized(340, 110).At(Place.Bottom, 0, -28),
+            Kit.Picture(product.picture, 224).At(Place.Top, 0, 10),
+            amount.InARow(0).At(Place.Top, 0, 224),
+            BuyButton(product, amount).Sized(340, 110).At(Place.Bottom, 0, -36),
         }.Fill();
     }
 

@@ -3,7 +3,7 @@ namespace Veilmoore.Game;
 internal static class LevelSelectLayout
 {
     private const int MostLevels = 6;
-    private const float SheetHeight = 790;
+    private const float SheetHeight = 860;
     private const float ArrowsAt = 600;
 
     private static readonly string[] Covers =
@@ -23,10 +23,10 @@ internal static class LevelSelectLayout
             previousEpisodeObject = Kit.IconButton("Previous", "chevron-left").At(Place.TopLeft, 40, ArrowsAt),
             nextEpisodeObject = Kit.IconButton("Next", "chevron-right").At(Place.TopRight, -40, ArrowsAt),
             levelRequirementsText = Kit.Caption().Colored(Palette.Lilac).OneLine(),
-            sunEnergyPrice = new(Currency.SunEnergy, 72),
-            moonEnergyPrice = new(Currency.MoonEnergy, 72),
-            fashionRewardsAnimator = Marker("FashionBonus", Kit.Glyph("hanger", 50)),
-            premiumChoiceRewardsAnimator = Marker("PremiumBonus", Kit.Picture("icons/gem", 54)),
+            sunEnergyPrice = new(Currency.SunEnergy, 96),
+            moonEnergyPrice = new(Currency.MoonEnergy, 96),
+            fashionRewardsAnimator = Marker("FashionBonus", Kit.Glyph("hanger", 76)),
+            premiumChoiceRewardsAnimator = Marker("PremiumBonus", Kit.Picture("icons/gem", 84)),
             playButtonText = playText,
             playButton = Kit.Pill("PlayButton", Surfaces.Primary, onClick: null, playText),
             resetStoryButton = startOver.Add(new ResetStoryButton { storyName = HardcodedPlaceholders.mainStoryName }),
@@ -49,14 +49,14 @@ internal static class LevelSelectLayout
         const float Overhang = 60;
         return new Panel(Surfaces.NightCard)
         {
-            Kit.TitlePlate(menu.episodeHeaderText).Wide(920),
+            Kit.TitlePlate(menu.episodeHeaderText).Wide(960),
             menu.episodeDescriptionText.FillWidth().Tall(170).At(Place.Top),
-            new Row(9) { menu.buttons.Select(button => button.Node) }.At(Place.Top, 0, 214),
-            Terms(menu).At(Place.Top, 0, 372),
-            menu.lockedNoteObject.Holding(LockedNote()).At(Place.Bottom, 0, -70),
+            new Row(9) { menu.buttons.Select(button => button.Node) }.At(Place.Top, 0, 226),
+            Terms(menu).At(Place.Top, 0, 392),
+            menu.lockedNoteObject.Holding(LockedNote()).At(Place.Bottom, 0, -90),
             menu.playButton.At(Place.Bottom),
             menu.resetStoryButton.Node,
-        }.FillWidth().Tall(SheetHeight + Overhang).Padded(Kit.Margin, 70, Kit.Margin, Overhang + 50)
+        }.FillWidth().Tall(SheetHeight + Overhang).Padded(Kit.Margin, 76, Kit.Margin, Overhang + 50)
             .At(Place.Bottom, 0, Overhang);
     }
 
@@ -76,14 +76,14 @@ internal static class LevelSelectLayout
             menu.premiumChoiceRewardsAnimator.Node)),
     }.FillWidth();
 
-    private static Column Captioned(Label caption, params Node[] items) => new(10) { caption, new Row(32) { items }.Tall(84) };
+    private static Column Captioned(Label caption, params Node[] items) => new(10) { caption, new Row(32) { items }.Tall(120) };
 
     /// <summary>A bonus that the level offers, ticked once it has been collected.</summary>
     private static Animator Marker(string name, Node icon)
     {
-        var tick = new Panel(Surfaces.Affirmed) { Kit.Glyph("check", 28) }
-            .Named("Checked").Sized(46).Pinned(Place.BottomRight, -8, -12);
-        return new Panel(Surfaces.Secondary) { icon, tick }.Named(name).Sized(84).Add(new Animator(
+        var tick = new Panel(Surfaces.Affirmed) { Kit.Glyph("check", 32) }
+            .Named("Checked").Sized(52).Pinned(Place.BottomRight, -12, -18);
+        return new Panel(Surfaces.Secondary) { icon, tick }.Named(name).Sized(120).Add(new Animator(
             new Motion("Checked", 0.25f).Fade(tick, 0, 1).Zoom(tick, 0.3f, 1, Ease.Back),
             new Motion("Uncompleted").Fade(tick, 0, 0)));
     }

@@ -2,7 +2,8 @@ namespace Veilmoore.Game;
 
 internal static class LoveInterestEpisodeSelectLayout
 {
-    private const float HeaderHeight = 200;
+    private const float HeaderTop = 160;
+    private const float ListTop = 356;
 
     public static Node Build(GameAssets assets)
     {
@@ -13,8 +14,8 @@ internal static class LoveInterestEpisodeSelectLayout
             pictures = assets.LoveInterestArt,
             storyHeaderText = Kit.Title(),
             avatarImage = Kit.RoundPicture(),
-            backgroundImage = Kit.Backdrop(null),
-            episodeParent = new Column(22).Padded(Kit.Margin, 14, Kit.Margin, 44),
+            backgroundImage = Kit.Backdrop(null).With(it => it.Tint = Palette.Orchid.Toward(Palette.Violet, 0.4f)),
+            episodeParent = new Column(22).Padded(40, 96, 40, 44),
             notEnoughEnergyObject = Kit.Chip(Surfaces.Glass, Kit.Glyph("warning", 40, Palette.PaleGold), warning),
             episodePrefab = (list, picture) => EpisodeCardLayout.Build(assets, list, picture),
             storiesHolderSO = assets.Stories,
@@ -28,8 +29,9 @@ internal static class LoveInterestEpisodeSelectLayout
             Kit.Portrait(menu.avatarImage, 180),
             new Column(4) { menu.storyHeaderText, Kit.Divider(), menu.notEnoughEnergyObject },
         };
-        return Kit.Screen(menu, new Node { menu.backgroundImage, new Panel(Surfaces.Scrim).Fill() }.Fill(),
-            header.Tall(HeaderHeight).At(Place.Top, 0, Kit.TopBar),
-            Kit.Scroll(menu.episodeParent).Fill(top: Kit.TopBar + HeaderHeight + 10));
+        return Kit.Screen(menu, menu.backgroundImage,
+            Kit.Scroll(menu.episodeParent).Fill(20, ListTop, 20),
+            Kit.Valance(ListTop),
+            header.Tall(ListTop - HeaderTop).At(Place.Top, 0, HeaderTop));
     }
 }

@@ -7,7 +7,7 @@ internal static class LoveInterestMenuLayout
 
     private const int GiftHolderCount = 7;
 
-    private static readonly Box FigureBox = new(200, 110, 1100, 1788);
+    private static readonly Box FigureBox = new(230, 110, 1100, 1788);
     private static readonly Box BarBox = new(Kit.Margin, 1150, 960, 148);
 
     public static Node Build(GameAssets assets)
@@ -50,7 +50,7 @@ internal static class LoveInterestMenuLayout
         var place = new Node
         {
             menu.backgroundImage,
-            new Panel(new Surface(Palette.Ink.WithAlpha(0.85f)) { FadesTo = Palette.Ink.WithAlpha(0) }).Fill(bottom: 1100),
+            new Panel(new Surface(Palette.Violet) { FadesTo = Palette.Orchid.WithAlpha(0) }).Fill(bottom: 1100),
             new Node { menu.characters.Values.Select(character => character.Node) }.At(FigureBox),
             new Panel(new Surface(Palette.Ink.WithAlpha(0)) { FadesTo = Palette.Ink }).Fill(top: 1100, bottom: 200),
             new Panel(new Surface(Palette.Ink)).FillWidth().Tall(201).At(Place.Bottom),
@@ -70,7 +70,7 @@ internal static class LoveInterestMenuLayout
 
     private static Node Facts(LoveInterestMenu menu)
     {
-        var facts = new Column(14)
+        var facts = new Column(20)
         {
             Fact("Occupation", menu.occupationText.FillWidth()),
             Fact("Height", menu.heightText.FillWidth()),
@@ -79,11 +79,11 @@ internal static class LoveInterestMenuLayout
             Fact("Personality", menu.attributesText.FillWidth()),
             Fact("Likes to see", menu.fashionStylesText.FillWidth()),
         };
-        return new Column(14)
+        return new Column(10)
         {
             menu.nameText.Aligned(Place.Left).Wide(480).At(Place.Left),
-            new Panel(Surfaces.Glass with { Radius = 36 }) { facts.FillWidth() }.Wide(410).Padded(28, 24, 16, 26).At(Place.Left),
-        }.At(Place.TopLeft, Kit.Margin, Kit.TopBar);
+            new Panel(Surfaces.Glass with { Radius = 36 }) { facts.FillWidth() }.Wide(470).Padded(36, 30, 32, 34).At(Place.Left),
+        }.At(Place.TopLeft, Kit.Margin, Kit.TopBar - 10);
     }
 
     private static Node Fact(string caption, Node value) =>

@@ -16,7 +16,7 @@ public abstract partial class MapMenu : Menu
 
     public required ExperienceHandler experienceHandler { get; init; }
 
-    public Label playerNameText { get; } = Kit.Strong(size: 38).Colored(Color.White).OneLine();
+    public Label playerNameText { get; } = Kit.Strong(size: 32).Colored(Color.White).OneLine();
 
     protected bool tutorialCheckedOnShow { get; set; }
 

@@ -39,7 +39,7 @@ internal static class MapParts
             disc.Add(dot.Pinned(Place.TopRight, -22, 22));
         }
 
-        var label = Kit.Strong(name, 34).Colored(Color.White).Shadowed().OneLine().FillWidth().At(Place.Bottom);
+        var label = Kit.Strong(name, 32).Colored(Color.White).Shadowed().OneLine().FillWidth().At(Place.Bottom);
         return Kit.Pressable(name, new Node { disc, label }).At(DockSlot(slot));
     }
 
@@ -89,9 +89,9 @@ internal static class MapParts
     private static Node Player(MapMenu map)
     {
         var picture = Kit.RoundPicture();
-        var avatar = Kit.Pressable("Avatar", Kit.Portrait(picture, 136), map.WardrobeButtomClick).At(new Box(26, 22, 136, 136));
+        var avatar = Kit.Pressable("Avatar", Kit.Portrait(picture, 136), map.WardrobeButtomClick).At(new Box(40, 20, 136, 136));
         avatar.Add(new AvatarButton { avatarImage = picture, avatarImageHolderSO = map.assets.AvatarImages });
-        var name = new Panel(Surfaces.Plate) { map.playerNameText }.Padded(30, 6).At(Place.TopLeft, 26, 160);
-        return new Node("Player") { avatar, name, map.experienceHandler.Node.At(Place.TopLeft, 26, 232) }.Fill();
+        var name = new Panel(Surfaces.Plate) { map.playerNameText }.Padded(24, 4).At(Place.TopLeft, 30, 138);
+        return new Node("Player") { avatar, name, map.experienceHandler.Node.At(Place.TopLeft, 30, 200) }.Fill();
     }
 }

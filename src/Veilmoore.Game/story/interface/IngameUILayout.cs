@@ -95,6 +95,6 @@ public static class IngameUILayout
     {
         var text = Kit.Strong(size: 44).Colored(Color.White).OneLine();
         var banner = Kit.Chip(Surfaces.Glass, Kit.Glyph("sparkle", 44, Palette.PaleGold), text).Padded(32, 18, 44, 18);
-        return new(banner.At(Place.TopLeft).With(it => it.Margin = new Edges(Left: 40, Top: 14)), text, -Screen.Width);
+        return new(banner.At(Place.TopLeft).With(it => it.Margin = new Edges(Left: 68, Top: -119)), text, -Screen.Width);
     }
 }
