@@ -14,7 +14,7 @@ internal static class BoutiqueLayout
     public static Node Build(GameAssets assets)
     {
         var (buyText, price) = (Kit.ButtonLabel(), Kit.ButtonLabel());
-        var detail = ItemLayout.DetailView(assets, new Row(10), 390);
+        var detail = ItemLayout.DetailView(assets, new Row(10), 400);
         var buy = Kit.Pill("BuyButton", Surfaces.Primary, null, buyText, ItemLayout.Price(price, 60)).Wide(470);
         var menu = new BoutiqueMenu
         {
