@@ -32,7 +32,8 @@ public sealed partial class CurrenciesHolderSubmenu
         }
 
         IsSpendCurrencyAnimationPlaying = true;
-        spendFlight = StartRoutine(FlyAll(Chosen(sunEnergy, moonEnergy, gems), goalPosition, reverse: false, () =>
+        var counters = Chosen(sunEnergy, moonEnergy, gems);
+        spendFlight = StartRoutine(ShowCurrencySpendAnimationCoroutine(counters, goalPosition, reverse: false, () =>
         {
             IsSpendCurrencyAnimationPlaying = false;
             onAnimationFinished?.Invoke();
@@ -44,18 +45,22 @@ public sealed partial class CurrenciesHolderSubmenu
         Node startPosition, bool sunEnergy, bool moonEnergy, bool gems, Action? onAnimationFinished = null)
     {
         gainFlight?.Stop();
-        gainFlight = StartRoutine(FlyAll(Chosen(sunEnergy, moonEnergy, gems), startPosition, reverse: true, onAnimationFinished));
+        var counters = Chosen(sunEnergy, moonEnergy, gems);
+        gainFlight = StartRoutine(
+            ShowCurrencySpendAnimationCoroutine(counters, startPosition, reverse: true, onAnimationFinished));
     }
 
     private IEnumerable<CurrencyCounter> Chosen(bool sunEnergy, bool moonEnergy, bool gems) =>
         new[] { sunEnergy ? sunCounter : null, moonEnergy ? moonCounter : null, gems ? gemsCounter : null }
             .OfType<CurrencyCounter>();
 
-    private IEnumerable<Wait> FlyAll(IEnumerable<CurrencyCounter> counters, Node target, bool reverse, Action? onFinished)
+    private IEnumerable<Wait> ShowCurrencySpendAnimationCoroutine(
+        IEnumerable<CurrencyCounter> counters, Node target, bool reverse, Action? onFinished)
     {
         // The target may leave the screen while icons are still setting out, as a tile does when its list is rebuilt.
         var place = target.WorldPosition;
-        foreach (var flight in counters.Select(counter => StartRoutine(FlyCurrency(counter, place, reverse))).ToList())
+        var flights = counters.Select(counter => StartRoutine(ShowCurrencySpendCoroutine(counter, place, reverse))).ToList();
+        foreach (var flight in flights)
         {
             yield return Wait.For(flight);
         }
@@ -63,7 +68,7 @@ public sealed partial class CurrenciesHolderSubmenu
         onFinished?.Invoke();
     }
 
-    private IEnumerable<Wait> FlyCurrency(CurrencyCounter counter, Vector2 target, bool reverse)
+    private IEnumerable<Wait> ShowCurrencySpendCoroutine(CurrencyCounter counter, Vector2 target, bool reverse)
     {
         var header = counter.imageHeader.WorldPosition;
         var (from, to) = reverse ? (target, header) : (header, target);
@@ -71,14 +76,14 @@ public sealed partial class CurrenciesHolderSubmenu
         var icons = new List<Routine>();
         for (var i = 0; i < IconsPerCurrency; i++)
         {
-            icons.Add(StartRoutine(FlyIcon(counter.spendPrefab(), from, to, duration)));
+            icons.Add(StartRoutine(SingleCurrencyAnimationCoroutine(counter.spendPrefab(), from, to, duration)));
             yield return Wait.Seconds(duration * GapBetweenIcons);
         }
 
         yield return Wait.Until(() => !icons.Exists(icon => icon.IsRunning));
     }
 
-    private IEnumerable<Wait> FlyIcon(Animator icon, Vector2 from, Vector2 to, float duration)
+    private IEnumerable<Wait> SingleCurrencyAnimationCoroutine(Animator icon, Vector2 from, Vector2 to, float duration)
     {
         spendObjectsParent.Add(icon.Node);
         icon.StartRoutine(MovementHelpers.MoveObject(icon.Node, from, to, duration));
