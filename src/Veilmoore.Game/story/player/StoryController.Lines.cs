@@ -39,9 +39,12 @@ public sealed partial class StoryController
         yield return Wait.For(FollowPhoneCall(line));
         if (ShouldShowItem(line))
         {
-            StartRoutine(ShowCharacterAndMoveCamera("", ""));
+            var clearing = StartRoutine(ShowCharacterAndMoveCamera("", ""));
             UI.ShowLineGraphicAndHeader("", LineUI.None);
             yield return Wait.For(itemSceneManager.ShowItemCoroutine(line.actions.showItem));
+
+            // In slow frames the item is there before the camera, and the line would start a second move.
+            yield return Wait.For(clearing);
         }
 
         Present(line);
