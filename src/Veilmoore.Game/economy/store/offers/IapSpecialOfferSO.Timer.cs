@@ -23,6 +23,9 @@ public partial class IapSpecialOfferSO
         : config.shouldCountTimeBetweenSessions ? config.startTimerInSeconds - WholeSeconds(Now - activationTime)
         : enableTimer - WholeSeconds(Now - enableTime));
 
+    /// <summary>The date may pass while the game runs, before any countdown has had the chance to finish the offer.</summary>
+    private bool IsPastEndDate => config is { isTimed: true, isTimedByEndDate: true } && SecondsLeft <= 0;
+
     public TimeSpan GetTimerInTimeSpan() => TimeSpan.FromSeconds(timer);
 
     public void SetTimer(int seconds) => timer = seconds;

@@ -64,7 +64,7 @@ public partial class IapSpecialOfferSO : IapSO
                 + (IsActive ? " while it is already active!" : ", it has finished state, so not showing."));
         }
 
-        return specialOfferState == SpecialOfferState.NotActive;
+        return specialOfferState == SpecialOfferState.NotActive && !IsPastEndDate;
     }
 
     public void Activate()
