@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Veilmoore.Game;
 
 /// <summary>Puts characters together from their art. Each comes on a node of its own, which fills its parent.</summary>
@@ -18,6 +16,15 @@ public static class CharacterTemplates
     [
         "Hair/Back", "Clothes/Back", "Skin/Body", "Clothes/Front", "Skin/Hands", "Skin/Head",
         "Face/Brows", "Face/Eyes", "Face/Mouth", "Skin/Over", "Hair/Front",
+    ];
+
+    private static readonly string[] AvatarLayers =
+    [
+        "Hats/Back", "Hair/Back", "Jackets/Back", "Dress/Back", "Shoes/Back", "Skin/Body", "Socks/Front", "Tops/Tucked",
+        "Bottoms/Slim", "Shoes/Front", "Bottoms/Front", "Tops/Front", "Dress/Front", "Necklaces/Front", "Jackets/Front",
+        "Skin/Arms", "Bags/Front", "Skin/HandL", "Skin/HandLBag", "Tops/SleeveL", "Tops/SleeveR", "Dress/SleeveL",
+        "Dress/SleeveR", "Jackets/SleeveL", "Jackets/SleeveR", "Bracelets/Front", "Earrings/Back", "Skin/Head",
+        "Face/Eyes", "Face/Mouth", "Face/Brows", "Hair/Front", "Earrings/Front", "Hats/Front",
     ];
 
     /// <summary>The mouth's shapes through one round of talking; uneven, so that it does not flap like a hinge.</summary>
@@ -43,8 +50,7 @@ public static class CharacterTemplates
     /// <summary>The avatar, who has only a face until <see cref="MeSceneCharacter.InitFromSavedData"/>.</summary>
     public static MeSceneCharacter Avatar(CustomizationWardrobeSO wardrobe)
     {
-        var order = JsonConvert.DeserializeObject<List<string>>(Run.Current.Content.ReadText("art/avatar/layers.json"));
-        var figure = new Figure(order ?? []);
+        var figure = new Figure(AvatarLayers);
         var face = new Face(figure, "avatar/face");
         var bagPose = new AnimatorLayer(MeSceneCharacter.BagLayer) { WeightChanged = weight => CloseHand(weight > 0) }.Muted();
         CloseHand(false);
