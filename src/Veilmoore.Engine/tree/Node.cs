@@ -156,6 +156,19 @@ public partial class Node : IEnumerable<Node>
         }
     }
 
+    /// <summary>The first component of a kind here or below, active or not.</summary>
+    internal T? FindComponent<T>()
+        where T : class
+    {
+        var found = components.Length > 0 ? Get<T>() : null;
+        for (var i = 0; found is null && i < children.Count; i++)
+        {
+            found = children[i].FindComponent<T>();
+        }
+
+        return found;
+    }
+
     internal void Forget(Component component) => components = Array.FindAll(components, other => other != component);
 
     private void Detach()

@@ -50,7 +50,7 @@ public sealed class SceneManager
         where T : class => kept.Subtree().Concat(scenes.Subtree()).SelectMany(node => node.Components).OfType<T>();
 
     public T? Find<T>()
-        where T : class => FindAll<T>().FirstOrDefault();
+        where T : class => kept.FindComponent<T>() ?? scenes.FindComponent<T>();
 
     internal void Advance()
     {
