@@ -16,8 +16,10 @@ public sealed partial class RelationshipSO
             return new(charmingPointsForNextLevel: GetThreshold(loveInterest, 1));
         }
 
-        var threshold = GetThreshold(loveInterest, saved.currentLevel);
-        if (threshold != saved.charmingPointsForNextLevel)
+        // Fitting rounds down, so a table that is unreadable for a day must not cost points on the way there and back.
+        var rows = ReadLevels(loveInterest);
+        var threshold = Pick(rows, loveInterest, saved.currentLevel).charmingPointsForNextLevel;
+        if (rows is not null && threshold != saved.charmingPointsForNextLevel)
         {
             saved = saved.RescaledTo(threshold);
             SaveRelationshipPlayerExperience(loveInterest, saved);
