@@ -27,7 +27,7 @@ public sealed partial class StoryController
 
     private static void StartChoiceLessons(ChoiceLine question)
     {
-        if (question.choices.Exists(choice => choice.isPaid))
+        if (question.HasPaidChoice())
         {
             TryStartLesson("PremiumChoiceDone", ChoiceLessonSeconds);
         }
