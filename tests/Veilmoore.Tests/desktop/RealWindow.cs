@@ -63,10 +63,13 @@ internal sealed class RealWindow : IDisposable
     /// <summary>Clicks a point of the canvas.</summary>
     public void Click(Vector2 point) => Xdotool("mousemove", Pixel(point.X), Pixel(point.Y), "click", "1");
 
-    public void Xdotool(params string[] arguments)
+    public void Xdotool(params string[] arguments) => Tool("xdotool", arguments);
+
+    /// <summary>Runs a program on this display.</summary>
+    public void Tool(string program, params string[] arguments)
     {
-        using var tool = Start("xdotool", Display, arguments);
-        Assert.True(tool.WaitForExit(Patience) && tool.ExitCode == 0, $"xdotool {arguments[0]} failed.");
+        using var tool = Start(program, Display, arguments);
+        Assert.True(tool.WaitForExit(Patience) && tool.ExitCode == 0, $"{program} {arguments[0]} failed.");
     }
 
     /// <summary>The committed save.</summary>
