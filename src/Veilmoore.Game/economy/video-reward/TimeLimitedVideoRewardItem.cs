@@ -27,11 +27,15 @@ public sealed class TimeLimitedVideoRewardItem : Component
 
     public required Node moonHolder { get; init; }
 
+    public required Node giftHolder { get; init; }
+
     public required Label gemText { get; init; }
 
     public required Label sunText { get; init; }
 
     public required Label moonText { get; init; }
+
+    public required Label giftText { get; init; }
 
     public required IReadOnlyList<Button> watchVideoButtons { get; init; }
 
@@ -81,6 +85,7 @@ public sealed class TimeLimitedVideoRewardItem : Component
         Show(gemHolder, gemText, rewards.gems);
         Show(sunHolder, sunText, rewards.sunEnergy);
         Show(moonHolder, moonText, rewards.moonEnergy);
+        Show(giftHolder, giftText, rewards.gifts);
 
         static void Show(Node holder, Label text, int amount) =>
             (holder.Active, text.Text) = (amount > 0, amount.ToString(CultureInfo.InvariantCulture));

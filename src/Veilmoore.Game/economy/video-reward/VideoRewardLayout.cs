@@ -20,9 +20,11 @@ public static class VideoRewardLayout
             gemHolder = Amount("gem", out var gems),
             sunHolder = Amount("sun", out var sun),
             moonHolder = Amount("moon", out var moon),
+            giftHolder = Amount("gift", out var gifts),
             gemText = gems,
             sunText = sun,
             moonText = moon,
+            giftText = gifts,
             watchVideoButtons = [button],
             videoRewardAvailable = Kit.Picture("shop/video", PictureSide),
             videoRewardUnavailable = new Node
@@ -49,7 +51,7 @@ public static class VideoRewardLayout
                 new Column(14)
                 {
                     Kit.Heading("Free Boost").OneLine().FillWidth(),
-                    new Row(30) { item.gemHolder, item.sunHolder, item.moonHolder },
+                    new Row(24) { item.gemHolder, item.sunHolder, item.moonHolder, item.giftHolder },
                     new Node { noVideo, button }.Sized(420, 110),
                 }.FillWidth(),
             }.Fill(),
