@@ -24,7 +24,7 @@ public sealed partial class FreePlayer
         {
             var cooldown = lacking.Min(game.Assets.EnergyRefresh.GetTimeLeftForEnergy);
             waited += cooldown;
-            if (waited > Patience || cooldown == TimeSpan.Zero)
+            if (waited > Patience)
             {
                 throw new PlayFailure($"No amount of collecting pays {price}.");
             }

@@ -10,7 +10,7 @@ public sealed partial class FreePlayer
         ? [LoveInterest.Hunter, LoveInterest.Asher, LoveInterest.Victor]
         : [LoveInterest.Asher, LoveInterest.Victor];
 
-    /// <summary>Visits until every side story is read. She watches a video only when nothing else would get her further.</summary>
+    /// <summary>Visits until every side story is read. She watches a video only when nothing else helps.</summary>
     public void FinishSideStories()
     {
         while (Acquaintances.Exists(who => NextEpisode(who) is not null))
@@ -31,19 +31,19 @@ public sealed partial class FreePlayer
         PayVisits();
     }
 
-    /// <summary>Gives each of them all the gifts that he likes, and reads his next episode if it is open.</summary>
+    /// <summary>Gives each of them all the gifts that he likes, and then reads the next open episode of each.</summary>
     /// <returns>Whether she read any.</returns>
-    public bool PayVisits()
+    private bool PayVisits()
     {
         var readBefore = Diary.Count;
+        foreach (var who in Acquaintances.Where(game.Assets.Gifts.HasAnyGiftForLoveInterest))
+        {
+            GoTo(who);
+            game.GiveGifts();
+        }
+
         foreach (var who in Acquaintances)
         {
-            if (game.Assets.Gifts.HasAnyGiftForLoveInterest(who))
-            {
-                GoTo(who);
-                game.GiveGifts();
-            }
-
             if (NextEpisode(who) is { } next && game.Assets.EpisodeUnlock.IsEpisodeUnlockedIgnoringCurrentProgress(who, next))
             {
                 PlaySideEpisode(who, next);
@@ -75,10 +75,7 @@ public sealed partial class FreePlayer
 
     private void GoTo(LoveInterest who)
     {
-        if (!game.Shows<LoveInterestMenu>() || game.Find<LoveInterestMenu>().loveInterestSO.selectedLoveInterest != who)
-        {
-            game.GoToMap();
-            game.Visit(who);
-        }
+        game.GoToMap();
+        game.Visit(who);
     }
 }
