@@ -18,7 +18,7 @@ public sealed partial class FreePlayer(Play game)
         where !PersistenceWrapper.GetIsLevelCompleted(MainStory, episode.episodeNumber, level)
         select new EpisodeLevelNumber(episode.episodeNumber, level)).FirstOrDefault();
 
-    /// <summary>From any screen after the tutorial to the end of every story, with a round of visits after each episode.</summary>
+    /// <summary>From the end of the tutorial to the end of every story, with visits after each episode.</summary>
     public void PlayEverything()
     {
         while (NextMainLevel is { } next)
