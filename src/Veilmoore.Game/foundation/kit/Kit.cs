@@ -37,7 +37,7 @@ public static partial class Kit
                 .Zoom(body, 0.86f, 1, Ease.Back),
             new Motion(MenuSOScript.HideTrigger, 0.15f)
                 .At(0, () => content.IgnoresPointer = true)
-                .Fade(content, 1, 0)
+                .Fade(content, 1, 0, Ease.InOut)
                 .Zoom(body, 1, 0.94f)
                 .AtEnd(() => content.Active = false)));
         return frame;

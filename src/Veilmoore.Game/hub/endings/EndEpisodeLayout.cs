@@ -26,9 +26,11 @@ internal static class EndEpisodeLayout
         var show = new Motion("Show", 0.8f)
             .Fade(catcher, 0, 1, end: 0.35f)
             .SlideY(catcher, -120, 0, Ease.Back, end: 0.6f)
-            .Turn(catcher, 0, 2, Ease.Shake)
-            .Fade(card, 0, 1, start: 0.45f)
-            .SlideY(card, 60, 0, start: 0.45f);
+            .Turn(catcher, 0, 2, Ease.Shake);
+
+        // The card comes up as the feather lands, just before its first reward, so that it never stands empty.
+        var rise = new Motion("Rise", 2.2f).Fade(card, 0, 1, start: 1.9f).SlideY(card, 60, 0, start: 1.9f);
+        card.Add(new Animator(rise) { PlaysOnEnable = rise.Name });
 
         var menu = new EndEpisodeMenu
         {

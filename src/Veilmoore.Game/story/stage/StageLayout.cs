@@ -18,7 +18,7 @@ internal static class StageLayout
 
         return new Node("Stage")
         {
-            Kit.Backdrop("ui/backdrop-night"),
+            Kit.Backdrop("ui/splash"),
             positioner.mainCamera.Holding(positioner.background, new Node("Characters") { characters }.Fill()),
             backgrounds.effectsHolder,
             positioner,

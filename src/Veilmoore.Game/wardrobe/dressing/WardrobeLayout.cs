@@ -87,7 +87,7 @@ internal static class WardrobeLayout
     private static Node TaskHeader(TagMarks marks) => new Node
     {
         Kit.Valance(266),
-        Kit.Title("Fashion Task").Sized(420, Kit.IconButtonSide).At(Place.Top, 0, 34),
+        Kit.Title("Fashion Task").With(it => it.FontSize = 56).Sized(400, Kit.IconButtonSide).At(Place.Top, 0, 34),
         marks.tagObjectParent.At(Place.Top, 0, Kit.TopBar - 12),
     }.Fill();
 

@@ -26,7 +26,7 @@ internal sealed partial class MenuTutorial
             .Says("Victor trusts only what he can measure. So bring him something he can weigh.", CENTER)
             .Press(() => Profile.giftsButtonObject);
         Step(Phase, "gift_give")
-            .Says("Gifts bring you closer, and being close opens his episodes.", TOP)
+            .Says("Gifts bring you closer, and being close opens his episodes.", CENTER)
             .Lights(() => Screen<GiftsPopup>(Menus.giftsPopup).giftsParent)
             .Press(() => Screen<GiftsPopup>(Menus.giftsPopup).giveGiftButton).From(Place.Left)
             .CompletesPhase();
