@@ -3,6 +3,10 @@ namespace Veilmoore.Testing;
 /// <summary>What a player does on the love interests' screens.</summary>
 public static class LoveInterestSteps
 {
+    /// <summary>His building's button on the map.</summary>
+    public static string PlaceOf(LoveInterest loveInterest) =>
+        loveInterest switch { LoveInterest.Victor => "Hospital", LoveInterest.Asher => "Academy", _ => "Tower" };
+
     extension(Play game)
     {
         /// <summary>From either map to his profile, changing worlds if he lives in the other.</summary>
@@ -16,7 +20,7 @@ public static class LoveInterestSteps
                 game.CloseOffers();
             }
 
-            game.Tap(loveInterest switch { LoveInterest.Victor => "Hospital", LoveInterest.Asher => "Academy", _ => "Tower" });
+            game.Tap(PlaceOf(loveInterest));
         }
 
         /// <summary>On a profile: gives gifts until the condition holds or, without one, until none is left.</summary>

@@ -15,7 +15,7 @@ public sealed partial class Play
             .Select(drawn => drawn.Node).OfType<Label>().Where(label => label.ShownText.Length > 0);
 
     public bool Shows<T>()
-        where T : Menu => Run.Scenes.FindAll<T>().Any(menu => menu.menuSOScript.IsShown());
+        where T : Menu => Assets.Menus.allMenus.Any(handle => handle.Menu is T && handle.IsShown());
 
     /// <summary>Whether a text on the screen contains this one, or its translation.</summary>
     public bool Sees(string text) =>

@@ -6,6 +6,7 @@ public sealed partial class Play : EngineRun
     private Play(Saves saves)
         : base(saves.Content, saves.Seed)
     {
+        Platform = new() { Save = new() { Values = new(saves.Stored) } };
         Platform.Host.SystemLanguage = saves.Locale;
         Platform.Install(Run);
         saves.Prepare(Platform);
@@ -16,7 +17,7 @@ public sealed partial class Play : EngineRun
     /// <summary>Both languages, for a theory that plays in each.</summary>
     public static IEnumerable<object[]> Locales => [["en-US"], ["pt-BR"]];
 
-    public TestPlatform Platform { get; } = new();
+    public TestPlatform Platform { get; }
 
     public GameAssets Assets
     {

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Veilmoore.Testing;
 
 /// <summary>What is on the device before a play starts.</summary>
@@ -30,6 +32,8 @@ public sealed record Saves
 
     public ContentStore Content { get; init; } = ContentStore.Shipped;
 
+    internal ImmutableDictionary<string, object> Stored { get; private init; } = [];
+
     internal Action<TestPlatform> Prepare { get; private init; } = _ => { };
 
     /// <summary>Also writes saved values, through <see cref="PersistenceWrapper"/>.</summary>
@@ -37,6 +41,9 @@ public sealed record Saves
 
     /// <summary>Also prepares the device or its services.</summary>
     public Saves And(Action<TestPlatform> prepare) => this with { Prepare = Prepare + prepare };
+
+    /// <summary>Also holds these values, exactly as a save file would.</summary>
+    public Saves Holding(IReadOnlyDictionary<string, object> values) => this with { Stored = Stored.SetItems(values) };
 
     /// <summary>Every special offer has run its course.</summary>
     public Saves WithoutOffers() => And(() => GameAssets.Current.Shop.Offers.ToList().ForEach(offer => offer.SetIsFinished()));

@@ -91,10 +91,10 @@ internal sealed class RealWindow : IDisposable
         return values;
     }
 
-    /// <summary>Waits for an outcome, repeating an action meanwhile if there is one.</summary>
-    public void Until(string outcome, Func<bool> condition, Action? meanwhile = null)
+    /// <summary>Waits for an outcome, repeating an action meanwhile if there is one, some milliseconds apart.</summary>
+    public void Until(string outcome, Func<bool> condition, Action? meanwhile = null, int pause = 100)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(pause))
         {
             Assert.True(
                 waited.Elapsed < Patience && game is { HasExited: false }, $"Never saw {outcome}.\n{Analytics}\n{CrashReports}");

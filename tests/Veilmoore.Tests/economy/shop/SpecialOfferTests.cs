@@ -126,6 +126,36 @@ public class SpecialOfferTests
     }
 
     [Fact]
+    public void AnOfferWhoseEndDatePassesBeforeItsEventNeverComes()
+    {
+        var endDate = new ManualCalendar().Now.UtcDateTime.AddSeconds(360);
+        using var game = Play.From(
+            Awaiting(Generic).WithOffer(Generic, new { activationEvent = "OutOfGems", isTimedByEndDate = true, endDate }));
+        game.Wait(400);
+
+        game.Assets.Menus.menuSelectorSo.ShowMenuOnOutOfGems();
+        game.Settle();
+
+        Assert.True(game.Shows<ShopMenu>());
+        Assert.Empty(game.Sent("cg_so_open"));
+    }
+
+    [Fact]
+    public void AnOfferThatRunsOutAsItIsOpenedCanNeitherBeBoughtNorStayInTheWay()
+    {
+        using var game = Play.From(Awaiting(Generic).WithOffer(Generic));
+        game.Tap("Close");
+        game.Tap("Settings");
+        game.Wait(400);
+
+        game.Find<SpecialOfferBadgeMenu>().SpecialOfferButtonClick();
+        game.Settle();
+
+        Assert.False(game.CanTap("Buy offer"));
+        Assert.True(game.CanTap("Back"));
+    }
+
+    [Fact]
     public void AnOfferWhoseBadgeNoSceneHasRunsWithoutIt()
     {
         using var game = Play.From(Saves.AfterTutorial);

@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Veilmoore.Tests;
+
+/// <summary>Holds a play to what must be true after any frame, whatever the player does.</summary>
+internal sealed class Inspector(Play game, Sweep sweep)
+{
+    /// <summary>The errors that the game logs by design in ordinary play.</summary>
+    private static readonly string[] ByDesign =
+    [
+        // The shop asks every bundle for all three currencies.
+        "Energy not found in Bundle",
+        "UserCancelled",
+    ];
+
+    private readonly HashSet<string> grants = [];
+    private int eventsRead;
+    private int linesRead;
+
+    /// <summary>Takes any error, for a play that was given a reason for some. An exception still fails it.</summary>
+    public bool AllowsErrors { get; init; }
+
+    /// <summary>The errors so far, less those that are logged by design.</summary>
+    public List<string> Errors { get; } = [];
+
+    private string LinesBefore =>
+        string.Join(" | ", game.Logged.Take(linesRead).TakeLast(8).Select(line => line.Message.Truncate(120)));
+
+    /// <summary>Plays, closes the game, and adds the given words to any failure.</summary>
+    public void Watch(Func<string> describe, Action play)
+    {
+        try
+        {
+            play();
+            Check();
+        }
+        catch (Exception failure) when (failure is PlayFailure or Xunit.Sdk.XunitException)
+        {
+            var shown = game.Assets.Menus.allMenus.Where(menu => menu.IsShown());
+            throw new PlayFailure(
+                $"{failure.Message}\nAfter: {describe()}\nOn: {string.Join(", ", shown)}; tutorial at {game.TutorialStep}");
+        }
+        finally
+        {
+            game.IgnoreErrors("");
+            game.Dispose();
+        }
+    }
+
+    public void Check()
+    {
+        ReadLog();
+        ReadGrants();
+        Assert.True(game.Wallet is { Gems: >= 0, SunEnergy: >= 0, MoonEnergy: >= 0 }, "A balance is negative.");
+    }
+
+    /// <summary>Paints onto nothing, so that a fault in painting is logged without the cost of pixels.</summary>
+    public void Paint()
+    {
+        using var canvas = new SKNoDrawCanvas(540, 960);
+        game.Run.Screen.Paint(canvas, Vector2.Zero);
+    }
+
+    private void ReadLog()
+    {
+        game.IgnoreErrors("");
+        for (; linesRead < game.Logged.Count; linesRead++)
+        {
+            var (type, message) = game.Logged[linesRead];
+            if (type < LogType.Error)
+            {
+                continue;
+            }
+
+            sweep.CountError(message);
+            if (!Array.Exists(ByDesign, message.Contains))
+            {
+                Errors.Add(AllowsErrors && type == LogType.Error
+                    ? message
+                    : throw new PlayFailure($"{message}\nLogged before: {LinesBefore}"));
+            }
+        }
+    }
+
+    private void ReadGrants()
+    {
+        for (var events = game.Platform.Analytics.Events; eventsRead < events.Count; eventsRead++)
+        {
+            var sent = events[eventsRead];
+            if (sent.Name == "cg_level_end")
+            {
+                sweep.Count("levels read to the end");
+            }
+            else if (sent.Name == "cg_spend_virtual_currency")
+            {
+                sweep.Count($"payments: {sent["spend_place_name"]}");
+            }
+            else if (sent.Name == "cg_earn_virtual_currency"
+                && sent["earn_place_name"] is string place and not ("my_home" or "reward_video" or "bundle"))
+            {
+                var occasion = sent.Parameters.Where(each => each.Name == "earn_place_value").Select(each => each.Value);
+                Assert.True(grants.Add($"{place} {string.Concat(occasion)} {sent["currency_name"]}"), $"Granted twice: {sent}");
+            }
+        }
+    }
+}
