@@ -46,6 +46,12 @@ public class MenuSOScript(string name, MenuType type, MenuControllerSO menuContr
 
         isLeaving = false;
         menu.Content.Active = true;
+        if (isLeaving)
+        {
+            // Something on it closed it on being switched on. Brought in now, it would be in view and impossible to close.
+            return;
+        }
+
         menu.menuAnimator?.SetTrigger(ShowTrigger);
         menu.OnShow();
     }
