@@ -33,7 +33,7 @@ internal static class EnergyCollectLayout
             Note(Kit.Caption("Spend some on a story").OneLine()),
             new Panel(Surfaces.Well with { Radius = Surface.Round })
             {
-                new Row(14) { Kit.Picture(icon, 76), Kit.Strong("Full", 46).Colored(Palette.Teal) },
+                new Row(14) { Kit.Picture(icon, 76), Kit.Strong("Full", 46).Colored(Palette.Teal.Toward(Palette.Ink, 0.25f)) },
             }.Sized(Inner, Kit.ButtonHeight));
 
         return new Panel(Surfaces.Card)

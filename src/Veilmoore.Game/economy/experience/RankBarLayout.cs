@@ -16,7 +16,7 @@ internal static class RankBarLayout
     {
         var track = Kit.Bar(out var fill);
         var badge = Badge(BadgeSide, out var number);
-        var dot = Kit.Dot(-16, 14);
+        var dot = Kit.Dot(-16, 20);
         var handler = new ExperienceHandler
         {
             experienceDataSO = assets.ExperienceData,
@@ -49,8 +49,8 @@ internal static class RankBarLayout
         GameAssets assets, out KitButton levelUpButton, float width = 500, bool descriptiveName = true)
     {
         var handler = Build(assets, width, descriptiveName);
-        var label = Kit.ButtonLabel("Rank Up!").Colored(Palette.Text);
-        var button = Kit.Pill("LevelUp", Surfaces.Golden, onClick: null, ExperienceIcon(76), label).Cover(-12).Hidden();
+        var label = Kit.ButtonLabel("Rank Up!").Colored(Palette.Text).FillWidth();
+        var button = Kit.Pill("LevelUp", Surfaces.Golden, onClick: null, ExperienceIcon(64), label).Cover(-12).Hidden();
         var beckon = new Motion("Beckon", 1).Zoom(button, 1, 1.05f, Ease.Pulse).Looping(4);
         button.Add(new Animator(beckon) { PlaysOnEnable = "Beckon" });
         handler.Node.Add(button);

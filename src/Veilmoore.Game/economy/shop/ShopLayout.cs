@@ -80,8 +80,8 @@ internal static class ShopLayout
         var amount = ProductParts.Amounts(assets, 48, Palette.Text).FindAll(row => row.iapItemType.name == ShopCatalogue.Gems);
         return new Panel(Card)
         {
-            Kit.Picture(product.picture, 224).At(Place.Top, 0, 10),
-            amount.InARow(0).At(Place.Top, 0, 224),
+            Kit.Picture(product.picture, 212).At(Place.Top, 0, 14),
+            amount.InARow(0).At(Place.Top, 0, 218),
             BuyButton(product, amount).Sized(340, 110).At(Place.Bottom, 0, -36),
         }.Fill();
     }

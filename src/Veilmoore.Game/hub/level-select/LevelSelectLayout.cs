@@ -4,7 +4,7 @@ internal static class LevelSelectLayout
 {
     private const int MostLevels = 6;
     private const float SheetHeight = 860;
-    private const float ArrowsAt = 600;
+    private const float ArrowsAt = 514;
 
     private static readonly string[] Covers =
         ["FirstCrossing", "LanternMarket", "Masquerade", "TowerStorm", "SunkenDoor", "DawnReturn"];

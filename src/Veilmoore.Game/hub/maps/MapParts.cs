@@ -40,7 +40,7 @@ internal static class MapParts
         }
 
         var label = Kit.Strong(name, 32).Colored(Color.White).Shadowed().OneLine().FillWidth().At(Place.Bottom);
-        return Kit.Pressable(name, new Node { disc, label }).At(DockSlot(slot));
+        return Kit.Pressable(name, new Node { disc, label }).At(DockSlot(slot)).With(it => it.DisabledAlpha = 0.7f);
     }
 
     public static Box DockSlot(int slot) => new(50 + (slot * (DockWidth + 20)), 1676, DockWidth, DockHeight);

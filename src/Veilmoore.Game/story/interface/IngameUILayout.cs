@@ -93,8 +93,8 @@ public static class IngameUILayout
 
     private static SlidingNote PlaceBanner()
     {
-        var text = Kit.Strong(size: 44).Colored(Color.White).OneLine();
-        var banner = Kit.Chip(Surfaces.Glass, Kit.Glyph("sparkle", 44, Palette.PaleGold), text).Padded(32, 18, 44, 18);
+        var text = Kit.Strong(size: 40).Colored(Color.White).OneLine();
+        var banner = Kit.Chip(Surfaces.Glass, Kit.Glyph("sparkle", 44, Palette.PaleGold), text).Padded(26, 21, 34, 21);
         return new(banner.At(Place.TopLeft).With(it => it.Margin = new Edges(Left: 68, Top: -119)), text, -Screen.Width);
     }
 }

@@ -81,7 +81,7 @@ internal static class BoutiqueLayout
         var priceTag = ItemLayout.Footer(Surfaces.Secondary, ItemLayout.Price(price, 44));
         var locked = new Node
         {
-            new Panel(Surfaces.Glass with { Radius = 24 }) { rank.FillWidth() }.FillWidth(14).Padded(16, 8).At(Place.Top, 0, 160),
+            new Panel(Surfaces.Glass with { Radius = 24 }) { rank.FillWidth() }.FillWidth(14).Padded(16, 4).At(Place.Top, 0, 182),
             ItemLayout.Footer(Surfaces.Disabled, Kit.Glyph("lock", 40)).At(Place.Bottom, 0, -6),
         }.Cover(14);
         var face = ItemLayout.TileFace(view, new Node { priceTag }.FillWidth().Tall(68)).Holding(locked);

@@ -12,7 +12,7 @@ internal static class WardrobeLayout
         var save = Kit.PrimaryButton("Save").Wide(PanelWidth);
         var (boutique, search) = (Kit.IconButton("Boutique", "boutique"), Kit.IconButton("Search", "search"));
         var (help, rename) = (Kit.IconButton("Help", "help"), NamePlate(out var playerName));
-        var levelBar = RankBarLayout.WithLevelUpButton(assets, out var levelUp, width: 424, descriptiveName: false);
+        var levelBar = RankBarLayout.WithLevelUpButton(assets, out var levelUp, width: 364, descriptiveName: false);
         var marks = new TagMarks(new Row(14), assets.TagTemplates.GetFashionTask);
         var controls = new Node().Fill();
         var menu = new CustomizationMenu
@@ -77,12 +77,12 @@ internal static class WardrobeLayout
     {
         // A long name wraps.
         playerName = Kit.Strong(size: 40).Colored(Color.White).Fitted().Tall(118);
-        return Kit.Pill("ChangeName", Surfaces.Plate, null, playerName.FillWidth(), Kit.Glyph("edit", 48))
-            .Sized(400, Kit.IconButtonSide);
+        return Kit.Pill("ChangeName", Surfaces.Plate, null, playerName.FillWidth(), Kit.Glyph("edit", 44))
+            .Sized(470, Kit.IconButtonSide).With(it => it.Face.Padded(26, 0));
     }
 
     private static Node WardrobeHeader(Node namePlate, Node rankBar) =>
-        new Node { Kit.Valance(176), rankBar.At(Place.TopRight, -40, 46), namePlate.At(Place.TopLeft, 180, 34) }.Fill();
+        new Node { Kit.Valance(176), rankBar.At(Place.TopRight, -40, 46), namePlate.At(Place.TopLeft, 174, 34) }.Fill();
 
     private static Node TaskHeader(TagMarks marks) => new Node
     {

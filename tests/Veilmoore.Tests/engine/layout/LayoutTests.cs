@@ -25,6 +25,31 @@ public class LayoutTests
         Assert.Equal(124, card.Size.Y, precision: 2);
     }
 
+    [Theory]
+    [InlineData(200, 300, 0)]
+    [InlineData(900, 500, 500)]
+    public void AColumnHugsItsListUpToItsMaxHeightAndThenScrolls(float listHeight, float height, float range)
+    {
+        using var run = new EngineRun();
+        var list = new ScrollView(new Node().Tall(listHeight)).Fill();
+        var drawer = run.Show(new Column { MaxHeight = 500 }.Wide(300).Holding(new Node().Tall(100), list));
+
+        Assert.Equal((height, range), (drawer.Size.Y, list.Range));
+    }
+
+    [Fact]
+    public void CentredTextWrapsToLinesOfEvenLength()
+    {
+        using var run = new EngineRun();
+        var label = run.Show(new Label("mend mend mend mend mend") { Color = Color.White });
+        var fiveWords = label.Size.X;
+        label.Wide(fiveWords + 10).Text += " mend";
+
+        using var picture = Screenshots.Take(run.Run, scale: 1);
+        var inked = picture.Pixels.Index().Where(pixel => pixel.Item.Red > 128).Select(pixel => pixel.Index % 1080).ToList();
+        Assert.InRange((inked.Max() - inked.Min()) / fiveWords, 0.5f, 0.65f);
+    }
+
     [Fact]
     public void AGridCentresItsLastRow()
     {
