@@ -1,6 +1,6 @@
 namespace Veilmoore.Game;
 
-/// <summary>The wardrobe's side panel: the categories, and the drawer that takes their place and is as tall as its list.</summary>
+/// <summary>The wardrobe's side panel: the categories, and the drawer that takes their place and hugs its list.</summary>
 internal sealed class WardrobeSidePanelLayout
 {
     private const float FullHeight = 1384;
