@@ -45,10 +45,11 @@ internal static class StoryLayout
             scenery,
             new Node("Cinematic") { player.cinematicSceneManager }.Fill(),
             itemFrame,
-            phoneNode,
             Kit.Overlay(new Menu { menuSOScript = assets.Menus.ingameMenu }, player.tapButton, phone.phoneObject, screen),
             new Node("StoryInterface") { ui, leaving, languages },
-            new Node("StoryPlayer") { player },
+
+            // The phone stops with the player, or a call being answered would ask for a line of a story that has been left.
+            new Node("StoryPlayer") { player, phoneNode },
             IngameUILayout.ClickEffect(),
         ];
     }

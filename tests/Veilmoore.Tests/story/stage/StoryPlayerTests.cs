@@ -182,6 +182,36 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
+    public void AStoryLeftWhileACallIsBeingAnsweredShowsNoFurtherLine()
+    {
+        using var game = InlineLevel.Open("@call Juno\nJuno: Hello?\nMe: Bye.\n@end");
+        game.Wait(2);
+        game.Tap("AnswerCall", settle: false);
+        game.WaitUntil(() => game.Story.phoneController.phoneAnimator.NormalizedTime > 0.9f);
+
+        game.Tap("Leave");
+
+        game.WaitForScene("Menu");
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AnItemsLineWaitsForTheCameraWhenFramesAreSlow()
+    {
+        using var game = InlineLevel.Open("Nara: Look.\n@item Feather\nNarrator: A feather.\n@end");
+        game.FinishLine();
+
+        game.TapStage();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step(0.096);
+        }
+
+        Assert.True(game.Sees("A feather."));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void TheStageCanBeGivenToTheAvatarAloneAndThenReset()
     {
         using var game = InlineLevel.Open("Nara: Look at you.\n@end");
