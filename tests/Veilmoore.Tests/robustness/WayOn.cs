@@ -7,7 +7,8 @@ internal static class WayOn
     private const double LongestHoldUp = 40;
 
     private static readonly string[] WaysOut = ["Close", "Close video", "Back", "Cancel", "Exit"];
-    private static readonly string[] WaysIn = ["Story", "HisStory", "Save", "Exit", "Give"];
+    private static readonly string[] WaysIn =
+        ["Story", "Hospital", "Academy", "Tower", "HisStory", "Save", "Exit", "Give"];
 
     extension(Play game)
     {
@@ -23,7 +24,14 @@ internal static class WayOn
                 return game.SuggestedPress() is { } point ? game.Run.Screen.HitTest(point)?.Closest<Button>() : null;
             }
 
+            if ((game.Shows<ShopMenu>() || game.Shows<BoutiqueMenu>()) && random.Next(2) == 0)
+            {
+                // Every price is a main action there, and none of them leads anywhere.
+                return reachable.FindLast(button => WaysOut.Contains(button.Name));
+            }
+
             var onward = reachable.FindAll(button => button.Name.StartsWith("Answer", StringComparison.Ordinal)
+                || button.Name.StartsWith("Episode", StringComparison.Ordinal)
                 || WaysIn.Contains(button.Name)
                 || (button is KitButton { Face: Panel face } && face.Surface == Surfaces.Primary));
             return onward.Count > 0 ? onward[random.Next(onward.Count)]
