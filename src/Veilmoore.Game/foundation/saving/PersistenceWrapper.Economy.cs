@@ -9,7 +9,7 @@ public static partial class PersistenceWrapper
 
     public static void SetCurrency(string saveName, int balance) => SetGlobal(saveName, balance);
 
-    public static bool GetIsStartingValuesSet() => GetFlag("startingValuesSet");
+    public static bool GetIsStartingValuesSet() => GetGrantMark("startingValuesSet");
 
     public static void SetIsStartingValuesSet() => SetFlag(DocumentName.global, "startingValuesSet");
 

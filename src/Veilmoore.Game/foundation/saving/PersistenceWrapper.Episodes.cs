@@ -17,25 +17,25 @@ public static partial class PersistenceWrapper
         SetFlag(GetDocumentNameForEpisodeProgress(story, episode), GetKeyEpisodeCompleted(story, episode), completed);
 
     public static bool GetIsEpisodeCompleteRewardCollected(string story, int episode) =>
-        GetFlag(GetKeyEpisodeCompleteRewardsCollected(story, episode));
+        GetGrantMark(GetKeyEpisodeCompleteRewardsCollected(story, episode));
 
     public static void SetIsEpisodeCompleteRewardCollected(string story, int episode) =>
         SetFlag(GetDocumentNameForEpisodeProgress(story, episode), GetKeyEpisodeCompleteRewardsCollected(story, episode));
 
     public static bool GetIsLevelCompleteRewardCollected(string story, int episode, int level) =>
-        GetFlag(GetKeyLevelCompleteRewardsCollected(story, episode, level));
+        GetGrantMark(GetKeyLevelCompleteRewardsCollected(story, episode, level));
 
     public static void SetIsLevelCompleteRewardCollected(string story, int episode, int level) =>
         SetFlag(GetDocumentNameForEpisodeProgress(story, episode), GetKeyLevelCompleteRewardsCollected(story, episode, level));
 
     public static bool GetIsFashionRewardCollected(string story, int episode, int level) =>
-        GetFlag(GetKeyFashionChoiceRewardCollected(story, episode, level));
+        GetGrantMark(GetKeyFashionChoiceRewardCollected(story, episode, level));
 
     public static void SetIsFashionRewardCollected(string story, int episode, int level) =>
         SetFlag(GetDocumentNameForEpisodeProgress(story, episode), GetKeyFashionChoiceRewardCollected(story, episode, level));
 
     public static bool GetIsPremiumChoiceRewardCollected(string story, int episode, int level) =>
-        GetFlag(GetKeyPremiumChoiceRewardCollected(story, episode, level));
+        GetGrantMark(GetKeyPremiumChoiceRewardCollected(story, episode, level));
 
     public static void SetIsPremiumChoiceRewardCollected(string story, int episode, int level) =>
         SetFlag(GetDocumentNameForEpisodeProgress(story, episode), GetKeyPremiumChoiceRewardCollected(story, episode, level));

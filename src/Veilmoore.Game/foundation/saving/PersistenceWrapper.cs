@@ -16,6 +16,9 @@ public static partial class PersistenceWrapper
 
     private static bool GetFlag(string key) => GetInt(key) == 1;
 
+    /// <summary>A mark that is saved only with a grant. Whatever has become of its value, the grant was made.</summary>
+    private static bool GetGrantMark(string key) => HasKey(key) && GetInt(key, defaultValue: 1) != 0;
+
     private static void SetFlag(string document, string key, bool value = true) => SetInt(document, key, value ? 1 : 0);
 
     private static string Join(char separator, params int[] numbers) =>

@@ -46,7 +46,9 @@ public partial class IapSpecialOfferSO : IapSO
             activationEvent.SubscribeToIapSpecialOfferSO(this);
         }
 
-        specialOfferState = (SpecialOfferState)CorvantaGamesFirestorePlayerPrefs.GetInt(StateKey);
+        // An offer whose state cannot be read may have been bought.
+        var unreadable = CorvantaGamesFirestorePlayerPrefs.HasKey(StateKey) ? SpecialOfferState.Finished : default;
+        specialOfferState = (SpecialOfferState)CorvantaGamesFirestorePlayerPrefs.GetInt(StateKey, (int)unreadable);
         if (!Enum.IsDefined(specialOfferState))
         {
             ShopLog.Error($"The saved state {specialOfferState} of {name} is unknown, treating it as finished.");
