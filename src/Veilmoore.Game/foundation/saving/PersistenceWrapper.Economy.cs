@@ -5,7 +5,17 @@ namespace Veilmoore.Game;
 // Balances, cooldowns, gifts, experience and offers. Dates and "#"-joined numbers are parsed by whoever reads them.
 public static partial class PersistenceWrapper
 {
-    public static int GetCurrency(string saveName) => GetInt(saveName);
+    public static int GetCurrency(string saveName)
+    {
+        var balance = GetInt(saveName);
+        if (balance < 0)
+        {
+            Report($"The saved balance of {saveName} is {balance} - setting it to 0!");
+            SetCurrency(saveName, 0);
+        }
+
+        return Math.Max(balance, 0);
+    }
 
     public static void SetCurrency(string saveName, int balance) => SetGlobal(saveName, balance);
 
