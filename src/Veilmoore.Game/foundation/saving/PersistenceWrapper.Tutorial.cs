@@ -25,6 +25,8 @@ public static partial class PersistenceWrapper
     /// <summary>The names of the completed phases in order of completion, joined by "#".</summary>
     public static string GetTutorialCheckpoint() => GetString("TutorialCheckpoint");
 
+    public static bool HasTutorialCheckpoint() => HasKey("TutorialCheckpoint");
+
     /// <summary>Appends a completed phase.</summary>
     public static void SetTutorialCheckpoint(string phaseName) =>
         SetGlobal("TutorialCheckpoint", GetTutorialCheckpoint() is { Length: > 0 } done ? $"{done}#{phaseName}" : phaseName);

@@ -6,11 +6,9 @@ public sealed class TutorialPhaseListSO
     /// <summary>The first is the one that is active when nothing is saved.</summary>
     public required IReadOnlyList<TutorialPhaseSO> allTutorialPhases { get; init; }
 
-    private static string[] SavedNames => PersistenceWrapper.GetTutorialCheckpoint().Split('#');
-
     public List<TutorialPhaseSO> GetAvailablePhases()
     {
-        var saved = SavedNames;
+        var saved = ReadSavedNames();
         return saved is [""]
             ? [allTutorialPhases[0]]
             :
@@ -25,5 +23,22 @@ public sealed class TutorialPhaseListSO
     public TutorialPhaseSO? GetPhaseByName(string phaseName) =>
         allTutorialPhases.FirstOrDefault(phase => phase.phaseName.Equals(phaseName, StringComparison.OrdinalIgnoreCase));
 
-    public bool CheckIfPhaseCompleted(string phaseName) => SavedNames.Contains(phaseName);
+    public bool CheckIfPhaseCompleted(string phaseName) => ReadSavedNames().Contains(phaseName);
+
+    /// <summary>
+    /// A damaged checkpoint ends the tutorial. Begun again, it would hold a player who is further on to buttons that her
+    /// screens no longer have.
+    /// </summary>
+    private string[] ReadSavedNames()
+    {
+        var names = PersistenceWrapper.GetTutorialCheckpoint().Split('#');
+        if (!PersistenceWrapper.HasTutorialCheckpoint() || Array.TrueForAll(names, name => GetPhaseByName(name) is not null))
+        {
+            return names;
+        }
+
+        DebugHelpers.Error(LogSubSystem.Persistence, "The tutorial checkpoint is unreadable - ending the tutorial!", this);
+        PersistenceWrapper.SetTutorialCheckpointDone();
+        return HardcodedPlaceholders.tutorialDone.Split('#');
+    }
 }

@@ -3,13 +3,14 @@ namespace Veilmoore.Tests;
 public class TutorialRulesTests
 {
     [Theory]
-    [InlineData("", "IntroDone")]
+    [InlineData(null, "IntroDone")]
     [InlineData("IntroDone#WardrobeDone", "Level1-1Done StoryIntroduction")]
     [InlineData("IntroDone#WardrobeDone#StoryIntroduction#Level1-1Done", "ChoiceShow VictorEp1Done VictorGiftDone")]
     [InlineData(HardcodedPlaceholders.tutorialDone, "")]
-    public void ThePhasesAfterTheCompletedOnesAreAvailable(string checkpoint, string expected)
+    public void ThePhasesAfterTheCompletedOnesAreAvailable(string? checkpoint, string expected)
     {
-        using var game = Play.AtSplash(Saves.Empty.And(() => PersistenceWrapper.SetTutorialCheckpoint(checkpoint)));
+        using var game = Play.AtSplash(
+            checkpoint is null ? Saves.Empty : Saves.Empty.And(() => PersistenceWrapper.SetTutorialCheckpoint(checkpoint)));
 
         var available = game.Assets.TutorialPhases.GetAvailablePhases();
 
