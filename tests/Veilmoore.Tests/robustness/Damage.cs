@@ -25,7 +25,7 @@ internal sealed partial record Damage(string Key, Harm Harm)
     public const string EveryKey = "all";
 
     /// <summary>Damaged with all the others, these would keep the tour from the screens that read those.</summary>
-    private static readonly string[] OnlyAlone = [RemoteConfigKeys.AppVersionAndroid, "introComplete", "TutorialCheckpoint"];
+    private static readonly string[] OnlyAlone = [RemoteConfigKeys.AppVersionAndroid, "introComplete"];
 
     /// <summary>Every harm to all keys at once, then to each key alone in a fixed shuffled order.</summary>
     public static IEnumerable<Damage> Of(IEnumerable<string> keys)

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 
 namespace Veilmoore.Tests;
 
 [Collection(Sweep.Collection)]
-public sealed class DamagedDataTests
+public sealed partial class DamagedDataTests
 {
     private const int FilesInABatch = 16;
 
@@ -53,8 +54,9 @@ public sealed class DamagedDataTests
 
             var tour = new Outing(Tour.LivedIn.Holding(damaged), sweep).TakeTour();
 
-            Assert.True(tour.Errors.Count > 0 || damage.Harm != Harm.WrongType, "No error was logged.");
-            AssertUntouched(tour, except: damage.Hits);
+            var mustBeLogged = damage.Harm == Harm.WrongType && !RecordOfThePast().IsMatch(damage.Key);
+            Assert.True(tour.Errors.Count > 0 || !mustBeLogged, "No error was logged.");
+            AssertUntouched(tour, except: key => damage.Hits(key) || GoesWith(damage, key));
         });
     }
 
@@ -104,6 +106,15 @@ public sealed class DamagedDataTests
             "relationshipExp" => damage.Hits(RemoteConfigKeys.LoveInterestRelationshipData),
             var offer => offer == damage.Key,
         });
+
+    /// <summary>An offer's values are one record, and an intro that is played again is timed again.</summary>
+    private static bool GoesWith(Damage damage, string savedKey) =>
+        (damage.Key.StartsWith("Offer", StringComparison.Ordinal) && damage.Key.Split('_')[0] == savedKey.Split('_')[0])
+        || (damage.Key == "introComplete" && savedKey.Contains(StoriesHolderSO.IntroStoryName, StringComparison.Ordinal));
+
+    /// <summary>Saved keys of which some are read only when their level or the tutorial is played again.</summary>
+    [GeneratedRegex("^(rewardCollected|lastCompletedLevel|currentFashionTask|TutorialFiredEvents)|VeilmooreIntro")]
+    private static partial Regex RecordOfThePast();
 
     private static IEnumerable<string> ChangedBy(Outing tour) =>
         Tour.LivedInSave.Keys.Where(key => !Equals(tour.AfterLooking.GetValueOrDefault(key), Tour.LivedInSave[key]));
