@@ -25,9 +25,7 @@ public sealed class ForceUpdateMenu : Menu
     {
         var remoteConfig = CorvantaGamesFirebaseRemoteConfig.Instance;
         remoteConfig.RemoteConfigFetchCompleteEvent.RemoveListener(Check);
-        if (InstalledVersion() is { } installed
-            && Version.TryParse(remoteConfig.GetStringValue(RemoteConfigKeys.AppVersionAndroid), out var required)
-            && required > installed)
+        if (InstalledVersion() is { } installed && RequiredVersion() is { } required && required > installed)
         {
             menuController.ShowMenu(menuSOScript);
         }
@@ -35,6 +33,17 @@ public sealed class ForceUpdateMenu : Menu
         {
             forceUpdatePassedEvent.Invoke();
         }
+    }
+
+    private Version? RequiredVersion()
+    {
+        var text = CorvantaGamesFirebaseRemoteConfig.Instance.GetStringValue(RemoteConfigKeys.AppVersionAndroid);
+        if (!Version.TryParse(text, out var required) && !string.IsNullOrWhiteSpace(text))
+        {
+            DebugHelpers.Error(LogSubSystem.ForceUpdate, "Could not parse required app version - skipping Force Update!", this);
+        }
+
+        return required;
     }
 
     private Version? InstalledVersion()
