@@ -99,7 +99,8 @@ public sealed partial class DamagedDataTests
 
     /// <summary>Some saved values follow a remote one by design: a maximum, a threshold, the time that an offer has.</summary>
     private static bool IsFittedTo(Damage damage, string savedKey) =>
-        (damage.Hits("free_boost_pack_video_max_attempts") && savedKey.EndsWith("MaxAttempts", StringComparison.Ordinal))
+        (damage.Hits(Tour.Video + RemoteConfigKeys.VideoRewardMaxAttemptsSuffix)
+            && savedKey.EndsWith("MaxAttempts", StringComparison.Ordinal))
         || (damage.Harm is Harm.HugeAmounts or Harm.NegativeAmounts && savedKey.Split('_')[0] switch
         {
             "experienceData" => damage.Hits(RemoteConfigKeys.LevelUpDataRewards),

@@ -14,8 +14,9 @@ internal sealed class Outing(Saves saves, Sweep sweep)
     /// <summary>The save after the tour's looking around, and before it acts.</summary>
     public Dictionary<string, object> AfterLooking { get; private set; } = new(Tour.LivedInSave);
 
-    /// <summary>A first start, through the intro.</summary>
-    public Outing StartAnew() => Open((game, _) => game.FollowTutorial(until: () => game.Scene == "Menu"));
+    /// <summary>A first start, as far as the main story's first line.</summary>
+    public Outing StartAnew() => Open((game, _) =>
+        game.FollowTutorial(until: () => game.Assets.StoryState.StoryName == HardcodedPlaceholders.mainStoryName));
 
     public Outing TakeTour() => Open((game, inspector) =>
     {

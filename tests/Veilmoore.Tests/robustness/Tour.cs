@@ -6,6 +6,9 @@ namespace Veilmoore.Tests;
 /// </summary>
 internal sealed class Tour(Play game, Inspector inspector)
 {
+    /// <summary>The saving name of the shop's rewarded video.</summary>
+    public const string Video = "free_boost_pack";
+
     private const string MainStory = HardcodedPlaceholders.mainStoryName;
 
     private static readonly Lazy<Dictionary<string, object>> Lived = new(Live);
@@ -106,6 +109,14 @@ internal sealed class Tour(Play game, Inspector inspector)
 
         var opensTheTower = game.Assets.EpisodeUnlock.HuntersStoryUnlockMainStoryEpisodeRequirement;
         PersistenceWrapper.SetIsEpisodeCompleted(MainStory, opensTheTower, completed: true);
+
+        // No cooldown runs, and the next video starts one.
+        var lastYear = Time.UtcNow.AddYears(-1).ToUniversalSortableString();
+        PersistenceWrapper.SetSunEnergyCollectReadyTimeString(lastYear);
+        PersistenceWrapper.SetMoonEnergyCollectReadyTimeString(lastYear);
+        PersistenceWrapper.SetVideoRewardReadyTimeString(Video, lastYear);
+        PersistenceWrapper.SetVideoRewardCurrentAndMaxAttempts(Video, left: 1, maximum: 3);
+
         PersistenceWrapper.SetCurrency("gems", 400);
         PersistenceWrapper.SetCurrency("sunEnergy", 40);
         PersistenceWrapper.SetCurrency("moonEnergy", 40);
@@ -118,6 +129,7 @@ internal sealed class Tour(Play game, Inspector inspector)
         for (var taps = 0; taps < 12 && game.CanTap("Collect" + energy); taps++)
         {
             game.Tap("Collect" + energy);
+            game.WaitUntil(() => game.CanTap("Back"));
         }
 
         if (game.CanTap("Skip" + energy))
