@@ -11,6 +11,9 @@ internal sealed class Inspector(Play game, Sweep sweep)
         // The shop asks every bundle for all three currencies.
         "Energy not found in Bundle",
         "UserCancelled",
+
+        // A cooldown can end up to a second before its button shows it.
+        "clicked locked button but time left is zero",
     ];
 
     private readonly HashSet<string> grants = [];
