@@ -45,7 +45,7 @@ internal static class LaunchBenchmark
     private static Process StartReading(VirtualDisplay display)
     {
         var game = StartGame(display, display.NewDataFolder());
-        for (var tap = 0; tap < 6; tap++)
+        for (var tap = 0; tap < 3; tap++)
         {
             Thread.Sleep(2500);
             display.Start("xdotool", "mousemove", "270", "500", "click", "1").WaitForExit();

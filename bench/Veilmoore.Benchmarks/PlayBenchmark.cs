@@ -18,6 +18,7 @@ internal sealed class PlayBenchmark
     {
         (this.game, this.window) = (game, window);
         window.Show(game.Run.Screen);
+        Footprint.TidyBetweenScenes(game.Run.Scenes);
         game.Stepped += Present;
         game.Run.Input.PointerReleased.AddListener(_ => wasTapped = true);
     }
@@ -27,7 +28,7 @@ internal sealed class PlayBenchmark
 
     public static void Measure(int width)
     {
-        NativeHeap.KeepSmall();
+        Footprint.LimitNativeHeap();
         using var window = new GameWindow(new SKSizeI(width, width * 16 / 9));
         using var game = Play.From(Saves.AfterTutorial with { Gems = 100_000, SunEnergy = 100_000, MoonEnergy = 100_000 });
         using var sound = new SoundDevice(AudioMixer.Current) { IsPaused = false };

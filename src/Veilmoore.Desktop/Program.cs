@@ -3,12 +3,13 @@ using Veilmoore.Game;
 
 return CommandLine.Invoke(args, options =>
 {
-    NativeHeap.KeepSmall();
+    Footprint.LimitNativeHeap();
     try
     {
         using var run = new Run(ContentStore.Shipped, TimeProvider.System, new Random());
         PlatformServices.Embedded(options.DataDir, run.Content, new DesktopHost()).Install(run);
         using var window = new GameWindow(options.Size);
+        Footprint.TidyBetweenScenes(run.Scenes);
         VeilmooreGame.Start(run);
         new FrameLoop(run, window).Play();
 

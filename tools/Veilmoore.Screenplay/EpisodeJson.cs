@@ -17,7 +17,6 @@ internal static partial class EpisodeJson
     // This encoder leaves accents readable and writes a quotation mark inside a text as \u0022.
     private static readonly JsonSerializerOptions Options = new()
     {
-        WriteIndented = true,
         NewLine = "\n",
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
     };

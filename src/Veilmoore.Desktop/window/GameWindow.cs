@@ -8,7 +8,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const int SmallestSide = 180;
 
     private const int StencilBits = 8;
-    private const long ScratchBytes = 4 << 20;
+    private const long ScratchBytes = 2 << 20;
     private const float ShareOfScreenHeight = 0.9f;
 
     private static readonly SKColor Letterbox = new(0x12, 0x0e, 0x33);

@@ -8,7 +8,7 @@ namespace Veilmoore.Engine;
 /// </summary>
 public sealed class AudioClip
 {
-    private const double LongestKeptSeconds = 10;
+    private const double LongestKeptSeconds = 0.65;
 
     private readonly Run run = Run.Current;
     private readonly Lazy<(long Frames, int Rate)> format;

@@ -3,7 +3,7 @@ namespace Veilmoore.Engine;
 /// <summary>Reads a long clip a block at a time, while the thread pool decodes the next block.</summary>
 internal sealed class StreamingReader : ISampleReader, IThreadPoolWorkItem
 {
-    private const int BlockFrames = 16384;
+    private const int BlockFrames = 8192;
 
     private readonly Lock gate = new();
     private readonly OggDecoder decoder;
@@ -16,7 +16,7 @@ internal sealed class StreamingReader : ISampleReader, IThreadPoolWorkItem
     public StreamingReader(OggDecoder decoder)
     {
         this.decoder = decoder;
-        DecodeAhead();
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
     public StereoFrame Next()

@@ -12,13 +12,14 @@ public sealed class Screen : IDisposable
     private const float Bleed = 60;
 
     private readonly DrawList drawList = new();
-    private readonly Painter painter = new();
+    private readonly Painter painter;
     private bool isLayoutStale = true;
     private bool isDrawListStale = true;
 
     internal Screen(Run run)
     {
         Pictures = new PictureCache(run);
+        painter = new Painter(this);
         Root.Enter(run);
     }
 
@@ -117,6 +118,8 @@ public sealed class Screen : IDisposable
             }
 
             var m = item.Transform * toPixels;
+            painter.IsOnPixels = item.Transform is { M11: 1, M12: 0, M21: 0, M22: 1 };
+            m.Translation = painter.IsOnPixels ? Vector2.Round(m.Translation) : m.Translation;
             canvas.Save();
             canvas.ClipRect(item.Clip.Transformed(toPixels));
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));

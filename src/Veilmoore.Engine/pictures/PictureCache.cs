@@ -8,10 +8,14 @@ namespace Veilmoore.Engine;
 /// </summary>
 public sealed class PictureCache : IDisposable
 {
-    private const int BudgetInScreens = 12;
+    private const int BudgetInScreens = 5;
 
-    private readonly Dictionary<(string Name, SKSizeI Size), CachedPicture> pictures = [];
+    // Each picture under way holds a bitmap of its own, and the frames need some of the processor too.
+    private const int Workers = 2;
+
+    private readonly Dictionary<(string Name, int Width, int Height), CachedPicture> pictures = [];
     private readonly HashSet<string> reported = [];
+    private readonly TaskFactory workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
     private readonly Run run;
     private long pass;
     private bool hasGrown;
@@ -51,9 +55,9 @@ public sealed class PictureCache : IDisposable
 
     internal CachedPicture Get(string picture, SKSizeI size)
     {
-        if (!pictures.TryGetValue((picture, size), out var cached))
+        if (!pictures.TryGetValue((picture, size.Width, size.Height), out var cached))
         {
-            pictures[(picture, size)] = cached = Start(picture, size);
+            pictures[(picture, size.Width, size.Height)] = cached = Start(picture, size);
         }
 
         cached.LastWanted = pass;
@@ -79,7 +83,7 @@ public sealed class PictureCache : IDisposable
 
     private CachedPicture Start(string picture, SKSizeI size)
     {
-        var job = Task.Run(() => Rasterize(picture, size));
+        var job = workers.StartNew(() => Rasterize(picture, size));
         var cached = new CachedPicture(job);
         job.OnMainThread(done =>
         {
@@ -97,7 +101,8 @@ public sealed class PictureCache : IDisposable
     private void ReleaseOverBudget()
     {
         var screen = PixelSize(Screen.Bounds.Size);
-        var room = 4L * screen.Width * screen.Height * BudgetInScreens;
+        var leased = pictures.Values.Where(picture => picture.Leases > 0).Sum(picture => picture.Bytes);
+        var room = (4L * screen.Width * screen.Height * BudgetInScreens) - leased;
         var surplus = pictures.Values.Where(picture => picture.Leases == 0).OrderByDescending(picture => picture.LastWanted)
             .Where(picture => (room -= picture.Bytes) < 0 && picture.LastWanted < pass).ToHashSet();
         Release(surplus.Contains);

@@ -12,42 +12,61 @@ internal sealed record Raster(SKImage Image, Box Area, bool IsOpaque)
     public static Raster? Of(IDrawing drawing, string layer, SKSizeI size)
     {
         using var picture = drawing.Record(layer);
-        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(size.Width / drawing.Views[layer].Width, size.Height / drawing.Views[layer].Height);
-            canvas.DrawPicture(picture);
-        }
-
-        return Trim(bitmap);
-    }
-
-    private static Raster? Trim(SKBitmap bitmap)
-    {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        var used = new SKRectI(width, height, 0, 0);
-        for (var y = 0; y < height; y++)
-        {
-            var row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-            {
-                used = new SKRectI(Math.Min(used.Left, first), Math.Min(used.Top, y), Math.Max(used.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
-            }
-        }
-
-        if (used.Bottom == 0)
+        var view = drawing.Views[layer];
+        var toPixels = SKMatrix.CreateScale(size.Width / view.Width, size.Height / view.Height);
+        var region = WithClearEdge(SKRectI.Ceiling(toPixels.MapRect(picture.CullRect), outwards: true), size);
+        if (picture.CullRect.IsEmpty || region.IsEmpty)
         {
             return null;
         }
 
-        // One clear pixel is kept all round, so that edges stay smooth when the picture is moved or scaled.
-        used.Inflate(1, 1);
-        used.Intersect(bitmap.Info.Rect);
-        using var whole = bitmap.PeekPixels();
-        using var part = whole.ExtractSubset(used);
-        var area = new Box((float)used.Left / width, (float)used.Top / height, (float)used.Width / width, (float)used.Height / height);
-        return new Raster(SKImage.FromPixelCopy(part), area, IsOpaque: !pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu));
+        using var bitmap = new SKBitmap(region.Width, region.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-region.Left, -region.Top);
+            canvas.DrawPicture(picture, toPixels);
+        }
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        if (Painted(pixels, region.Size) is not { } painted)
+        {
+            return null;
+        }
+
+        var used = WithClearEdge(painted, region.Size);
+        var whole = new Vector2(size.Width, size.Height);
+        var area = new Box(
+            new Vector2(region.Left + used.Left, region.Top + used.Top) / whole, new Vector2(used.Width, used.Height) / whole);
+        var isOpaque = used.Size == size && !pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        return new Raster(CopyOf(bitmap, used, isOpaque), area, isOpaque);
+    }
+
+    /// <summary>One clear pixel is kept all round, so that edges stay smooth when the picture is moved or scaled.</summary>
+    private static SKRectI WithClearEdge(SKRectI rect, SKSizeI limit) =>
+        SKRectI.Intersect(SKRectI.Inflate(rect, 1, 1), SKRectI.Create(limit));
+
+    private static SKRectI? Painted(ReadOnlySpan<uint> pixels, SKSizeI size)
+    {
+        SKRectI? painted = null;
+        for (var y = 0; y < size.Height; y++)
+        {
+            var row = pixels.Slice(y * size.Width, size.Width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                var span = new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
+                painted = SKRectI.Union(painted ?? span, span);
+            }
+        }
+
+        return painted;
+    }
+
+    private static SKImage CopyOf(SKBitmap bitmap, SKRectI part, bool isOpaque)
+    {
+        using var all = bitmap.PeekPixels();
+        using var subset = all.ExtractSubset(part) ?? throw new ArgumentOutOfRangeException(nameof(part));
+        using var marked = subset.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(marked);
     }
 }

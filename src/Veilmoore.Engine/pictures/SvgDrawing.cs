@@ -44,11 +44,11 @@ public sealed partial class SvgDrawing : IDrawing
         root.SetAttributeValue("width", view.Width);
         root.SetAttributeValue("height", view.Height);
 
-        // Recorded afresh because the library's own picture ends with the library's object.
+        // Recorded afresh, with an index that shrinks the picture's bounds to what it really draws.
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(view with { Origin = Vector2.Zero })
-            .DrawPicture(svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new IOException("It is not SVG."));
+        var picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new IOException("It is not SVG.");
+        picture.Playback(recorder.BeginRecording(view with { Origin = Vector2.Zero }, useRTree: true));
         return recorder.EndRecording();
     }
 

@@ -5,10 +5,9 @@ namespace Veilmoore.Engine;
 /// <summary>Shows a picture such as "icons/gem" or "clothes/TO1#Front", never stretched.</summary>
 public class Image : Node
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
-
     private Box? view;
     private bool isViewKnown;
+    private bool isStandIn;
     private CachedPicture? shown;
     private SKColorFilter? tintFilter;
 
@@ -89,6 +88,7 @@ public class Image : Node
         // While the window is being resized, the old pixels stand in for the new.
         var wanted = screen.Pictures.Get(Picture, screen.Pictures.PixelSize(Target.Size));
         shown = wanted.Job.IsCompleted || shown is not { IsReleased: false } ? wanted : shown;
+        isStandIn = shown != wanted;
         return shown.Job.IsCompleted;
     }
 
@@ -124,14 +124,16 @@ public class Image : Node
             painter.Canvas.ClipRoundRect(corners, antialias: true);
         }
 
-        var paint = painter.Fill(Color.White.WithAlpha(Tint.A));
-        paint.IsAntialias = false;
+        var paint = painter.Plain(Color.White.WithAlpha(Tint.A));
         if (Tint.WithAlpha(1) != Color.White)
         {
             paint.ColorFilter = tintFilter ??= SKColorFilter.CreateBlendMode((SKColor)(SKColorF)Tint.WithAlpha(1), SKBlendMode.Modulate);
         }
 
-        var place = new Box(target.Origin + (raster.Area.Origin * target.Size), raster.Area.Size * target.Size);
-        painter.Canvas.DrawImage(raster.Image, place, Sampling, paint);
+        // The box is taken in whole pixels, as it was rasterized, so that none is doubled or dropped.
+        var scale = Run.Current.Screen.PixelScale;
+        var (origin, whole) = (Vector2.Round(target.Origin * scale) / scale, Vector2.Round(target.Size * scale) / scale);
+        var place = new Box(origin + (raster.Area.Origin * whole), raster.Area.Size * whole);
+        painter.Copy(raster.Image, new Box(0, 0, raster.Image.Width, raster.Image.Height), place, paint, isSameSize: !isStandIn);
     }
 }

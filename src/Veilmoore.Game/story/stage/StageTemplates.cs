@@ -14,7 +14,7 @@ internal static class StageTemplates
     public static List<StageTemplate> Items() => All("items", (name, picture) => new(name, () => Item(picture)));
 
     public static List<StageTemplate> Cinematics() =>
-        All("cinematics", (name, picture) => new(name, () => Cinematic(picture), new PictureUse(picture, Screen.Bounds.Size)));
+        All("cinematics", (name, picture) => new(name, () => Cinematic(picture)));
 
     private static List<StageTemplate> All(string folder, Func<string, string, StageTemplate> make) =>
     [
@@ -29,10 +29,7 @@ internal static class StageTemplates
     {
         var foreground = $"{picture}#Foreground";
         string[] layers = PictureIndex.Current.Has(foreground) ? [$"{picture}#Scene", foreground] : [picture];
-        return new(
-            name,
-            () => new Node { layers.Select(Layer) }.Sized(BackgroundSize.X, BackgroundSize.Y),
-            [.. layers.Select(layer => new PictureUse(layer, BackgroundSize))]);
+        return new(name, () => new Node { layers.Select(Layer) }.Sized(BackgroundSize.X, BackgroundSize.Y));
 
         Node Layer(string layer) => new Image(layer) { SortOrder = layer == foreground ? Layers.StageForeground : null }.Fill();
     }

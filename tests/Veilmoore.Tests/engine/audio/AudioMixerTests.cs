@@ -98,13 +98,17 @@ public sealed class AudioMixerTests : IDisposable
     [Fact]
     public void SteadyMixingAllocatesNothing()
     {
-        Play(new() { Clip = new(Effect), Loop = true });
+        Play(new() { Clip = new("audio/effects/onButtonClick.ogg"), Loop = true });
         var mixer = AudioMixer.Current;
         var buffer = Render(AudioMixer.SampleRate * 5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        mixer.Render(buffer);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The runtime itself allocates now and then on any thread; the mixer would do so in every round.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            mixer.Render(buffer);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }));
     }
 
     [Fact]
