@@ -7,7 +7,9 @@ using BenchmarkDotNet.Toolchains.InProcess.NoEmit;
 
 namespace Veilmoore.Benchmarks;
 
-/// <summary>The part of starting a level that grows with its episode: reading all the lines and cutting them into levels.</summary>
+/// <summary>
+/// The part of starting a level that grows with its episode: reading all the lines and cutting them into levels.
+/// </summary>
 public class EpisodeStartBenchmark
 {
     private const int Levels = 6;
@@ -21,9 +23,12 @@ public class EpisodeStartBenchmark
     public static void Measure()
     {
         var job = Job.Default.WithWarmupCount(8).WithIterationCount(15).WithToolchain(InProcessNoEmitToolchain.Instance);
-        var config = ManualConfig.CreateEmpty().AddJob(job).AddLogger(NullLogger.Instance).WithArtifactsPath("artifacts/benchmarks");
-        var times = BenchmarkRunner.Run<EpisodeStartBenchmark>(config).Reports.Select(report => report.ResultStatistics?.Median / 1e6).ToList();
-        Figures.Report("An episode, and ten times its lines", $"{times[0]:F1} ms and {times[1]:F1} ms: {times[1] / times[0]:F1} times");
+        var config = ManualConfig.CreateEmpty().AddJob(job).AddLogger(NullLogger.Instance)
+            .WithArtifactsPath("artifacts/benchmarks");
+        var times = BenchmarkRunner.Run<EpisodeStartBenchmark>(config).Reports
+            .Select(report => report.ResultStatistics?.Median / 1e6).ToList();
+        Figures.Report("An episode, and ten times its lines",
+            $"{times[0]:F1} ms and {times[1]:F1} ms: {times[1] / times[0]:F1} times");
     }
 
     [GlobalSetup]

@@ -24,7 +24,8 @@ internal sealed class PlayBenchmark
     }
 
     private string Activity =>
-        game.Assets.Menus.ingameMenu.IsShown() ? "Stage" : game.Assets.Menus.boutiqueMenu.IsShown() ? "Boutique" : "Other screens'";
+        game.Assets.Menus.ingameMenu.IsShown() ? "Stage" : game.Assets.Menus.boutiqueMenu.IsShown() ? "Boutique"
+            : "Other screens'";
 
     public static void Measure(int width)
     {

@@ -21,7 +21,8 @@ internal sealed class VirtualDisplay : IDisposable
 
         var file = File.Open(Path.Combine(folder.FullName, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         firstPixel = file.Length - (4L * width * height);
-        using var map = MemoryMappedFile.CreateFromFile(file, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, false);
+        using var map = MemoryMappedFile.CreateFromFile(
+            file, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, false);
         pixels = map.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
     }
 

@@ -19,7 +19,8 @@ internal static class CommandLine
             Description = "Where the save and the other files of this player live",
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Veilmoore"),
         };
         var size = new Option<SKSizeI?>("--size")
@@ -44,6 +45,7 @@ internal static class CommandLine
         argument.AddError($"--size needs a width and a height from {GameWindow.SmallestSide} to {LongestSide}, such as 540x960.");
         return null;
 
-        static int? Side(string text) => int.TryParse(text, out var side) && side is >= GameWindow.SmallestSide and <= LongestSide ? side : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out var side) && side is >= GameWindow.SmallestSide and <= LongestSide ? side : null;
     }
 }

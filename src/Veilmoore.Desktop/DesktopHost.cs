@@ -40,7 +40,8 @@ public sealed unsafe class DesktopHost : IHost
         }
         catch (Win32Exception)
         {
-            Toasts.Current.Show(Localization.Current.Translate(Localization.InterfaceTable, "Open your system's network settings to reconnect."));
+            Toasts.Current.Show(Localization.Current.Translate(
+                Localization.InterfaceTable, "Open your system's network settings to reconnect."));
         }
     }
 

@@ -42,5 +42,6 @@ public static unsafe class Footprint
     }
 
     private static nint Glibc(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var address) ? address : 0;
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var address)
+            ? address : 0;
 }

@@ -17,6 +17,7 @@ internal static partial class EpisodeJson
     // This encoder leaves accents readable and writes a quotation mark inside a text as \u0022.
     private static readonly JsonSerializerOptions Options = new()
     {
+        WriteIndented = true,
         NewLine = "\n",
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
     };
@@ -43,7 +44,8 @@ internal static partial class EpisodeJson
         {
             Spoken spoken => Speech("L", spoken.Speech),
             Choice choice => Choice(choice, line.Exits),
-            Recall recall => new() { ["type"] = "B", ["referencedChoiceId"] = recall.ChoiceId, ["branches"] = Array(line.Exits, id => id) },
+            Recall recall =>
+                new() { ["type"] = "B", ["referencedChoiceId"] = recall.ChoiceId, ["branches"] = Array(line.Exits, id => id) },
             Cinematic cinematic => new() { ["type"] = "M", ["cinematicName"] = cinematic.Name },
             Fashion fashion => new() { ["type"] = "F", ["clothesTags"] = Array(fashion.Tags, tag => tag) },
             LevelEnd => new() { ["type"] = "E" },

@@ -16,8 +16,14 @@ public sealed unsafe class SoundDevice : IDisposable
         mixer = new GCHandle<AudioMixer>(source);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixer));
+            var format = new SDL_AudioSpec
+            {
+                format = SDL_AUDIO_F32,
+                channels = AudioMixer.Channels,
+                freq = AudioMixer.SampleRate,
+            };
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixer));
         }
     }
 

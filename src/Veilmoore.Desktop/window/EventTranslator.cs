@@ -10,7 +10,8 @@ internal static unsafe class EventTranslator
             new InputEvent.PointerDown(window.ToCanvas(e.button.x, e.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new InputEvent.PointerUp(window.ToCanvas(e.button.x, e.button.y)),
-        SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(window.ToCanvas(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.x - e.wheel.y),
+        SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
+            new InputEvent.Wheel(window.ToCanvas(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.x - e.wheel.y),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent.Text(e.text.GetText() ?? ""),
         SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(e.key) => new InputEvent.Text(SDL_GetClipboardText() ?? ""),
         SDL_EventType.SDL_EVENT_KEY_DOWN when EditingKey(e.key.key) is { } key => new InputEvent.KeyPressed(key),

@@ -39,7 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size is { } asked ? (asked.Width, asked.Height) : SizeForScreen();
         window = SDL_CreateWindow("Veilmoore", width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = window is null ? null : SDL_GL_CreateContext(window);
 
         // Asked for EGL's names, a GLX context hands back functions that crash when they are called.
@@ -78,9 +79,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private Vector2 CanvasOrigin => Vector2.Round((new Vector2(PixelSize.Width, PixelSize.Height) - (Screen.Bounds.Size * PixelScale)) / 2);
+    private Vector2 CanvasOrigin =>
+        Vector2.Round((new Vector2(PixelSize.Width, PixelSize.Height) - (Screen.Bounds.Size * PixelScale)) / 2);
 
-    public Vector2 ToCanvas(float x, float y) => ((new Vector2(x, y) * SDL_GetWindowPixelDensity(window)) - CanvasOrigin) / PixelScale;
+    public Vector2 ToCanvas(float x, float y) =>
+        ((new Vector2(x, y) * SDL_GetWindowPixelDensity(window)) - CanvasOrigin) / PixelScale;
 
     /// <summary>Makes the screen rasterize for this window at its present size, and keep its pictures with OpenGL.</summary>
     public void Show(Screen screen)
@@ -101,7 +104,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void SetIcon(SKImage icon)
     {
         using var pixels = icon.PeekPixels();
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
@@ -133,7 +137,8 @@ public sealed unsafe class GameWindow : IDisposable
             ReleaseFramebuffer();
             var target = new GRBackendRenderTarget(
                 size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
-            framebuffer = current = (size, target, SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+            framebuffer = current =
+                (size, target, SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
         }
 
         return current.Surface;

@@ -103,7 +103,9 @@ public sealed class Screen : IDisposable
         return isReady;
     }
 
-    /// <summary>Paints the canvas at <see cref="PixelScale"/>, its top left corner on the pixel <paramref name="origin"/>.</summary>
+    /// <summary>
+    /// Paints the canvas at <see cref="PixelScale"/>, its top left corner on the pixel <paramref name="origin"/>.
+    /// </summary>
     public void Paint(SKCanvas canvas, Vector2 origin)
     {
         var items = Items;

@@ -35,7 +35,8 @@ internal readonly record struct SurfaceShape(Surface Surface, Vector2 Pixels, fl
         if (Surface.Shadow.A > 0)
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Surface.ShadowBlur);
-            Draw(canvas, box with { Origin = new(0, Surface.ShadowDrop) }, 0, new() { ColorF = Surface.Shadow, MaskFilter = blur });
+            Draw(canvas, box with { Origin = new(0, Surface.ShadowDrop) }, 0,
+                new() { ColorF = Surface.Shadow, MaskFilter = blur });
         }
 
         var end = Surface.Sideways ? new SKPoint(box.Width, 0) : new SKPoint(0, box.Height);
@@ -52,7 +53,8 @@ internal readonly record struct SurfaceShape(Surface Surface, Vector2 Pixels, fl
     }
 
     private static float BleedOf(Surface surface, float scale) =>
-        MathF.Ceiling(surface.Shadow.A > 0 ? ((surface.ShadowBlur * ShadowReachInBlurs) + Math.Abs(surface.ShadowDrop)) * scale : 1);
+        MathF.Ceiling(surface.Shadow.A > 0
+            ? ((surface.ShadowBlur * ShadowReachInBlurs) + Math.Abs(surface.ShadowDrop)) * scale : 1);
 
     private static SKPaint Line(Color color, float width) => new() { ColorF = color, IsStroke = true, StrokeWidth = width };
 

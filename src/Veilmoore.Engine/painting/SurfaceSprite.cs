@@ -27,7 +27,8 @@ internal sealed class SurfaceSprite : IDisposable
     public void Paint(Painter painter, Vector2 size)
     {
         var source = new Box(0, 0, image.Width, image.Height);
-        var place = new Box(Vector2.Zero, Vector2.Round(size * Shape.Scale) / Shape.Scale).Inset(Edges.All(-Shape.Bleed / Shape.Scale));
+        var place = new Box(Vector2.Zero, Vector2.Round(size * Shape.Scale) / Shape.Scale)
+            .Inset(Edges.All(-Shape.Bleed / Shape.Scale));
         var paint = painter.Plain(Color.White);
         if (!Shape.Stretches)
         {
@@ -42,7 +43,8 @@ internal sealed class SurfaceSprite : IDisposable
         Strip(image.Width - end, image.Width, place.End.X - reach, place.End.X);
 
         void Strip(float fromLeft, float fromRight, float left, float right) => painter.Copy(
-            image, new Box(fromLeft, 0, fromRight - fromLeft, image.Height), new Box(left, place.Y, right - left, place.Height), paint);
+            image, new Box(fromLeft, 0, fromRight - fromLeft, image.Height),
+                new Box(left, place.Y, right - left, place.Height), paint);
     }
 
     public void Dispose()

@@ -15,7 +15,8 @@ public sealed class PictureCache : IDisposable
 
     private readonly Dictionary<(string Name, int Width, int Height), CachedPicture> pictures = [];
     private readonly HashSet<string> reported = [];
-    private readonly TaskFactory workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
+    private readonly TaskFactory workers =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
     private readonly Run run;
     private long pass;
     private bool hasGrown;

@@ -89,7 +89,8 @@ public sealed partial class SvgDrawing : IDrawing
             kept.AddRange(references.Except(kept).ToList());
         }
 
-        var definitions = kept.Skip(1).Where(element => !element.Ancestors().Any(kept.Contains)).Select(element => new XElement(element));
+        var definitions = kept.Skip(1).Where(element => !element.Ancestors().Any(kept.Contains))
+            .Select(element => new XElement(element));
         root.ReplaceNodes(new XElement(root.Name.Namespace + "defs", definitions.ToList()), new XElement(kept[0]));
     }
 

@@ -127,7 +127,8 @@ public class Image : Node
         var paint = painter.Plain(Color.White.WithAlpha(Tint.A));
         if (Tint.WithAlpha(1) != Color.White)
         {
-            paint.ColorFilter = tintFilter ??= SKColorFilter.CreateBlendMode((SKColor)(SKColorF)Tint.WithAlpha(1), SKBlendMode.Modulate);
+            paint.ColorFilter = tintFilter ??=
+                SKColorFilter.CreateBlendMode((SKColor)(SKColorF)Tint.WithAlpha(1), SKBlendMode.Modulate);
         }
 
         // The box is taken in whole pixels, as it was rasterized, so that none is doubled or dropped.

@@ -21,15 +21,18 @@ public sealed class ScreenplayTests : IDisposable
     public void LinesAreNumberedAndLinkedAsWritten(string screenplay, string links)
     {
         static IEnumerable<JsonNode?> Exits(JsonNode line) =>
-            line["choices"]?.AsArray().Select(answer => answer?["next"]) ?? line["branches"]?.AsArray() ?? [line["next"]?.DeepClone()];
+            line["choices"]?.AsArray().Select(answer => answer?["next"]) ?? line["branches"]?.AsArray()
+                ?? [line["next"]?.DeepClone()];
 
         Assert.Equal(links, string.Join(' ', Lines(screenplay).Select(line => $"{line["id"]}>{string.Join(',', Exits(line))}")));
     }
 
     [Theory]
-    [InlineData("background", "? q Me: ?;* a;  @bg Cafe;  Me: a;* b;  Me: b;@bg Tower;Me: on;@end;Me: c;@end", "Pier,Cafe,Pier,Tower,Tower")]
+    [InlineData("background", "? q Me: ?;* a;  @bg Cafe;  Me: a;* b;  Me: b;@bg Tower;Me: on;@end;Me: c;@end",
+        "Pier,Cafe,Pier,Tower,Tower")]
     [InlineData("musicTheme", "@music Waltz;? q Me: ?;* a;  @music off;  Me: a;  @music Waltz;* b;Me: on;@end", "Waltz,,Waltz")]
-    [InlineData("shortSound", "? q Me: ?;* a;* b;Me: on;@sound Wind;if q;  0:;    Me: x;  1:;    Me: y;Me: z;@end", ",,Wind,Wind,")]
+    [InlineData("shortSound", "? q Me: ?;* a;* b;Me: on;@sound Wind;if q;  0:;    Me: x;  1:;    Me: y;Me: z;@end",
+        ",,Wind,Wind,")]
     [InlineData("showItem", "@item Mask;Narrator: a;Narrator: b;@end;Me: c;@end", "Mask,Mask,")]
     [InlineData("call", "@call Juno;Me: a;Juno: b;@call off;Me: c;@end", "Phone,Phone,None")]
     [InlineData("characterVisible", "Narrator: a;Juno (Joy): b;Juno (offstage): c;@end", "false,true,false")]

@@ -21,7 +21,8 @@ internal sealed record Costumes(
 
     /// <summary>Changes made at the very end of one path, which the line where the paths meet cannot carry.</summary>
     public IEnumerable<OutfitChange> Lost =>
-        Unshown.Where(change => !Clothes.ContainsKey(change.Character) || (change.Hair != "" && !Hair.ContainsKey(change.Character)));
+        Unshown.Where(change => !Clothes.ContainsKey(change.Character)
+            || (change.Hair != "" && !Hair.ContainsKey(change.Character)));
 
     public Costumes With(OutfitChange change) => new(
         Clothes.SetItem(change.Character, change.Clothes),

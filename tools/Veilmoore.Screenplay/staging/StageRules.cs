@@ -38,7 +38,8 @@ internal static class StageRules
         var stage = paths.Stage;
         foreach (var cue in stage.Disputed)
         {
-            report(step.Line, $"the paths that meet here differ in their {cue.ToString().ToLowerInvariant()}; set it again before this line");
+            report(step.Line,
+                $"the paths that meet here differ in their {cue.ToString().ToLowerInvariant()}; set it again before this line");
         }
 
         foreach (var change in stage.Costumes.Lost)

@@ -59,7 +59,8 @@ public sealed class ContactSheetTests
         var sheet = Sheet(game, columns: 5, cellHeight: 300);
         foreach (var template in game.Assets.Backgrounds.allBackgrounds.Concat(game.Assets.Cinematics.allCinematics))
         {
-            sheet.Add(new Node { template.Pictures.Select(use => new Image(use.Picture).Fill()) }.Sized(216, 300));
+            var layers = template.Instantiate().Subtree().OfType<Image>().Select(image => new Image(image.Picture).Fill());
+            sheet.Add(new Node { layers }.Sized(216, 300));
         }
 
         Screenshots.Save(game.Run, "sheets/backgrounds", scale: 1);
