@@ -12,9 +12,22 @@ internal sealed class RealWindow : IDisposable
     private readonly Process xvfb =
         Start("Xvfb", null, "-displayfd", "1", "-screen", "0", "540x960x24", "-nolisten", "tcp", "-noreset");
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veilmoore-");
+    private readonly Dictionary<string, string> sound;
     private Process? game;
 
-    public RealWindow() => Display = ":" + xvfb.StandardOutput.ReadLine();
+    /// <summary>Without a recording, the game plays silently; with one, SDL writes what it plays to that file.</summary>
+    public RealWindow(string? recording = null)
+    {
+        Display = ":" + xvfb.StandardOutput.ReadLine();
+        sound = recording is null ? [] : new()
+        {
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording,
+            ["SDL_AUDIO_FORMAT"] = "F32",
+            ["SDL_AUDIO_CHANNELS"] = $"{AudioMixer.Channels}",
+            ["SDL_AUDIO_FREQUENCY"] = $"{AudioMixer.SampleRate}",
+        };
+    }
 
     public string Display { get; }
 
@@ -41,7 +54,7 @@ internal sealed class RealWindow : IDisposable
     {
         game?.Dispose();
         var starts = Count("cg_loading_start");
-        game = StartGame(Display, [], "--data-dir", DataDir, "--size", "540x960");
+        game = StartGame(Display, sound, "--data-dir", DataDir, "--size", "540x960");
         Until("the game start", () => Count("cg_loading_start") > starts);
         Xdotool("search", "--sync", "--onlyvisible", "--name", "^Veilmoore$", "windowfocus", "--sync");
     }
@@ -117,9 +130,13 @@ internal sealed class RealWindow : IDisposable
 
     private static string Pixel(float canvasUnits) => ((int)(canvasUnits / 2)).ToString(CultureInfo.InvariantCulture);
 
-    private static Process StartGame(string? display, Dictionary<string, string> environment, params string[] arguments) =>
-        Start("dotnet", display, new(environment) { ["SDL_AUDIO_DRIVER"] = "dummy" },
-            [Path.Combine(AppContext.BaseDirectory, "veilmoore.dll"), .. arguments]);
+    private static Process StartGame(string? display, Dictionary<string, string> environment, params string[] arguments)
+    {
+        var silentUnlessTold = new Dictionary<string, string>(environment);
+        silentUnlessTold.TryAdd("SDL_AUDIO_DRIVER", "dummy");
+        string[] program = [Path.Combine(AppContext.BaseDirectory, "veilmoore.dll"), .. arguments];
+        return Start("dotnet", display, silentUnlessTold, program);
+    }
 
     private static Process Start(string program, string? display, params string[] arguments) =>
         Start(program, display, [], arguments);
