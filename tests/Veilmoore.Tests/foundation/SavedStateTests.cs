@@ -86,6 +86,13 @@ public sealed class SavedStateTests
         game.ExpectError("Error while trying to write global");
         Assert.Equal("global!gems,#other!lives,#", GetString("PrefsIntDictionaryInternal"));
 
+        // A retry that fails again stays pending, and start-up goes on without it.
+        game.Restart();
+        Initialize(writeToFirestore: true);
+        game.WaitUntil(() => IsInitialized);
+        game.ExpectError("Error while trying to write global");
+        Assert.Equal("global,", GetString("documentsUpdateInProgressInternal"));
+
         game.Platform.Documents.Fails = false;
         game.Restart();
         Initialize(writeToFirestore: true);
