@@ -3,11 +3,12 @@ namespace Veilmoore.Tests;
 public sealed class MenuControllerTests : IDisposable
 {
     private readonly EngineRun run = new();
+    private readonly TestPlatform platform = new();
     private readonly MenuControllerSO menus = new(new LoveInterestSO());
 
     public MenuControllerTests()
     {
-        new TestPlatform().Install(run.Run);
+        platform.Install(run.Run);
         foreach (var handle in menus.allMenus)
         {
             run.Show(Kit.Overlay(new Menu { menuSOScript = handle }));
@@ -66,6 +67,22 @@ public sealed class MenuControllerTests : IDisposable
         Show([.. Enumerable.Repeat(menus.infoPopup, 101)]);
 
         Assert.Equal(51, menus.historyForAnalytics.Count);
+    }
+
+    [Fact]
+    public void TheCrashReportNamesTheLastTenScreensSubmenusIncluded()
+    {
+        Show(menus.homeMenu);
+        Assert.Empty(platform.CrashReports.Keys);
+
+        run.Start(new CorvantaGamesFirebaseInitialization());
+        run.Step();
+        Show(menus.infoPopup, menus.shopMenu, menus.settingsMenu, menus.dayMenu, menus.infoPopup, menus.infoPopup);
+
+        Assert.Equal(
+            "CurrencyHolderSubmenu,BackButtonSubmenu,InfoPopup,ShopMenu,SettingsMenu,"
+            + "DayMenu,CurrencyHolderSubmenu,SpecialOfferIcon,InfoPopup,InfoPopup",
+            platform.CrashReports.Keys["Last10Screens"]);
     }
 
     public void Dispose() => run.Dispose();
