@@ -15,7 +15,12 @@ public sealed class EmbeddedAttribution(Action<JObject> journal) : IAttribution
 
     public void Start() => Record("start");
 
-    public void TrackingOptIn() => Record("opt_in");
+    /// <summary>An opt-in is consent to be tracked, so it ends a stop, as the services that this stands in for do.</summary>
+    public void TrackingOptIn()
+    {
+        IsTrackingStopped = false;
+        Record("opt_in");
+    }
 
     public void StopAllTracking() => IsTrackingStopped = true;
 

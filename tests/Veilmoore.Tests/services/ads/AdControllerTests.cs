@@ -24,6 +24,21 @@ public sealed class AdControllerTests
         Assert.Empty(game.Platform.AttributionRecords);
     }
 
+    [Fact]
+    public void ADeviceThatStartsWithWithdrawnConsentsIsNeverTracked()
+    {
+        using var game = Play.From(Saves.AfterTutorial.And(() =>
+        {
+            SavedConsent.Save(PlayerPrefsSettingsKeys.GDPRConsent, consented: false);
+            SavedConsent.Save(PlayerPrefsSettingsKeys.CCPAConsent, consented: false);
+        }));
+        game.Tap("SunCounter");
+        game.Purchase(game.Assets.Shop.Packs[0].name);
+
+        Assert.True(game.Platform.Attribution is { IsTrackingStopped: true, IsDataSharingLimited: true });
+        Assert.Empty(game.Platform.AttributionRecords);
+    }
+
     [Theory]
     [InlineData("embedded", 1)]
     [InlineData("AdMob", 0)]
