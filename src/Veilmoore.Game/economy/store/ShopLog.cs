@@ -7,5 +7,7 @@ internal static class ShopLog
 
     public static void Info(string message) => Log.Info(Prefix + message);
 
+    public static void Warning(string message) => Log.Warning(Prefix + message);
+
     public static void Error(string message) => Log.Error(Prefix + message);
 }
