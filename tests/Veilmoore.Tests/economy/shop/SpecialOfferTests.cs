@@ -141,6 +141,20 @@ public class SpecialOfferTests
     }
 
     [Fact]
+    public void AnOfferThatNamesTwoEventsComesWithTheFirstOfThemToHappen()
+    {
+        using var game = Play.From(Awaiting(Generic).WithOffer(Generic, new { activationEvent = "OutOfGems;DayScreenShow" }));
+
+        var events = game.Assets.Shop.FirstPurchaseOffer.activationEvents;
+        Assert.Equal(["OutOfGems", "DayScreenShow"], events.Select(each => each.name));
+        Assert.True(game.Shows<SpecialOfferMenu>());
+        game.Tap("Close");
+        game.Assets.Menus.menuSelectorSo.ShowMenuOnOutOfGems();
+        game.Settle();
+        Assert.Single(game.Sent("cg_so_open"));
+    }
+
+    [Fact]
     public void AnOfferThatRunsOutAsItIsOpenedCanNeitherBeBoughtNorStayInTheWay()
     {
         using var game = Play.From(Awaiting(Generic).WithOffer(Generic));
