@@ -1,8 +1,26 @@
 namespace Veilmoore.Tests;
 
-/// <summary>Holds the shipped ranks and episode rewards to what the screens expect of them.</summary>
+/// <summary>Holds the shipped ranks, episode rewards and remote values to what the game expects of them.</summary>
 public sealed class EconomyContentTests
 {
+    /// <summary>Keys that nothing reads any more, which may go without a value.</summary>
+    private static readonly string[] Unread = [RemoteConfigKeys.LevelFashionRewardsOld, RemoteConfigKeys.AppVersionIos];
+
+    [Fact]
+    public void EveryRemoteKeyThatIsReadShipsWithAValue()
+    {
+        using var run = new EngineRun();
+        var shipped = run.Run.Content.ReadTable(CorvantaGamesFirebaseRemoteConfig.DefaultsPath) ?? [];
+        var keys = typeof(RemoteConfigKeys).GetFields()
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Select(key => key.StartsWith('_') ? VideoRewardLayout.FreeBoostPack + key : key)
+            .Except(Unread)
+            .ToList();
+
+        Assert.Contains(VideoRewardLayout.FreeBoostPack + RemoteConfigKeys.VideoRewardTimerSuffix, keys);
+        Assert.All(keys, key => Assert.False(string.IsNullOrWhiteSpace(shipped[key]?.ToString()), $"{key} has no value."));
+    }
+
     [Fact]
     public void RanksRiseToATopRankAndEachHasANameAndAnAccessoryOfItsOwn()
     {
