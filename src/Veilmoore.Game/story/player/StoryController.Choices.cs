@@ -22,6 +22,11 @@ public sealed partial class StoryController
             return;
         }
 
+        if (!State.CanChoose(index))
+        {
+            return;
+        }
+
         var price = answer.isPaid ? premiumChoicePriceSO.GetPrice(State.StoryName) : 0;
         var balance = currencyHolderSO.gems.GetValue();
         var canPay = !answer.isPaid || balance.CanDecreaseBy(price, 0);

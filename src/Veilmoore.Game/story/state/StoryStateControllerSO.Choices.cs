@@ -44,6 +44,11 @@ public sealed partial class StoryStateControllerSO
         }
     }
 
+    /// <summary>
+    /// Whether the answer leads to a line of the level. If it does not, the log says why, and it is not to be paid for.
+    /// </summary>
+    public bool CanChoose(int index) => current is ChoiceLine question && FindTarget(question, index) is not null;
+
     public Choice? GetChoiceFromCurrentLineWithIndex(int index)
     {
         if (current is not ChoiceLine question)

@@ -63,6 +63,35 @@ public sealed class AnswerTests
         Assert.Equal((3, Price - 5), (game.Line?.id, game.Assets.Wallet.gems.GetValue()));
     }
 
+    [Fact]
+    public void AnAnswerThatLeadsNowhereTakesNoGemsAndLeavesTheOthersUsable()
+    {
+        const string lost = """
+            {"story": "Veilmoore", "lines": [
+              {"id": 1, "type": "Q", "choiceId": "ask", "speaker": "Nara", "text": {"en-us": "Well?"},
+               "actions": {"background": "Bedroom"}, "choices": [
+                {"next": 2, "text": {"en-us": "Walk."}},
+                {"next": 9, "isPaid": true, "text": {"en-us": "Sail."},
+                 "premiumChoiceDescriptionBubble": {"en-us": "Go."}}]},
+              {"id": 2, "type": "L", "next": 3, "speaker": "Me", "text": {"en-us": "Free."},
+               "actions": {"background": "Bedroom"}},
+              {"id": 3, "type": "E", "next": -1, "actions": {"background": "Bedroom"}}]}
+            """;
+        using var game = InlineLevel.Open(lost, Saves.AfterTutorial with { Gems = Price });
+        game.ExpectError("The fork on line 1 leads to line 9, which does not exist!");
+
+        game.Answer(1);
+        game.Wait(1);
+        Assert.Equal((1, Price), (game.Line?.id, game.Assets.Wallet.gems.GetValue()));
+        Assert.Empty(game.Sent("cg_spend_virtual_currency").Concat(game.Sent("cg_choice_made")));
+        Assert.Equal("1_1_1", PersistenceWrapper.GetCurrentProgressDataString(StoryRun.Main));
+        game.ExpectError("Answer 1 on line 1 leads to line 9, which is not in the level - not doing anything!");
+
+        game.Tap("Walk.");
+        game.FinishLine();
+        Assert.Equal(2, game.Line?.id);
+    }
+
     private static Play Open(int gems) => InlineLevel.Open(Screenplay, (Saves.AfterTutorial with { Gems = gems })
         .WithRemote("premium_choice_cost", Price)
         .WithRemote("premium_choice_cost_per_story", """{"pricesPerStory": []}"""));
