@@ -48,6 +48,20 @@ public sealed class BoutiqueTests
     }
 
     [Fact]
+    public void AnItemThatASearchKeptOutOfSightStaysNew()
+    {
+        using var game = Enter(Closet.Player.And(() => PersistenceWrapper.SetNewClothesBoutiqueCodes(["NE1"])));
+        game.Search(Winter);
+        game.Tap("AccessoryTab");
+        Assert.Equal(["SO1"], game.OnSale);
+        game.Tap("Back");
+        Assert.Equal(["NE1"], PersistenceWrapper.GetNewClothesBoutiqueCodes());
+
+        game.Tap("Boutique");
+        Assert.True(game.Find<BoutiqueMenu>().categoryButtons[2].newItemsIndicator.Active);
+    }
+
+    [Fact]
     public void ASearchNarrowsEveryTabForOneVisit()
     {
         using var game = Enter(Closet.Player);

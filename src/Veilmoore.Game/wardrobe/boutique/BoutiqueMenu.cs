@@ -46,7 +46,9 @@ public sealed partial class BoutiqueMenu : Menu
         FirebaseEvents.BoutiqueClose(gemsSpentForAnalytics, (int)(Time.RealTime - timeStartForAnalytics));
         base.OnHide();
         EndHighlight();
-        RemoveSelectedTagsBoutique();
+
+        // The next visit lists its tab afresh. Listing it now, unseen, would take the mark off a new first item.
+        searchField.Clear(instant: true);
     }
 
     public void BackButtonClick()
