@@ -99,6 +99,25 @@ public sealed class FashionTaskTests
     }
 
     [Fact]
+    public void AStoryTaskWithNoKnownStyleSellsNothingAndIsMetAsItStands()
+    {
+        using var game = InlineLevel.Open("Nara: Dress up.\n@fashion Glittery\nNara: Lovely.\n@end");
+        game.ReadUntil(line => line is FashionLine);
+        var wardrobe = game.WaitForFashionTask();
+        game.ExpectError("Could not parse fashion tag Glittery");
+        game.OpenCategory(CustomizationItemCategory.Top);
+        Assert.Equal(game.Assets.Wardrobe.GetItems(owned: true, CustomizationItemCategory.Top).Codes(), game.Listed);
+        game.Tap("CloseSubcategories");
+        Assert.False(game.CanTap("CategoryAccessory") || game.CanTap("CategoryJacket"));
+
+        game.Tap("Save", settle: false);
+        game.WaitUntil(() => !game.Shows<CustomizationMenu>());
+        game.IgnoreErrors("fashion task results");
+        Assert.True(game.Assets.StoryState.isFashionTaskCompleted);
+        Assert.DoesNotContain(wardrobe.taskMarks.tagObjects, mark => mark.Node.Active);
+    }
+
+    [Fact]
     public void WithNothingToRecommendTheFailedPopupStaysAway()
     {
         using var game = Play.From(Closet.Player);

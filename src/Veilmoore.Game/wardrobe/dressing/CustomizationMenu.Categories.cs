@@ -78,8 +78,8 @@ public sealed partial class CustomizationMenu
     internal List<CustomizationItemSO> GetOwnedItems(CustomizationItemCategory category) =>
         customizationWardrobeSO.GetItems(owned: true, category, tagLists: [allCurrentTags]);
 
-    /// <summary>What is on sale that would help with the fashion task; nothing when there is no task.</summary>
-    internal List<CustomizationItemSO> GetItemsToBuy(CustomizationItemCategory category) => isFashionTask
+    /// <summary>What is on sale that carries a style the fashion task asks for; nothing when it asks for none.</summary>
+    internal List<CustomizationItemSO> GetItemsToBuy(CustomizationItemCategory category) => fashionTaskTags.Count > 0
         ? customizationWardrobeSO.GetItems(
             owned: false, category, onlyGetVisibleInBoutique: true, onlyGetForCurrentPlayerLevel: true,
             allCurrentTags, fashionTaskTags)
