@@ -107,17 +107,21 @@ public sealed class DressingUpJourneyTests
     }
 
     [Theory]
-    [InlineData("Boutique JacketTab BuyButton")]
-    [InlineData("CategoryJacket JA1 BuyItem")]
-    [InlineData("Save JA1")]
+    [InlineData("Boutique ClothesTab BuyButton")]
+    [InlineData("CategoryClothes TO2 BuyItem")]
+    [InlineData("Save TO2")]
     public void APurchaseOneGemShortChangesNothingAndOffersMoreGems(string taps)
     {
-        using var game = Play.From(Closet.Player with { Gems = 29 });
-        game.OpenTask(Urban);
+        // The small catalogue's cheapest dress-up for Victor's first date is its crop-top, at 15 gems.
+        using var game = Play.From((Closet.Player with { Gems = 14, SunEnergy = 50, MoonEnergy = 50 }).Reaching(episode: 2));
+        game.Visit(LoveInterest.Victor);
+        game.Tap("HisStory");
+        game.ChooseSideEpisode(1);
+        Assert.Equal([Date], game.WaitForFashionTask().RequiredTags);
         var (owned, worn) = (Closet.Owned, Closet.Worn);
         Array.ForEach(taps.Split(' '), button => game.Tap(button));
 
-        Assert.Equal(29, game.Gems);
+        Assert.Equal(14, game.Gems);
         Assert.Equal(owned, Closet.Owned);
         Assert.Equal(worn, Closet.Worn);
         Assert.Empty(game.Sent("cg_clothes_purchased"));
