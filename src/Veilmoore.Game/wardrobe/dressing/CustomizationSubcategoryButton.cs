@@ -3,7 +3,7 @@ namespace Veilmoore.Game;
 /// <summary>One kind of item within the wardrobe's clothes or accessories.</summary>
 public sealed class CustomizationSubcategoryButton
 {
-    private const float DisabledAlpha = 0.4f;
+    private const float DisabledAlpha = 0.2f;
 
     public required CustomizationItemCategory category { get; init; }
 
