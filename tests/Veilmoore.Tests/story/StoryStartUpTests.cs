@@ -24,4 +24,20 @@ public sealed class StoryStartUpTests
         Assert.Equal("Splash", game.Scene);
         game.ExpectError(path);
     }
+
+    [Fact]
+    public void AMissingIntroStopsAtTheFailureScreen()
+    {
+        var content = ContentStore.Shipped.Without("stories/intro/episode-1.json");
+        using var game = Play.AtSplash(Saves.Empty with { Content = content });
+
+        game.Wait(10);
+
+        Assert.Equal("Splash", game.Scene);
+        game.ExpectError("Cannot start story VeilmooreIntro - episode 1 is null");
+        game.IgnoreErrors("VeilmooreIntro but story");
+        Assert.True(game.Sees("Something Went Wrong"));
+        Assert.False(game.Shows<LoadingWithTipsMenu>());
+        Assert.Equal("The intro could not be started", game.Sent("cg_loading_fail").Single()["reason"]);
+    }
 }

@@ -95,9 +95,10 @@ public sealed class SplashSceneController : Component
         {
             Run.Current.Scenes.Load("Menu");
         }
-        else
+        else if (!storyStartSO.StartStory(StoriesHolderSO.IntroStoryName, episodeNumber: 1, levelNumber: 1))
         {
-            storyStartSO.StartStory(StoriesHolderSO.IntroStoryName, episodeNumber: 1, levelNumber: 1);
+            // Nothing else would ever take the player off the splash.
+            OnInitFailed("The intro could not be started");
         }
     }
 

@@ -13,7 +13,8 @@ public sealed class StoryStartSO
     public required FirebaseDataGetterSO firebaseDataGetterSO { get; init; }
 
     /// <param name="lineId">The line to resume at, or 0 for the level's start.</param>
-    public void StartStory(
+    /// <returns>Whether the level was found and is on its way; otherwise the error has been logged.</returns>
+    public bool StartStory(
         string storyName,
         int episodeNumber,
         int levelNumber,
@@ -24,14 +25,14 @@ public sealed class StoryStartSO
         if (storiesHolderSO.GetEpisode(storyName, episodeNumber) is not { } episode)
         {
             Error($"Cannot start story {storyName} - episode {episodeNumber} is null - not doing anything!");
-            return;
+            return false;
         }
 
         episode.DeserializeLevels();
         if (episode.GetLevel(levelNumber) is not { } level)
         {
             Error($"Cannot start story {storyName} ep {episodeNumber} level {levelNumber} - level is null - not doing anything!");
-            return;
+            return false;
         }
 
         AssetLoadCompleteParameters start = new(level, lineId, isStartedFromLIFashionTask, fireLoadingCompleteAnalyticsEvent);
@@ -39,6 +40,7 @@ public sealed class StoryStartSO
             [.. Backgrounds(level).Distinct()],
             [.. Characters(level).Union(Cinematics(level, storyName))],
             () => ContinueAfterAssetLoadComplete(start));
+        return true;
     }
 
     private static IEnumerable<string> Backgrounds(Level level) =>
