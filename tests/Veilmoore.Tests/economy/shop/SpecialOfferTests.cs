@@ -213,6 +213,29 @@ public class SpecialOfferTests
     }
 
     [Fact]
+    public void ALevelLeftLaterInTheRunBringsBackTheBadgesButNoPopup()
+    {
+        using var game = Play.From(Awaiting(Generic)
+            .WithOffer(Generic, new { showPopupOnActivation = false, showOnStartupPriority = 1 }));
+        game.Restart();
+        Assert.True(game.Shows<SpecialOfferMenu>());
+        game.CloseOffers();
+
+        game.Tap("Story");
+        game.Tap("Play");
+        game.WaitForScene("Story");
+        game.WaitForLine();
+        game.Tap("Leave");
+        game.WaitForScene("Menu");
+        game.Settle();
+
+        Assert.False(game.Shows<SpecialOfferMenu>());
+        game.GoToMap();
+        Assert.True(game.CanTap($"{Generic} badge"));
+        Assert.Equal(["pop_up"], game.Sent("cg_so_open").Select(sent => sent["placement"]));
+    }
+
+    [Fact]
     public void AClothesOfferPopsUpEveryOtherTimeAndReportsHowItWasOpened()
     {
         using var game = Play.From(Awaiting(Lunar).WithOffer(Lunar));
