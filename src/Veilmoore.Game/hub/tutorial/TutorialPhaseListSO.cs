@@ -27,12 +27,12 @@ public sealed class TutorialPhaseListSO
 
     /// <summary>
     /// A damaged checkpoint ends the tutorial. Begun again, it would hold a player who is further on to buttons that her
-    /// screens no longer have.
+    /// screens no longer have; read as it is, it could leave no phase to go on with, and the maps locked for good.
     /// </summary>
     private string[] ReadSavedNames()
     {
         var names = PersistenceWrapper.GetTutorialCheckpoint().Split('#');
-        if (!PersistenceWrapper.HasTutorialCheckpoint() || Array.TrueForAll(names, name => GetPhaseByName(name) is not null))
+        if (!PersistenceWrapper.HasTutorialCheckpoint() || IsReadable(names))
         {
             return names;
         }
@@ -41,4 +41,9 @@ public sealed class TutorialPhaseListSO
         PersistenceWrapper.SetTutorialCheckpointDone();
         return HardcodedPlaceholders.tutorialDone.Split('#');
     }
+
+    /// <summary>Each phase is saved by its exact name, and the first is completed before any other.</summary>
+    private bool IsReadable(string[] names) =>
+        names.Contains(allTutorialPhases[0].phaseName)
+        && Array.TrueForAll(names, name => allTutorialPhases.Any(phase => phase.phaseName == name));
 }

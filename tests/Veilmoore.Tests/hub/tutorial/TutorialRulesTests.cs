@@ -30,6 +30,26 @@ public class TutorialRulesTests
     }
 
     [Theory]
+    [InlineData("introdone")]
+    [InlineData("IntroDone#wardrobeDone#Level1-1Done")]
+    [InlineData("ChoiceFashionTaskDone")]
+    public void ACheckpointThatPlayCannotSaveEndsTheTutorialAndOpensTheMap(string checkpoint)
+    {
+        using var game = Play.From(At(checkpoint));
+
+        game.ExpectError("The tutorial checkpoint is unreadable");
+        Assert.Equal(HardcodedPlaceholders.tutorialDone, PersistenceWrapper.GetTutorialCheckpoint());
+
+        // With the tutorial over, the day's offer is free to open.
+        if (game.Shows<SpecialOfferClothesMenu>())
+        {
+            game.Tap("Close");
+        }
+
+        Assert.All(["Hospital", "My Home", "ButtonSleep"], place => Assert.True(game.CanTap(place), place));
+    }
+
+    [Theory]
     [InlineData("VictorGiftDone", true, true)]
     [InlineData("VictorEp1Done", false, true)]
     [InlineData("VictorEp1Done", true, false)]
