@@ -66,6 +66,42 @@ public sealed class StageScreenTests
         Shoot(game, "story-car", line => line is TextLine { speaker: "Victor" });
     }
 
+    [Fact]
+    public void EveryLookOfALineInTheLightSkinAndDuringACallInTheDark()
+    {
+        using var game = InlineLevel.Open(
+            """
+            Me: The light one.
+            Me (thinking): A thought.
+            Narrator (big): Episode 2^The Fog
+            Narrator (center): Later^The fog lifted.
+            @call Juno
+            Juno: Hello?
+            Me (thinking): Not now.
+            Narrator (big): Episode 2^The Call
+            Narrator (center): Much later^The line went quiet.
+            @call off
+            Narrator: The end.
+            @end
+            """);
+        string[] looks = ["speech", "thought", "big", "center"];
+        foreach (var (row, skin) in new[] { (1, StorySkin.Light), (6, StorySkin.Dark) })
+        {
+            foreach (var (offset, look) in looks.Index())
+            {
+                game.ReadTo(row + offset);
+                if (game.Story.phoneController.IsWaitingOnClick)
+                {
+                    game.TapStage();
+                }
+
+                game.Wait(1);
+                Assert.Equal(skin, game.UI.lineBoxes.Skin);
+                game.Screenshot($"line-{look}-{(skin == StorySkin.Light ? "light" : "dark")}");
+            }
+        }
+    }
+
     private static void Shoot(Play game, string name, Func<Line, bool> isGoal)
     {
         game.ReadUntil(isGoal);
