@@ -25,6 +25,8 @@ public sealed class AnswerTests
         Assert.True(game.Sees("See the lake.") && game.CanTap("Walk.") && !game.CanTap("Answer3"));
 
         game.Answer(answer);
+        var audio = game.Find<VeilmooreAudioManager>();
+        Assert.True((answer == 0 ? audio.freeChoiceClick : audio.premiumChoiceClick).IsPlaying());
         game.TapAt(game.UI.choiceButtons[1].button.WorldPosition);
         game.FinishLine();
 
@@ -53,6 +55,7 @@ public sealed class AnswerTests
         using var game = Open(gems: Price - 5);
 
         game.Answer(1);
+        Assert.True(game.Find<VeilmooreAudioManager>().premiumChoiceClickCannotPay.IsPlaying());
         game.Settle();
         Assert.Equal("5", game.Sent("cg_not_enough_gems").Single()["missing_gems"]?.ToString());
         Assert.False(game.CanTap("Walk."));
