@@ -25,14 +25,18 @@ public sealed class CurrencyBarTests : IDisposable
     }
 
     [Theory]
-    [InlineData("SunCounter", "sun_shop")]
-    [InlineData("MoonCounter", "moon_shop")]
-    [InlineData("GemsCounter", "gem_shop")]
-    public void ACounterOpensTheShop(string counter, string click)
+    [InlineData("SunCounter", "sun_shop", false)]
+    [InlineData("MoonCounter", "moon_shop", false)]
+    [InlineData("GemsCounter", "gem_shop", true)]
+    public void ACounterOpensTheShopAtItsOwnTab(string counter, string click, bool atGems)
     {
-        game.Tap(counter);
+        game.Tap(counter, settle: false);
+        Assert.Contains(game.Find<VeilmooreAudioManager>().onButtonClick.GetAssociatedAudioSources, source => source.AudioSource.IsPlaying);
+        game.Settle();
 
+        var shop = game.Find<ShopMenu>();
         Assert.True(game.Shows<ShopMenu>());
+        Assert.Equal((atGems, !atGems), (shop.gemsHolder.Active, shop.bundleHolder.Active));
         Assert.Contains(click, game.Sent("cg_click")[^1].ToString());
     }
 
@@ -43,6 +47,7 @@ public sealed class CurrencyBarTests : IDisposable
         game.Step();
         Bar.ShowCurrencySpendAnimation(Target, true, true, false, () => landed.Add("spend"));
         Bar.ShowCurrencyAddAnimation(Bar.gemsCounter.imageHeader, false, false, true, () => landed.Add("gain"));
+        Assert.Single(game.Logged, line => line.Message.StartsWith("CurrenciesHolder - stopping", StringComparison.Ordinal));
 
         game.WaitUntil(() => landed.Count > 0);
         Assert.True(Bar.IsSpendCurrencyAnimationPlaying);
