@@ -95,6 +95,26 @@ public sealed class AnswerTests
         Assert.Equal(2, game.Line?.id);
     }
 
+    [Fact]
+    public void TheGemCounterOfAPremiumQuestionLeadsToTheShopAndBackToGemsAlone()
+    {
+        using var game = Open(gems: Price);
+        game.ShowAnswers();
+        var bar = game.Find<CurrenciesHolderSubmenu>();
+        Assert.Equal((false, true), (bar.sunCounter.button.Active, bar.gemsCounter.button.Active));
+
+        game.Tap("GemsCounter");
+        Assert.True(game.Shows<ShopMenu>() && bar.sunCounter.button.Active);
+        game.Tap("Back");
+
+        Assert.False(game.Shows<ShopMenu>());
+        Assert.Equal(
+            (false, false, true), (bar.sunCounter.button.Active, bar.moonCounter.button.Active, game.CanTap("GemsCounter")));
+        game.Answer(0);
+        game.WaitUntil(() => game.Line?.id == 3);
+        Assert.False(game.CanTap("GemsCounter"));
+    }
+
     private static Play Open(int gems) => InlineLevel.Open(Screenplay, (Saves.AfterTutorial with { Gems = gems })
         .WithRemote("premium_choice_cost", Price)
         .WithRemote("premium_choice_cost_per_story", """{"pricesPerStory": []}"""));
