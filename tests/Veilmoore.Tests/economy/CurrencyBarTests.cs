@@ -31,7 +31,8 @@ public sealed class CurrencyBarTests : IDisposable
     public void ACounterOpensTheShopAtItsOwnTab(string counter, string click, bool atGems)
     {
         game.Tap(counter, settle: false);
-        Assert.Contains(game.Find<VeilmooreAudioManager>().onButtonClick.GetAssociatedAudioSources, source => source.AudioSource.IsPlaying);
+        var sound = game.Find<VeilmooreAudioManager>().onButtonClick;
+        Assert.Contains(sound.GetAssociatedAudioSources, source => source.AudioSource.IsPlaying);
         game.Settle();
 
         var shop = game.Find<ShopMenu>();

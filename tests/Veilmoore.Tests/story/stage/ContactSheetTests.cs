@@ -75,8 +75,8 @@ public sealed class ContactSheetTests
         }).ToList();
 
         // Each skin fills every layer that the first one does, and with its own art.
-        Assert.All(skins, (worn, skin) =>
-            Assert.Equal(skins[0].Select(picture => picture.Replace("skin-0#", $"skin-{skin}#", StringComparison.Ordinal)), worn));
+        Assert.All(skins, (worn, skin) => Assert.Equal(
+            skins[0].Select(picture => picture.Replace("skin-0#", $"skin-{skin}#", StringComparison.Ordinal)), worn));
 
         Screenshots.Save(game.Run, "sheets/skins", scale: 1);
         sheet.Parent?.Destroy();
