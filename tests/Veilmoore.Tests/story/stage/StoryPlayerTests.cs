@@ -291,6 +291,42 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
+    public void WhatTheStageCannotFindIsLoggedAndLeftOutWhileTheStoryGoesOn()
+    {
+        using var game = InlineLevel.Open("""
+            @bg Nowhere
+            Stranger: Who am I?
+            @outfit Nara Ballgown
+            Nara: Still dressed.
+            @item Unicorn
+            Narrator: Nothing to see.
+            @item off
+            @cinematic Lost
+            Me: Onward.
+            @end
+            """);
+
+        game.ReadTo(2);
+        Assert.Empty(game.OnStage);
+        Assert.True(game.Sees("Who am I?"));
+
+        game.ReadTo(4);
+        Assert.True(game.SeesPicture("characters/Nara/clothes-Ferry#Front"));
+
+        game.ReadTo(9);
+        Assert.Equal("Me", game.OnStage.Single().Node.Name);
+        string[] errors =
+        [
+            "Could not find background asset Nowhere", "Could not find character by name Stranger!",
+            "Could not find speaker by name Stranger!", "Couldn't find clothes with name Ballgown for character Nara",
+            "Trying to change sprites on character Nara", "Could not find item by name Unicorn!",
+            "Could not find item with name Unicorn", "Veilmoore_Cinematic_Lost but it wasn't found",
+            "Could not find cinematic with name Lost", "no current cinematic animator",
+        ];
+        Array.ForEach(errors, game.ExpectError);
+    }
+
+    [Fact]
     public void LeavingAtAnyMomentOfAChangeOfSceneIsSafe()
     {
         using var game = InlineLevel.Open("Me: A.\n@bg Pier\n@item Mask\nNarrator (dream): B.\n@end");
