@@ -40,6 +40,31 @@ public sealed class ContactSheetTests
     }
 
     [Fact]
+    public void EveryCharacterTalksAndBlinks()
+    {
+        using var game = Play.From(Saves.AfterTutorial);
+        var sheet = Sheet(game, columns: 8, cellHeight: 168);
+        Action<Face>[] moments = [_ => { }, face => face.ShapeMouth(1), face => face.ShapeMouth(2), face => face.CloseEyes(true)];
+        foreach (var name in game.Assets.Cast.Select(member => member.name).Prepend(CharacterListSO.Me))
+        {
+            var shown = moments.Select(moment =>
+            {
+                var holder = Hold(game.Assets, name);
+                moment(holder.sceneCharacter.face);
+                var figure = holder.Node.Sized(289, 722).At(Place.Top, 0, -7);
+                sheet.Add(new Node { ClipsChildren = true }.Sized(135, 168).Holding(figure));
+                return string.Join(' ', holder.sceneCharacter.figure.OfType<Image>()
+                    .Where(layer => layer.Alpha > 0 && layer.Picture?.Contains("face#", StringComparison.Ordinal) == true)
+                    .Select(layer => layer.Picture));
+            }).ToList();
+
+            Assert.Equal(moments.Length, shown.Distinct().Count());
+        }
+
+        Screenshots.Save(game.Run, "sheets/talking", scale: 1);
+    }
+
+    [Fact]
     public void EveryOutfitAndHairStyleCanBeWorn()
     {
         using var game = Play.From(Saves.AfterTutorial);
