@@ -129,6 +129,21 @@ public sealed class StoryPlayerTests
     }
 
     [Fact]
+    public void AnItemsSparklesComeOnlyOnceItsFrameHasOpened()
+    {
+        using var game = InlineLevel.Open("Narrator: Look.\n@item Feather\nNarrator: A feather.\n@item off\n@end");
+        var items = game.Story.itemSceneManager;
+        game.FinishLine();
+        game.TapStage();
+
+        game.WaitUntil(() => items.IsAnyItemShown);
+        var sparkles = game.Find<ShowItem>().objectsToShowOnAnimationDone.Single();
+        Assert.True(items.IsPlayingAnimation && !sparkles.IsActiveInScene);
+        game.WaitUntil(() => !items.IsPlayingAnimation);
+        Assert.True(sparkles.IsActiveInScene && items.CurrentItemNameEquals("veilmoore_FEATHER"));
+    }
+
+    [Fact]
     public void ACinematicIgnoresTapsAndMovesOnByItselfToAStageInView()
     {
         using var game = InlineLevel.Open("Nara (dream): Look.\n@cinematic FirstCrossing\nVictor: Back.\n@end");
