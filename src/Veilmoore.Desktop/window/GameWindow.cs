@@ -18,6 +18,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GRContext skia;
     private (SKSizeI Size, GRBackendRenderTarget Target, SKSurface Surface)? framebuffer;
 
+    // The canvas's last picture. What a swap leaves in the window is undefined, so it is kept here and changed in place.
+    private (SKSizeI Size, SKSurface Surface)? picture;
+
     /// <exception cref="WindowException">There is no display, or no OpenGL.</exception>
     public GameWindow(SKSizeI? size)
     {
@@ -94,9 +97,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present(Screen screen)
     {
-        var canvas = SurfaceOfSize(PixelSize).Canvas;
-        canvas.Clear(Letterbox);
-        screen.Paint(canvas, CanvasOrigin);
+        var size = new SKSizeI((int)MathF.Round(Screen.Width * PixelScale), (int)MathF.Round(Screen.Height * PixelScale));
+        var isKept = picture?.Size == size;
+        if (picture is not { } kept || !isKept)
+        {
+            picture?.Surface.Dispose();
+            kept = (size, SKSurface.Create(skia, budgeted: true, new SKImageInfo(size.Width, size.Height))
+                ?? throw new WindowException($"OpenGL could not hold a picture of {size}. {SDL_GetError()}"));
+            picture = kept;
+        }
+
+        screen.Paint(kept.Surface.Canvas, Vector2.Zero, keepsLastPicture: isKept);
+        var shown = SurfaceOfSize(PixelSize).Canvas;
+        shown.Clear(Letterbox);
+        shown.DrawSurface(kept.Surface, CanvasOrigin.X, CanvasOrigin.Y);
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -112,6 +126,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        picture?.Surface.Dispose();
         ReleaseFramebuffer();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

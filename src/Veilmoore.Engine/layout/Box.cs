@@ -10,6 +10,8 @@ public readonly record struct Box(Vector2 Origin, Vector2 Size)
     {
     }
 
+    public static Box Empty => default;
+
     public float X => Origin.X;
 
     public float Y => Origin.Y;
@@ -33,6 +35,9 @@ public readonly record struct Box(Vector2 Origin, Vector2 Size)
     public Box Inset(Edges edges) => new(Origin + new Vector2(edges.Left, edges.Top), Size - edges.Size);
 
     public Box Intersect(Box other) => Between(Vector2.Max(Origin, other.Origin), Vector2.Min(End, other.End));
+
+    /// <summary>The smallest box that holds both.</summary>
+    public Box Union(Box other) => Between(Vector2.Min(Origin, other.Origin), Vector2.Max(End, other.End));
 
     /// <summary>The upright box around this one after a transform.</summary>
     public Box Transformed(Matrix3x2 transform)

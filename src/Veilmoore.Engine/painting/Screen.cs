@@ -13,6 +13,7 @@ public sealed class Screen : IDisposable
 
     private readonly DrawList drawList = new();
     private readonly Painter painter;
+    private readonly Changes changes = new();
     private bool isLayoutStale = true;
     private bool isDrawListStale = true;
 
@@ -35,8 +36,11 @@ public sealed class Screen : IDisposable
         get;
         set
         {
-            field = value;
-            InvalidatePicture();
+            if (field != value)
+            {
+                field = value;
+                InvalidatePicture();
+            }
         }
     }
 
@@ -69,7 +73,12 @@ public sealed class Screen : IDisposable
         }
     }
 
-    public void InvalidatePicture() => NeedsPaint = isDrawListStale = true;
+    /// <summary>Everything is to be painted again.</summary>
+    public void InvalidatePicture()
+    {
+        NeedsPaint = isDrawListStale = true;
+        changes.Everything();
+    }
 
     /// <summary>The frontmost node that stops the pointer at a point.</summary>
     public Node? HitTest(Vector2 point)
@@ -104,17 +113,83 @@ public sealed class Screen : IDisposable
     }
 
     /// <summary>
-    /// Paints the canvas at <see cref="PixelScale"/>, its top left corner on the pixel <paramref name="origin"/>.
+    /// Paints the canvas at <see cref="PixelScale"/>, its top left corner on the pixel <paramref name="origin"/>. A
+    /// canvas that <paramref name="keepsLastPicture"/> of this screen is painted only where something has changed since;
+    /// there may be only one such canvas, and nothing else may be painted on it.
     /// </summary>
-    public void Paint(SKCanvas canvas, Vector2 origin)
+    public void Paint(SKCanvas canvas, Vector2 origin, bool keepsLastPicture = false)
     {
         var items = Items;
         var toPixels = Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(origin);
+        var area = Bounds;
+        canvas.Save();
+        if (keepsLastPicture && changes.Area(items) is { } changed && Matrix3x2.Invert(toPixels, out var toCanvas))
+        {
+            // Whole pixels, so that what is painted again matches what is kept to the last bit.
+            var pixels = SKRectI.Ceiling(changed.Transformed(toPixels), outwards: true);
+            canvas.ClipRect(pixels);
+            canvas.Clear(SKColors.Transparent);
+            area = new Box(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transformed(toCanvas);
+        }
+
+        changes.Painted(items);
+        Paint(canvas, items, toPixels, area);
+        canvas.Restore();
+        NeedsPaint = false;
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        Pictures.Dispose();
+    }
+
+    /// <summary>Asks for a frame to be painted, in which whatever has changed says so as it is prepared.</summary>
+    internal void RequestPaint() => NeedsPaint = true;
+
+    /// <summary>The node's look changed, and with it that of everything under it.</summary>
+    internal void InvalidatePicture(Node node)
+    {
+        NeedsPaint = isDrawListStale = true;
+        changes.Restyled(node);
+    }
+
+    /// <param name="node">The node whose own look changed with its layout, if any.</param>
+    internal void InvalidateLayout(Node? node)
+    {
+        isLayoutStale = true;
+        NeedsPaint = isDrawListStale = true;
+        if (node is not null)
+        {
+            changes.Restyled(node);
+        }
+    }
+
+    /// <summary>What reaches into the area: past a node's box, shadows and glows, and never past its clip.</summary>
+    internal static Box Reach(in Drawn item) => item.Bounds.Inset(Edges.All(-Bleed)).Intersect(item.Clip);
+
+    /// <summary>Nothing behind an opaque picture that fills the area needs painting.</summary>
+    private static int FirstUncovered(List<Drawn> items, Box area)
+    {
+        for (var i = items.Count - 1; i > 0; i--)
+        {
+            if (items[i] is { Node: Image { IsOpaque: true }, Alpha: >= 1, Transform.M12: 0 } item
+                && item.VisibleBounds.Contains(area))
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    private void Paint(SKCanvas canvas, List<Drawn> items, Matrix3x2 toPixels, Box area)
+    {
         painter.Canvas = canvas;
-        for (var i = FirstUncovered(items); i < items.Count; i++)
+        for (var i = FirstUncovered(items, area); i < items.Count; i++)
         {
             var item = items[i];
-            if (item.Alpha <= 0 || item.Bounds.Inset(Edges.All(-Bleed)).Intersect(item.Clip).IsEmpty || item.Clip.IsEmpty)
+            if (item.Alpha <= 0 || item.Clip.IsEmpty || Reach(item).Intersect(area).IsEmpty)
             {
                 continue;
             }
@@ -129,24 +204,5 @@ public sealed class Screen : IDisposable
             Log.Guard((item.Node, painter), static call => call.Node.Paint(call.painter));
             canvas.Restore();
         }
-
-        NeedsPaint = false;
     }
-
-    public void Dispose()
-    {
-        painter.Dispose();
-        Pictures.Dispose();
-    }
-
-    internal void InvalidateLayout()
-    {
-        isLayoutStale = true;
-        InvalidatePicture();
-    }
-
-    /// <summary>Nothing behind an opaque picture that fills the canvas needs painting.</summary>
-    private static int FirstUncovered(List<Drawn> items) =>
-        Math.Max(0, items.FindLastIndex(static item =>
-            item is { Node: Image { IsOpaque: true }, Alpha: >= 1, Transform.M12: 0 } && item.VisibleBounds.Contains(Bounds)));
 }

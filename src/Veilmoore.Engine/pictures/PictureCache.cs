@@ -90,7 +90,9 @@ public sealed class PictureCache : IDisposable
         {
             cached.MoveWith(Upload);
             hasGrown = true;
-            run.Screen.InvalidatePicture();
+
+            // Whatever shows the picture takes it up, and is painted again, when the screen is next prepared.
+            run.Screen.RequestPaint();
             if (done.Exception is { } fault)
             {
                 Report(picture, fault.GetBaseException().Message);

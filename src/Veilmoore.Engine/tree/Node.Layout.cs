@@ -85,11 +85,21 @@ public partial class Node
 
     internal bool TakesRoom => Active && !Floats;
 
+    /// <summary>The node's size or look depends on what changed, so it is laid out and painted again.</summary>
     protected void InvalidateLayout()
     {
         if (IsActiveInScene)
         {
-            Owner?.Screen.InvalidateLayout();
+            Owner?.Screen.InvalidateLayout(this);
+        }
+    }
+
+    /// <summary>Only the children changed, which the screen sees for itself when it compares the frames.</summary>
+    private void InvalidateArrangement()
+    {
+        if (IsActiveInScene)
+        {
+            Owner?.Screen.InvalidateLayout(null);
         }
     }
 

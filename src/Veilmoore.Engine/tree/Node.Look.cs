@@ -75,7 +75,7 @@ public partial class Node
     {
         if (IsActiveInScene)
         {
-            Owner?.Screen.InvalidatePicture();
+            Owner?.Screen.InvalidatePicture(this);
         }
     }
 

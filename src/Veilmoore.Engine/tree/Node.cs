@@ -35,8 +35,14 @@ public partial class Node : IEnumerable<Node>
             if (field != value)
             {
                 field = value;
-                Parent?.InvalidateLayout();
+                Parent?.InvalidateArrangement();
                 RefreshEnabled();
+
+                // What changed while it was hidden was never reported, so all of it is painted afresh.
+                if (value && IsActiveInScene)
+                {
+                    Owner?.Screen.InvalidatePicture(this);
+                }
             }
         }
     } = true;
@@ -55,7 +61,7 @@ public partial class Node : IEnumerable<Node>
         child.Detach();
         child.Parent = this;
         children.Insert(Math.Min(index, children.Count), child);
-        InvalidateLayout();
+        InvalidateArrangement();
         if (Owner is not null)
         {
             child.Enter(Owner);
@@ -174,7 +180,7 @@ public partial class Node : IEnumerable<Node>
     private void Detach()
     {
         Parent?.children.Remove(this);
-        Parent?.InvalidateLayout();
+        Parent?.InvalidateArrangement();
         Parent = null;
     }
 

@@ -87,8 +87,14 @@ public class Image : Node
 
         // While the window is being resized, the old pixels stand in for the new.
         var wanted = screen.Pictures.Get(Picture, screen.Pictures.PixelSize(Target.Size));
+        var before = shown?.Raster;
         shown = wanted.Job.IsCompleted || shown is not { IsReleased: false } ? wanted : shown;
         isStandIn = shown != wanted;
+        if (shown.Raster != before)
+        {
+            InvalidatePicture();
+        }
+
         return shown.Job.IsCompleted;
     }
 
