@@ -10,7 +10,7 @@ Narrator: Anything can be mended, my grandmother says, but never so that it does
 | Tudo tem conserto, diz a minha avó, mas o remendo sempre aparece.
 @item DreamCatcher
 Narrator: She made me this when I was six. Willow, red thread, six feathers. She has never said what it's meant to catch.
-| Ela fez isto para mim nos meus seis anos. Salgueiro, linha vermelha, seis penas. Nunca disse o que era para apanhar.
+| Ela fez isto para mim nos meus seis anos. Salgueiro, linha vermelha, seis penas. Nunca disse o que ele devia pegar.
 Narrator: In twenty years under it, I had not had a single dream.
 | Em vinte anos dormindo debaixo dele, eu não tinha tido um único sonho.
 @item off

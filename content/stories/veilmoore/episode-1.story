@@ -24,11 +24,11 @@ Narrator: The feather was harder to argue with. I tied it back on three times. T
   Narrator: I tucked it behind my ear. If it had plans, it could have them where I'd notice.
   | Enfiei a pena atrás da orelha. Se ela tinha planos, que os tivesse onde eu pudesse notar.
 @sound Knock
-Pell (Joy): Only me! You were talking at three, ****, and I didn't hear anyone leave.
+Pell (Joy): It's just me! You were talking at three, ****, and I didn't hear anyone leave.
 | Sou só eu! Você estava conversando às três, ****, e não ouvi ninguém sair.
 Me: Good morning, Mrs. Pell. I was dreaming.
 | Bom dia, Sra. Pell. Eu estava sonhando.
-Pell (Surprise): You don't dream. And you've no socks on! In October! Give me your hands. Like two fish.
+Pell (Surprise): You don't dream. And no socks! In October! Give me your hands. Like two fish.
 | Você não sonha. E está sem meia! Neste frio! Dá aqui essas mãos. Parecem dois peixes.
 Narrator: In five years she had never raised my rent, or let a day pass without asking if I was warm enough.
 | Em cinco anos, ela nunca tinha aumentado o aluguel nem passado um dia sem perguntar se eu estava agasalhada.
@@ -141,7 +141,7 @@ Me (Surprise): I never said there was a boat.
 Odile (Anger): Then don't get into it.
 | Então não entre nele.
 @call off
-? e1_night Juno (Worry): Right. You're having my sofa. Or cake. Or we burgle you. I'm open.
+? e1_night Juno (Worry): Okay. You're sleeping on my couch. Or cake. Or we break into your place. I'm open.
 | Certo. Você fica no meu sofá. Ou come bolo. Ou a gente arromba a sua casa. Topo tudo.
 * I need to sleep in my own bed.
 | Preciso dormir na minha cama.
@@ -472,7 +472,7 @@ Narrator: My grandmother gave me this spool on my first day at the bindery. Red.
 | Minha avó me deu este carretel no meu primeiro dia na oficina. Vermelho. Inútil para esconder um conserto.
 @item off
 @sound Knock
-Pell: Only me. I like to see how a new lodger keeps a room. Goodness, you've settled in fast. You've even got dust.
+Pell: It's just me. I like to see how a new tenant keeps a room. Goodness, you've settled in fast. You've even got dust.
 | Sou só eu. Gosto de ver como inquilina nova cuida do quarto. Nossa, você se instalou rápido. Tem até poeira.
 if e1_feather
   0:
@@ -504,7 +504,7 @@ Pell (Sadness): I was asked to keep an eye on a child once. Up at the lake, the 
 | Uma vez me pediram para ficar de olho numa criança. Lá no lago, no ano em que congelou. Só por um minuto.
 Pell (Sadness): And a man with a thermos of coffee asked if I took sugar. Two years I'd waited for him to speak. So I turned my head.
 | E um homem com uma garrafa térmica perguntou se eu queria açúcar. Dois anos esperando ele falar. Então virei o rosto.
-Pell: People think I'm nosy. I just don't care to look away from things any more.
+Pell: People think I'm nosy. I just don't like to look away from things anymore.
 | Acham que eu sou enxerida. É só que eu não gosto mais de tirar os olhos das coisas.
 Me (Worry): What happened to the child?
 | O que aconteceu com a criança?
@@ -518,7 +518,7 @@ Narrator: Six feathers. One with a red stitch that you could see from across the
 | Seis penas. Uma delas com um ponto vermelho que se via do outro lado do quarto.
 @item off
 @music Wonder
-Pell (Surprise): ****, you've no socks on.
+Pell (Surprise): ****, you're not wearing socks.
 | ****, você está sem meia.
 Pell (Sadness): Oh. Oh, I shut the door on you. I remember doing it. I charged you the going rate!
 | Ah. Ah, eu fechei a porta na sua cara. Eu me lembro. Eu cobrei o preço de mercado!
@@ -555,6 +555,6 @@ Narrator: I watched her find the end of the story. All the color went out of her
 | Vi quando ela achou o fim da história. O rosto dela perdeu toda a cor.
 Pell (Worry): I told that to a stranger. I never told you. If anybody asks, ****, I never told you a thing.
 | Eu contei isso a uma desconhecida. A você, nunca. Se alguém perguntar, ****, eu nunca lhe contei nada.
-Narrator (center): Clause four.^What had my landlady to do with clause four?
+Narrator (center): Clause four.^What did my landlady have to do with clause four?
 | A cláusula quarta.^O que a minha senhoria tinha a ver com a cláusula quarta?
 @end

@@ -215,7 +215,7 @@ Me (Worry): But the bakery vanished when its page went.
 | Mas a padaria sumiu quando a página voou.
 Asher (Joy): The baker didn't. She'll last until the ink runs. I take a lively interest in the weather.
 | A padeira não. Ela dura até a tinta escorrer. Eu acompanho a previsão do tempo com vivo interesse.
-Me: And you've no memory of waking up? Not once?
+Me: And you don't remember ever waking up? Not once?
 | E você não se lembra de ter acordado? Nem uma vez?
 Asher (Sadness): I don't remember one morning. I know about them. I've read widely.
 | Não me lembro de uma única manhã. Sei que existem. Li bastante a respeito.
@@ -223,7 +223,7 @@ Asher (Sadness): I don't remember one morning. I know about them. I've read wide
 | Você lida com coisas antigas. Falsificações e tal. Qual é o seu parecer profissional?
 * Nobody would dream up those elbows.
 | Ninguém sonharia esses cotovelos.
-  Me (Joy): Forgers make things too perfect. You've a chipped tooth and you interrupt.
+  Me (Joy): Forgers make things too perfect. You have a chipped tooth and you interrupt.
   | Falsificador faz tudo perfeito demais. Você tem um dente lascado e interrompe os outros.
   Asher (Joy): That's the nicest... sorry, go on.
   | Essa é a coisa mais gentil que... desculpe, continue.

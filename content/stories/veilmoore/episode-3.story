@@ -57,7 +57,7 @@ Juno (Anger): So here's the rule. You don't pay for me with the train.
   Juno (Sadness): I hate it when you're quotable.
   | Odeio quando você fala bonito.
 @music Sorrow
-? e3_hour Narrator: The sun had got down as far as the cake stand.
+? e3_hour Narrator: The sun had gotten down as far as the cake stand.
 | O sol já tinha descido até a altura da boleira.
 * Hold her hand and watch it go.
 | Segurar a mão dela e ver o sol ir embora.
@@ -71,7 +71,7 @@ $ Ride the night train now, right here.
   | Juntamos duas mesas para fazer de beliche. Ela ligou a lava-louças, para o barulho dos trilhos.
   Juno (Joy): That's the Alps. That's a man in the corridor with a goose. You've lost the passports.
   | Ali são os Alpes. Aquele no corredor é um homem com um ganso. Você perdeu os passaportes.
-  Me (Joy): You've got engaged to the conductor.
+  Me (Joy): You got engaged to the conductor.
   | Você ficou noiva do cobrador.
   Juno (Sadness): It won't last. ****, I've always thought you'd like me less if you remembered me at seven.
   | Não vai durar. ****, sempre achei que você gostaria menos de mim se lembrasse de mim aos sete anos.
@@ -119,7 +119,7 @@ Juno (Joy): Ooh, you look like you know where the good parties are. What can I g
   | Ou seja, leite, só que mais caro. Respeito. Senta onde eu possa te ver.
 * Anything, with a lot of ice.
 | Qualquer coisa, com muito gelo.
-  Juno (Worry): Sure. Ha. My hand doesn't want to. That's weird, isn't it? Have a cocoa.
+  Juno (Worry): Sure. Ha. My hand doesn't want to. That's weird, isn't it? Have some cocoa.
   | Claro. Ué. A minha mão não quer. Esquisito, né? Toma um chocolate quente.
 Narrator: In four minutes she had taken her break at my table. There was still a gray smudge of words on one wrist.
 | Em quatro minutos, ela estava fazendo o intervalo na minha mesa. Ainda tinha um borrão de palavras no pulso.
@@ -205,7 +205,7 @@ Narrator (big): Level 3-3^Gardens Nobody Planted
 | Nível 3-3^Jardins por Plantar
 Narrator: We met in the glasshouse, among the roses that people were going to put in when they retired.
 | Nós nos reunimos na estufa, entre as roseiras que as pessoas iam plantar quando se aposentassem.
-Me: I drowned. I worked it out, nobody told me, so clause four can go and boil its head.
+Me: I drowned. I worked it out, nobody told me, so clause four can take a hike.
 | Eu me afoguei. Descobri sozinha, ninguém me contou, então a cláusula quarta que vá plantar batata.
 Nara (Sadness): You were very polite about it. You asked if you should wipe your feet before you got in the boat.
 | Você foi muito educada. Perguntou se precisava limpar os pés antes de entrar no barco.

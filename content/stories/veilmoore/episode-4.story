@@ -37,11 +37,11 @@ Narrator: I looked at them, and waited to prefer one. He watched me wait. He wro
 | Olhei para eles e esperei preferir algum. Ele me viu esperar. Não anotou nada, o que lhe custou bastante.
 Victor (Worry): It's spreading, isn't it? You give him the large wants, and the small ones were tied to them.
 | Está se espalhando, não é? Você entrega as vontades grandes, e as pequenas iam amarradas nelas.
-Me: I've plenty left. I want to be old.
+Me: I have plenty left. I want to be old.
 | Ainda me sobra muita coisa. Quero ser velha.
-Me (Joy): Properly old, like Gran. Rude to bishops. With someone to tell me I've told that story already.
+Me (Joy): Really old, like Gran. Rude to bishops. With someone to tell me I've told that story already.
 | Velha de verdade, como a vovó. Malcriada com bispo. Com alguém para avisar que eu já contei essa história.
-Victor (Joy): You'd be superb. You've the hands for it.
+Victor (Joy): You'd be superb. You have the hands for it.
 | Você seria esplêndida. Tem mãos para isso.
 Victor (Sadness): So leave me where I fall. I've known you five weeks. On any rational accounting, I'm the one to spare.
 | Então me deixe onde eu cair. Conheço você há cinco semanas. Em qualquer conta racional, quem não faz falta sou eu.
@@ -65,7 +65,7 @@ Narrator: We ate the sandwiches in alphabetical order. He showed me how to gap a
 | O rádio funciona, aliás. Pega uma única estação, que eu acho que fechou em 1974.
 * Sit on the bumper and listen.
 | Sentar no para-choque e ouvir.
-  Narrator: It was a shipping forecast, and then a foxtrot. We passed the last sandwich back and forth until it was gone.
+  Narrator: It was a marine forecast, and then a foxtrot. We passed the last sandwich back and forth until it was gone.
   | Veio a previsão para os navegantes, depois um foxtrote. Fomos passando o último sanduíche até acabar.
 $ Give him something worth forgetting.
 | Dar a ele algo que valha esquecer.
@@ -182,7 +182,7 @@ Me (Surprise, thinking): Reading what? It was a lake.
 | Lendo o quê? Era um lago.
 Victor: There's a postscript. "Drive her home. Do not ask her to dinner, it isn't your turn."
 | Tem um pós-escrito. "Leve-a para casa. Não a convide para jantar, não é a sua vez."
-Victor (Sadness): He seems a rather possessive man. I'd got as far as choosing the restaurant.
+Victor (Sadness): He seems a rather possessive man. I'd gotten as far as choosing the restaurant.
 | Parece um sujeito um tanto possessivo. Eu já tinha até escolhido o restaurante.
 @sound Thunder
 Narrator: Thunder, out of a clear green sky. It seemed to come from underneath the lake.
@@ -227,7 +227,7 @@ if e2_ask
 @bg Academy
 Narrator: Half the market had gone out. I cut through the academy, and found the other half sheltering in it.
 | Metade do mercado tinha se apagado. Cortei caminho pela academia e achei a outra metade abrigada ali.
-Narrator: Nine hundred pianos stood open, and there were wet pages pegged on every string.
+Narrator: Nine hundred pianos stood open, and there were wet pages pinned to every string.
 | Novecentos pianos estavam abertos, com páginas molhadas penduradas em cada corda.
 Asher (Joy): Footnote! Blot, don't rub! Is that right? I've been shouting it with great authority.
 | Nota de Rodapé! É para secar sem esfregar! Está certo? Estou gritando isso com muita autoridade.
@@ -271,7 +271,7 @@ Asher: Ten minutes ago, running. She's been unpicking your feathers, hasn't she?
 | O que você vai fazer com ela?
 * Make her sorry.
 | Fazer com que se arrependa.
-  Asher (Sadness): I think that someone's got there before you.
+  Asher (Sadness): I think that someone's gotten there before you.
   | Acho que alguém chegou antes de você.
 * Hear her out.
 | Ouvir o que ela tem a dizer.
@@ -317,6 +317,11 @@ Nara (Anger): That's what it was for! That's the whole thing she bought! She did
 @sound Thunder
 Narrator: The lightning turned her hair white. The beauty mark. The set of the jaw. I had seen it over a thousand potatoes.
 | O relâmpago deixou o cabelo dela branco. A pinta. O queixo firme. Descasquei mil batatas diante daquele rosto.
+if e3_hair
+  0:
+  1:
+    Narrator: And two taps on the crown of my head, in the glasshouse. I had felt them, and told myself I hadn't.
+    | E os dois tapinhas no alto da cabeça, na estufa. Eu tinha sentido, e fingi para mim mesma que não.
 Me (Surprise): "Fare: one voyage." You're Gran.
 | "Passagem: uma viagem." Você é a vovó.
 @music Sorrow
@@ -442,7 +447,7 @@ Victor (Worry): It doubles whenever you pay. You aren't buying your way out, ***
 | Dobra a cada pagamento. Você não está comprando a saída, ****. Está se mudando para lá, um cômodo por vez.
 Me: That's clever. He gets me either way.
 | Que esperto. Ele fica comigo de um jeito ou de outro.
-Victor (Anger): Be frightened. Please. I'm doing it by myself and I haven't the training.
+Victor (Anger): Be frightened. Please. I'm doing it by myself and I don't have the training.
 | Tenha medo. Por favor. Estou tendo sozinho, e não tenho formação para isso.
 Narrator: I did try. It was like being told that it would rain next year, in a town where I don't live.
 | Eu tentei. Era como ouvir que vai chover no ano que vem, numa cidade onde eu não moro.

@@ -57,7 +57,7 @@ Narrator: The planks had dried and drawn apart. I could see the lake through her
   | Você disse a mesma coisa do seu avô.
 $ Climb in, and hand her aboard.
 | Subir a bordo e dar a mão a ela.
-  bubble: Take tea with Odile in the boat that she never launched.
+  bubble: Have tea with Odile in the boat that she never launched.
   | Tome chá com Odile no barco que ela nunca pôs na água.
   Narrator: She called me a fool and took my hand. She sat in the stern, and her arm lay along the tiller like a cat on its own wall.
   | Ela me chamou de tonta e aceitou a mão. Sentou na popa, e o braço se deitou no leme como gato no próprio muro.
@@ -150,7 +150,7 @@ $ Put my hand in it.
   | Sou uma desconhecida. Não tem importância se me soltar.
   Narrator: Her fingers closed. The kettle boiled, and went on boiling, and boiled dry. She did not let go to see to it.
   | Os dedos dela se fecharam. A chaleira ferveu, continuou fervendo e secou. Ela não me soltou para ir ver.
-  Odile (Sadness): You've a scar on your thumb. You should be more careful of yourself. Somebody's gone to trouble.
+  Odile (Sadness): You have a scar on your thumb. You should be more careful of yourself. Somebody's gone to trouble.
   | Você tem uma cicatriz no polegar. Devia se cuidar mais. Alguém teve trabalho com você.
 @music Mystery
 Me: Did she say anything? Before she went?
@@ -264,7 +264,7 @@ $ Shut my eyes and listen for Victor.
   | Por baixo do gotejar da estufa, havia um estalo de metal esfriando e um homem pigarreando.
   Victor (dream, offstage): Pulse fifty-eight. You can't hear this, the timing's wrong. So.
   | Pulso cinquenta e oito. Você não está ouvindo, ainda não é hora. Então, lá vai.
-  Victor (dream, offstage): I've been wanting things on your behalf. I do ten minutes a day. I've got quite attached to the pear tree.
+  Victor (dream, offstage): I've been wanting things on your behalf. I do ten minutes a day. I've gotten quite attached to the pear tree.
   | Ando querendo as coisas por você. Faço dez minutos por dia. Já me afeiçoei bastante à pereira.
   Victor (dream, offstage): I tried being old, too. I was the one tugging your sleeve. It's presumptuous. You had told that story already.
   | Tentei a velhice também. Era eu puxando a sua manga. É presunção minha. Você já tinha contado aquela história.
@@ -321,7 +321,7 @@ Me (Surprise, dream): She never let go. She was holding a mitten.
 | A criança saiu pelo gelo, lendo enquanto andava. Eu me descolei dela e fiquei ali parada.
 * Be angry with her.
 | Ficar com raiva dela.
-  Me (Anger, dream): Five people. Twenty years. Have you any idea what you're going to cost?
+  Me (Anger, dream): Five people. Twenty years. Do you have any idea what you're going to cost?
   | Cinco pessoas. Vinte anos. Você tem ideia de quanto vai custar?
   Narrator (dream): "But it's getting wet," she said. I couldn't think of an answer. I still can't.
   | "Mas está molhando", ela disse. Não achei resposta. Até hoje não achei.
@@ -337,7 +337,7 @@ $ Walk out there with her.
   | Você não pode impedir. Mas desta vez ela não precisa ir sozinha.
   Narrator (dream): I took the hand without the mitten. It was like holding a small fish.
   | Peguei a mão sem luva. Era como segurar um peixinho.
-  Narrator (dream): "Are we going to be told off?" she asked.
+  Narrator (dream): "Are we going to get in trouble?" she asked.
   | "A gente vai levar bronca?", ela perguntou.
   Me (Sadness, dream): No. It's very strange. Everyone's going to be nice to us forever.
   | Não. É muito estranho. Todo mundo vai ser bonzinho com a gente para sempre.
@@ -358,7 +358,7 @@ Narrator (dream): The flowers had gone out. The rope had fouled on the door, and
 | Nem casa, nem trem, nem velhice. Parar parecia uma ótima ideia.
 * Follow the counting.
 | Seguir a contagem.
-  Narrator (dream): He had got to six hundred and forty, and his voice was coming apart. I can't leave a thing in that condition.
+  Narrator (dream): He had gotten to six hundred and forty, and his voice was coming apart. I can't leave a thing in that condition.
   | Ele estava em seiscentos e quarenta, e a voz se desmanchava. Não consigo deixar nada naquele estado.
 * Follow the music.
 | Seguir a música.
@@ -458,7 +458,7 @@ Narrator: I wrote on both sides, fast, and shut it in my left hand. I stuck a th
 @music Sorrow
 ? e5_mend Corvin (Sadness): You may take a moment.
 | Se quiser um momento, fique à vontade.
-* She hasn't got a moment.
+* She doesn't have a moment.
 | Ela não tem um momento.
   Narrator: Like Gran, I didn't even look at what I was giving up. I hope that it was proud of me.
   | Como a vovó, nem olhei para o sonho que entregava. Espero que ele tenha se orgulhado de mim.

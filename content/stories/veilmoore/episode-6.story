@@ -27,7 +27,7 @@ Narrator: In the window hung a hoop with five feathers, clumsily repaired, and a
   Narrator: A brass token, a spark plug, a guitar pick, some rope. The tenant appeared to be a magpie.
   | Uma ficha de latão, uma vela de motor, uma palheta, um pedaço de corda. A inquilina catava de tudo.
 @sound Knock
-Pell (Worry): Only me. Oh, you're up! You're up, and it's only two. How are we, ****?
+Pell (Worry): It's just me. Oh, you're up! You're up, and it's only two. How are we, ****?
 | Sou só eu. Ah, você acordou! Acordou, e são só duas horas. Como estamos, ****?
 Me: I'm afraid she's out. Can I take a message?
 | Infelizmente ela saiu. Quer deixar recado?
@@ -47,7 +47,7 @@ Pell (Sadness): I couldn't possibly. I can only say it to strangers.
 | Você está agasalhada?
 * I don't know. How does one tell?
 | Não sei. Como se descobre?
-  Pell: One doesn't, dear. One's told. You're perishing. Put these on.
+  Pell: One doesn't, dear. One's told. You're frozen. Put these on.
   | Não se descobre, querida. Alguém avisa. Você está um gelo. Calce estas meias.
 $ Ask her to tell me the tenant's day.
 | Pedir que ela conte o dia da inquilina.
@@ -111,7 +111,7 @@ Me: "Tobias, it held wherever you drilled. Juno, I didn't hear you. I never list
 | "Tobias, o gelo aguentou onde o senhor furou. Juno, eu nem ouvi. Nunca escuto quando estou lendo."
 Juno (Anger): She doesn't. She really doesn't. Twenty years, and she wasn't even listening!
 | Não escuta. Não escuta mesmo. Vinte anos, e ela nem estava ouvindo!
-Me: "Victor, I saw it too, and I knew it wasn't a twig. Gran, did you never wonder how you came to have my mitten?"
+Me: "Victor, I saw it too, and I knew it wasn't a twig. Gran, didn't you ever wonder how you came to have my mitten?"
 | "Victor, eu também vi, e sabia que não era graveto. Vó, a senhora nunca se perguntou como ficou com a minha luva?"
 Odile (Worry): It was in my hand, afterward. I supposed I had picked it up.
 | Estava na minha mão, depois. Achei que tivesse apanhado do chão.
@@ -208,7 +208,7 @@ Me: What happens to you, if I mend this book?
 | O que acontece com você, se eu consertar esse livro?
 Nara: If she'll have me, I go back where I came from. An old woman wakes up with an urge to buy rope.
 | Se ela me quiser, volto para o lugar de onde vim. Uma velha acorda com vontade de comprar corda.
-Me: And you won't be a person any more.
+Me: And you won't be a person anymore.
 | E você deixa de ser uma pessoa.
 Nara (Sadness): I'll be most of one. Don't tell the other you. She'd make a fuss, and drop a stitch.
 | Vou ser boa parte de uma. Não conte para a outra você. Ela faria um drama e erraria um ponto.
@@ -301,7 +301,7 @@ Me: It can't be patched. The old sewing has to come out, all of it. I'll need a 
 | Não dá para remendar por cima. A costura velha tem que sair inteira. Preciso de uma lâmina.
 Corvin (Worry): While it is unbound there will be no town. If you should lose interest partway...
 | Enquanto estiver descosturado, não haverá cidade. Se a senhorita perder o interesse no meio...
-Me: I haven't any to lose. You'll have to take your hand off.
+Me: I don't have any to lose. You'll have to take your hand off.
 | Não tenho nenhum para perder. O senhor vai ter que tirar a mão.
 ? e6_corvin Narrator: He looked at it. It did not seem to be a thing that he knew how to do.
 | Ele olhou para a mão. Não parecia ser algo que soubesse fazer.
@@ -461,7 +461,7 @@ $ Ask for one more crossing, there and back.
   | Eu vinha olhar você, sabia? Por isso você nunca sonhava. Eu ficava estacionada na frente.
   Me (Surprise): Every night? For twenty years?
   | Toda noite? Por vinte anos?
-  Nara (Joy): I was meant to be four hundred miles of scenery. I got a kid with a retainer. I wouldn't swap, passenger.
+  Nara (Joy): I was meant to be four hundred miles of scenery. I got a kid with a retainer. I wouldn't trade, passenger.
   | Era para eu ser um rio inteiro de paisagem. Ganhei uma menina de aparelho. Eu não trocaria, passageira.
   Narrator: I put my head on her foot. She rowed the whole way back without moving it.
   | Deitei a cabeça no pé dela. Ela remou a volta inteira sem tirá-lo do lugar.
@@ -484,7 +484,7 @@ Narrator: She reached over and tapped me on the crown of the head. Once. It was 
 @bg Cafe
 Narrator: I woke on two tables, with the sun in my eyes. One arm was dead. Somebody was dropping bottles in a truck.
 | Acordei em cima de duas mesas, com o sol nos olhos. Um braço dormente. Alguém jogava garrafas num caminhão.
-Me (Joy): Juno, I'm having the top bunk. Tobias, about that sign. Stand back, I'm going to make a noise.
+Me (Joy): Juno, I'm taking the top bunk. Tobias, about that sign. Stand back, I'm going to make a noise.
 | Juno, a cama de cima é minha. Tobias, sobre aquela placa. Afaste-se, que eu vou fazer um escândalo.
 Narrator: My grandmother still had hold of my hand. But she was looking out of the window, toward the river, with wet cheeks.
 | Minha avó ainda segurava a minha mão. Mas olhava pela janela, para o lado do rio, com o rosto molhado.
@@ -537,8 +537,13 @@ Narrator: I stood on the corner in the sun, wanting things. I do it a good deal.
   Narrator: I sat down on Mrs. Pell's steps and shut my eyes. I have an arrangement about naps.
   | Sentei na escada da Sra. Pell e fechei os olhos. Tenho um acordo especial para cochilos.
   @bg Academy
-  Asher (Joy): Footnote! I've had a hundred and seventy mornings, and you're right, they're dreadful. I get up for every one.
-  | Nota de Rodapé! Já tive cento e setenta manhãs, e você tem razão, são pavorosas. Levanto para todas.
+  if e2_morning
+    0:
+      Asher (Joy): Footnote! I've had a hundred and seventy mornings. Nobody said they were so dreadful. I get up for every one.
+      | Nota de Rodapé! Já tive cento e setenta manhãs. Ninguém me avisou que eram tão pavorosas. Levanto para todas.
+    1:
+      Asher (Joy): Footnote! I've had a hundred and seventy mornings, and you were right, they're dreadful. I get up for every one.
+      | Nota de Rodapé! Já tive cento e setenta manhãs, e você tinha razão, são pavorosas. Levanto para todas.
   if e4_fade
     0, 1:
       Me (Flirt): I've come to be moved up into the main text.
@@ -574,7 +579,7 @@ Narrator: I stood on the corner in the sun, wanting things. I do it a good deal.
       | Na tempestade você se virou bem sem discurso. Existe alguma regra que obrigue a fita a ficar parada?
   Hunter (Flirt): Never heard of one. Come on, then. I'll time you. No, I won't.
   | Que eu saiba, não. Vem, então. Eu marco o tempo. Não, não marco.
-  Narrator: It was a personal best. My feet left the ground, the tulips were a write-off, and Mrs. Pell's curtain stayed shut.
+  Narrator: It was a personal best. My feet left the ground, the tulips were a total loss, and Mrs. Pell's curtain stayed shut.
   | Bati o meu recorde. Os meus pés saíram do chão, as tulipas deram perda total, e a cortina da Sra. Pell nem se mexeu.
 * An hour of my own.
 | Uma hora só minha.
@@ -614,7 +619,7 @@ if e6_sugar
   1:
     Pell (Joy): I've gone up to three lumps. He'd brought three, it seemed a waste. ****, I'm not going to ask. I expect you're fine.
     | Passei para três torrões. Ele tinha levado três, era um desperdício. ****, nem vou perguntar. Você deve estar ótima.
-Odile: Four hundred and twelve miles. If I die, carry on without me, I shall be busy.
+Odile: Four hundred and twelve miles. If I die, carry on without me, I'll be busy.
 | Seiscentos e sessenta quilômetros. Se eu morrer, sigam sem mim, que vou estar ocupada.
 Narrator: She doesn't remember being Nara. I've asked. But she has taken to wearing her hair loose, and she cheats at cards now.
 | Ela não se lembra de ter sido Nara. Já perguntei. Mas deu para usar o cabelo solto, e agora rouba no baralho.
@@ -631,7 +636,7 @@ Narrator: I can't stand him. That's where it shows.
 * Keep it, and ask what it was for.
 | Ficar com ele e perguntar para que servia.
   Me: You never did say what it was meant to catch.
-  | A senhora nunca disse o que ele devia apanhar.
+  | A senhora nunca disse o que ele devia pegar.
   Odile (Joy): You, child. Obviously.
   | Você, criatura. É óbvio.
 Odile: Well, don't stand there. There's a second berth. It's four feet long, you'll have to fold. As far as the first town.
@@ -642,7 +647,7 @@ Odile (Joy): Mind the step, passenger.
 | Cuidado com o degrau, passageira.
 Me (Surprise): What did you call me?
 | Do que a senhora me chamou?
-Odile (Flirt): I've no idea. Get in the boat.
+Odile (Flirt): I have no idea. Get in the boat.
 | Não faço ideia. Entre no barco.
 @sound Splash
 Narrator (center): Anything can be mended.^I got in the boat.

@@ -15,7 +15,7 @@ Tobias: Eight years, ****. First time. And you're molting.
 Narrator: It lay on my bench. I had left it at home, on the pillow, under a mug.
 | Ela estava na minha bancada. Eu a tinha deixado em casa, no travesseiro, debaixo de uma caneca.
 @item off
-? e1_feather Me (Worry, thinking): If it's going to follow me about, it needs somewhere to live.
+? e1_feather Me (Worry, thinking): If it's going to follow me around, it needs somewhere to live.
 | Se vai ficar me seguindo, ela precisa de um lugar para morar.
 * Press it in a book.
 | Guardar dentro de um livro.
