@@ -52,7 +52,7 @@ $ Slide under the car beside him.
   | Então fico com esta mão até ela chegar à temperatura certa. Pode demorar. Sou muito meticuloso.
 Victor: You're dressed for somebody. I don't flatter myself that it's the gearbox.
 | Você se arrumou para alguém. Não vou me iludir achando que foi para o câmbio.
-Me (Sadness): I was stood up. In person. It's hard to explain. Can we talk about your book?
+Me (Sadness): I got stood up. In person. It's hard to explain. Can we talk about your book?
 | Levei um bolo. Pessoalmente. É difícil explicar. Podemos falar do seu livro?
 @sound PageTurn
 Narrator: Every margin was full of pencil, small and upright. A date, a figure, and the same words, hundreds of times.

@@ -66,7 +66,7 @@ Victor (Sadness): He took the gearbox out. It weighs ninety pounds. He had a bad
 | Ele tirou o câmbio. Pesa quarenta quilos. Ele sofria da coluna, e tirou o câmbio duas vezes.
 Victor (Sadness): I was seventeen, the last time. I was taller than he was. How did he get me up the stairs?
 | Na última vez eu tinha dezessete anos. Era mais alto que ele. Como é que ele me carregava escada acima?
-Me: Slowly, I should think.
+Me: Slowly, I'd imagine.
 | Devagar, imagino.
 Victor (Sadness): I thought he never noticed. I became a sleep doctor, ****. I used to explain insomnia to him, at lunch.
 | Eu achava que ele nunca tinha notado. Virei médico do sono, ****. Eu explicava insônia para ele, no almoço.
@@ -100,7 +100,7 @@ $ Take him into the front seat.
 @sound Engine
 Narrator: A long silver car drew up. The collector got out, already holding a pen.
 | Um carro prateado e comprido encostou. O colecionador desceu com a caneta já na mão.
-Victor: I'm sorry you've had the journey. I can't in conscience sell you this vehicle. It has a noise.
+Victor: I'm sorry you made the trip. I can't in conscience sell you this vehicle. It has a noise.
 | Lamento pela viagem. Em sã consciência, não posso lhe vender este veículo. Ele tem um barulho.
 Narrator: The man listened, and said that he couldn't hear a thing.
 | O homem apurou o ouvido e disse que não estava escutando nada.

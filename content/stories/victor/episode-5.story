@@ -77,7 +77,7 @@ Victor: I give this two percent. That's the wrong wrench, incidentally. What are
 | Dou dois por cento. Aliás, essa é a chave errada. O que vai fazer com ela?
 Narrator: We had come up the top road, for the quiet. Behind us the sky was just turning pink.
 | Tínhamos subido pela estrada de cima, em busca de silêncio. Atrás de nós, o céu começava a corar.
-? v5_listen Me (thinking): His lips are moving. He's watching the dashboard clock like a dog outside a shop.
+? v5_listen Me (thinking): His lips are moving. He's watching the dashboard clock like a dog outside a store.
 | Os lábios dele se mexem. Ele vigia o relógio do painel como cachorro na porta da padaria.
 * Clink the wrench, very regularly.
 | Bater a chave, num ritmo bem regular.
