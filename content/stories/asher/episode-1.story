@@ -89,7 +89,7 @@ Asher (Joy): I ask for a friend. He's a viola player, so it's no loss. Look, a h
 | Não há garça nenhuma.
 * Look at the heron.
 | Olhar para a garça.
-  Narrator: I admired the empty water until he had got his face back on.
+  Narrator: I admired the empty water until he had gotten his face back on.
   | Admirei a água vazia até ele conseguir recompor o rosto.
   Asher: Thank you. It's a fine specimen, isn't it? It comes whenever I need it.
   | Obrigado. Belo exemplar, não? Vem sempre que eu preciso.
@@ -97,7 +97,7 @@ Asher (Joy): I ask for a friend. He's a viola player, so it's no loss. Look, a h
 | Continuar olhando para ele.
   Me: Then your friend would still be due here on Thursday. I don't drop pupils.
   | Então o seu amigo continuaria tendo aula na quinta. Eu não largo aluno.
-  Asher (Surprise): Nobody has ever not looked at the heron. I've nothing prepared for after it.
+  Asher (Surprise): Nobody has ever not looked at the heron. I have nothing prepared for after it.
   | Ninguém nunca deixou de olhar para a garça. Não tenho nada preparado para depois dela.
 @sound TowerBell
 Asher (Joy): There's your bell. Come to the academy next time, I'll clip our nights together so they stay in order.

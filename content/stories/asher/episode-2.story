@@ -9,7 +9,7 @@ Narrator (big): Episode 2^Primary Source
 | Episódio 2^Fonte Primária
 Narrator: I had dressed for a long day of walking the city with five digits. I stopped at Juno's café first, for strength.
 | Eu tinha me vestido para um dia inteiro batendo perna com cinco algarismos. Antes, passei na Juno para criar forças.
-Juno (Surprise): Why have you got my bread man's pencil? That's Canal Street Bakery, they give them out at Christmas. Look.
+Juno (Surprise): Why do you have my bread man's pencil? That's Canal Street Bakery, they give them out at Christmas. Look.
 | Por que você anda com o lápis do meu padeiro? É da Padaria do Canal, eles dão de brinde no Natal. Olha.
 Narrator: She pulled a whole one out of her apron. The search had taken four seconds, and I was wearing special shoes.
 | Ela tirou um inteirinho do avental. A busca tinha levado quatro segundos, e eu de sapato especial.
@@ -43,7 +43,7 @@ Asher: It's Asher Zayne. Did you want bread?
   | Um pão branco. Em nome de Nota de Rodapé. Isso lhe diz alguma coisa?
   Asher (Worry): No. It's odd, I'd already started writing it. No.
   | Não. Estranho, eu já tinha começado a escrever. Não.
-Narrator: Behind him a mixer thumped round and round. There was no radio. What kind of bakery has no radio?
+Narrator: Behind him a mixer thumped around and around. There was no radio. What kind of bakery has no radio?
 | Ao fundo, uma masseira batia sem parar. Não havia rádio. Que espécie de padaria não tem rádio?
 Me: I think we've met. In a dream.
 | Acho que a gente se conhece. De um sonho.
@@ -57,7 +57,7 @@ Me (Worry, thinking): Gave it up. And Veilmoore is built of what people gave up.
 @sound GuitarStrum
 Asher (Joy): You've got a face like a peer review. Is this about my pencil? I'd decided not to prosecute.
 | Você está com cara de parecerista. É por causa do meu lápis? Eu já tinha desistido de dar queixa.
-Me: It had a number on it. I rang. Asher, you answered.
+Me: It had a number on it. I called. Asher, you answered.
 | Tinha um número nele. Eu liguei. Asher, você atendeu.
 Narrator: He went on turning the peg he had been turning, until the string broke.
 | Ele continuou girando a tarraxa que estava girando, até a corda arrebentar.
@@ -102,7 +102,7 @@ $ Offer him a condition report.
   | Qual é o laudo? Exemplar de leitura? Diga que sou de leitura. Daqueles que você não consegue largar.
 Asher (Joy): I'm giving a concert. In the market, as soon as I can get posters. "Asher Zayne Exists: One Night Only."
 | Vou dar um show. No mercado, assim que saírem os cartazes. "Asher Zayne Existe: Única Apresentação."
-Asher (Joy): What does he play, out there? Has he got the eighth bar? No, don't tell me. Let me have something to look forward to.
+Asher (Joy): What does he play, out there? Does he have the eighth bar? No, don't tell me. Let me have something to look forward to.
 | O que ele toca, lá fora? Já achou o oitavo compasso? Não, não conte. Quero ter alguma coisa para esperar.
 Narrator (center): So I didn't tell him.^I quoted my source, and left out a line.
 | Então não contei.^Citei a minha fonte e pulei uma linha.

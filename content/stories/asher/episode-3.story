@@ -47,7 +47,7 @@ $ Climb up on the stage.
   Narrator: I turned around inside the strap. The kiss came out of the amplifier as one long, astonished chord.
   | Girei por dentro da correia. O beijo saiu pelo amplificador como um único acorde, longo e espantado.
 @music Mystery
-Narrator: Afterward he towed me through the back lanes, looking for something to drink out of. We took a turning he'd never taken.
+Narrator: Afterward he towed me through the back lanes, looking for something to drink out of. We took a turn he'd never taken.
 | Depois ele me arrastou pelas vielas, atrás de algo para brindar. Dobramos uma esquina que ele nunca tinha dobrado.
 Asher (Joy): I'm going to write to him. You can carry it over. "Dear self, get more sleep, I have plans."
 | Vou escrever para ele. Você leva. "Querido eu, durma mais, que eu tenho planos."
@@ -97,7 +97,7 @@ Asher: Go and meet him. Take him a joke, he's out of them. He can buy you breakf
 | Vá conhecê-lo. Leve uma piada, que ele está sem. Ele pode lhe pagar um café da manhã, e eu nem sei imaginar um.
 Me (Worry): I don't want him. I don't know him.
 | Não é ele que eu quero. Nem o conheço.
-Narrator: He stepped up on to the stand and reached for the dust sheet. Then he hissed, and snatched his arm back.
+Narrator: He stepped up onto the stand and reached for the dust sheet. Then he hissed, and snatched his arm back.
 | Ele subiu no suporte e estendeu a mão para o lençol. Aí chiou entre os dentes e recolheu o braço.
 @music Tension
 Asher (Anger): Ow. Marvelous. Even the linen's against me.
@@ -106,6 +106,6 @@ Asher (Anger): Ow. Marvelous. Even the linen's against me.
 Narrator: The bell went. As the edges ran I saw it come up on his wrist, out of nowhere, red and shining. A new stripe.
 | O sino tocou. Enquanto as bordas escorriam, eu a vi surgir no pulso dele, do nada, vermelha e lustrosa. Uma risca nova.
 @bg BedroomNight
-Me (Surprise, thinking): He was given up eight years ago, before there were any ovens. So why has he got the burns?
+Me (Surprise, thinking): He was given up eight years ago, before there were any ovens. So why does he have the burns?
 | Ele foi abandonado há oito anos, antes de haver qualquer forno. Então por que tem as queimaduras?
 @end

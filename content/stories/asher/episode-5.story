@@ -58,10 +58,10 @@ Asher (Sadness): Every ending I try is perfectly good, and I hate it. It sounds 
 | Todo final que eu tento é ótimo, e eu detesto. Soa como alguém indo embora.
 Me: I hum it all day at the bench, and I never miss the ending. I just go around again.
 | Eu cantarolo isso o dia inteiro na bancada e nunca dou falta do final. Só começo de novo.
-Asher (Surprise): You just go... Footnote. Have you got anything that makes dots?
+Asher (Surprise): You just go... Footnote. Do you have anything that makes dots?
 | Você só começa... Nota de Rodapé. Você tem aí alguma coisa que faça pontinhos?
 @item Needle
-Narrator: I have always got something. I darned the hole, and where he pointed I tied two red knots, one above the other.
+Narrator: I always have something. I darned the hole, and where he pointed I tied two red knots, one above the other.
 | Eu sempre tenho. Cerzi o buraco e, onde ele apontou, dei dois nós vermelhos, um em cima do outro.
 @item off
 @music AsherTheme
@@ -109,8 +109,8 @@ $ Get a proper look at each other.
   Narrator: By daylight he had flour in his eyebrows and a shaving cut. The dream had left out all the best parts.
   | À luz do dia ele tinha farinha nas sobrancelhas e um talho no queixo. O sonho tinha omitido as melhores partes.
   Asher (Surprise): You've got a freckle. There's a whole color in your hair I wasn't told about. I'll have to revise everything.
-  | Você tem uma pinta. Tem uma cor inteira no seu cabelo que ninguém me contou. Vou ter que revisar tudo.
-  Asher: I haven't got a joke. I'm terrified and there isn't one. I love you. That's the main text, it isn't a footnote.
+  | Você tem uma sarda. Tem uma cor inteira no seu cabelo que ninguém me contou. Vou ter que revisar tudo.
+  Asher: I don't have a joke. I'm terrified and there isn't one. I love you. That's the main text, it isn't a footnote.
   | Estou sem piada. Morto de medo, e não me vem nenhuma. Eu te amo. Isso é corpo do texto, não é nota de rodapé.
   Narrator: Our noses were cold and the jetty had splinters. Nothing ran, or rang. It went on until we needed air.
   | Os narizes estavam gelados e o trapiche tinha farpas. Nada escorreu, nada tocou. Durou até faltar o ar.
