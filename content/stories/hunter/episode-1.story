@@ -9,7 +9,7 @@ Narrator (big): Episode 1^The Last Bite
 | Episódio 1^O Último Pedaço
 Narrator: By September, Gran was sending postcards from the sea, and I had nothing left to mend but books.
 | Em setembro, a vovó já mandava postais do mar, e eu não tinha mais nada para consertar além de livros.
-Narrator: I take back nothing about June. But I hadn't signed anything, either. I've gone off signing things.
+Narrator: I take back nothing about June. But I hadn't signed anything, either. I've sworn off signing things.
 | Não me arrependo de nada do que fiz em junho. Mas também não assinei nada. Tomei birra de assinar coisas.
 Narrator: And something was nagging me. Lanterns went home from Veilmoore every night now. One tower hadn't shifted a brick.
 | E algo me incomodava. Toda noite alguma lanterna de Veilmoore voltava para casa. Só a torre não mexia um tijolo.

@@ -17,10 +17,17 @@ Narrator: A vineyard lifted off its hook and set out for somebody's second thoug
 @sound Wind
 Hunter: Eighteen minutes. You've been practicing.
 | Dezoito minutos. Andou treinando.
+if h1_shoe
+  0:
+    Hunter: Still coming down hard on your left, though. "Fine," you said.
+    | Mas ainda pisa forte com a esquerda. "Estou bem", você disse.
+  1:
+    Hunter (Flirt): Leaning now, too. Told you a foot turns up.
+    | E agora se inclina. Eu disse que o pé aparece.
 Me (Worry): I've been reading about you. I thought I should say so before I got my breath back.
 | Andei lendo sobre você. Achei melhor avisar antes de recuperar o fôlego.
-Narrator: There are no pages to catch any more. He had washed all the shoes that used to hold them down, and was pegging them out.
-| Não há mais páginas para apanhar. Ele tinha lavado todos os tênis que serviam de peso e os pendurava no varal.
+Narrator: There are no pages to catch anymore. He had washed all the shoes that used to hold them down, and was pinning them on a line.
+| Não há mais páginas para pegar. Ele tinha lavado todos os tênis que serviam de peso e os pendurava no varal.
 Hunter: Papers had three reasons. Go on. Pick one.
 | Os jornais deram três motivos. Vai. Escolhe um.
 ? h2_guess Me (thinking): The Courier said hamstring. The Post said bribe. The Sunday one got a psychologist.
@@ -37,9 +44,9 @@ Hunter: Papers had three reasons. Go on. Pick one.
 | Nenhum dos três.
   Hunter (Surprise): That wasn't on the list.
   | Essa não estava na lista.
-Me: They all print the same photograph. Everyone looks at your feet. But your head's turned. You're looking at the stand.
+Me: They all print the same photograph. Everyone looks at your feet. But your head's turned. You're looking at the stands.
 | Todos publicam a mesma foto. Todo mundo olha os seus pés. Mas a cabeça está virada. Você olha para a arquibancada.
-Narrator: He ran out of pegs. He stood there holding a wet shoe.
+Narrator: He ran out of clothespins. He stood there holding a wet shoe.
 | Os pregadores acabaram. Ele ficou parado, com um tênis molhado na mão.
 Hunter: Put your ear to the wall. Lower. There.
 | Encosta o ouvido na parede. Mais embaixo. Aí.

@@ -25,8 +25,8 @@ Me (Worry): Stay there.
 @sound Wind
 Narrator: The county hospital faces the lake. He had been on the bench opposite long enough to have a drift on each shoulder.
 | O hospital regional dá para o lago. Ele estava no banco em frente fazia tanto tempo que tinha neve nos dois ombros.
-Hunter (Sadness): I know how it sounds. I've got a diploma in sports science.
-| Eu sei que parece loucura. Tenho diploma em ciência do esporte.
+Hunter (Sadness): I know how it sounds. I've got a degree in sports science.
+| Eu sei que parece loucura. Sou formado em educação física.
 ? h3_paste Hunter (Worry): They're usually forty minutes. It's been seventy.
 | Costuma levar quarenta minutos. Já foram setenta.
 * Nobody's life hangs on toothpaste.
@@ -43,6 +43,13 @@ Hunter (Sadness): I know how it sounds. I've got a diploma in sports science.
   | É uma brecha. Valeu. Eu aceito.
 Hunter (Sadness): Seven years, and I don't think I've enjoyed her once. I just check she's there.
 | Sete anos, e acho que não aproveitei a minha mãe nem uma vez. Só confiro se ela está lá.
+if h2_after
+  0:
+    Narrator: He said it to the lake. On the tower he had told me everything with his eyes on a wet shoe.
+    | Ele disse isso para o lago. Na torre, tinha me contado tudo de olho num tênis molhado.
+  1:
+    Hunter (Worry): Tried your drill. Hands on my head, breathe out long. Doesn't work without the last part.
+    | Tentei o seu treino. Mãos na cabeça, soltar o ar devagar. Sem a última parte não funciona.
 @music HunterTheme
 ? h3_wait Me (thinking): Eighty minutes. He has come out without gloves.
 | Oitenta minutos. Ele saiu sem luvas.
@@ -96,8 +103,8 @@ Narrator: "I wind it every morning. I don't stop a watch till my runner's in. An
 @item off
 Narrator: "He says you mend things. Get him in."
 | "Ele diz que você conserta coisas. Faça ele chegar."
-Hunter (Joy): What are you two on about?
-| Do que vocês duas estão falando?
+Hunter (Joy): What are you two whispering about?
+| O que vocês duas estão cochichando?
 Me (Worry): Potatoes.
 | De batata.
 Narrator: I had never seen him so happy. He walked us to the bus stop, or very nearly.

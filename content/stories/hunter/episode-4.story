@@ -55,6 +55,13 @@ Corvin (Sadness): You did not get anything, Mr. Woods. You put it down, and we p
 | O senhor não ganhou nada, Sr. Woods. O senhor a largou, e nós a recolhemos. É o que costuma acontecer.
 Corvin: We have only ever dealt in one life, and it is standing next to you. Your mother's health is no doing of ours, or yours.
 | Só negociamos uma vida até hoje, e ela está ao seu lado. A saúde da sua mãe não é obra nossa, nem do senhor.
+if h3_paste
+  0:
+    Me (thinking): No form, then. I told him in the snow there would have been a form.
+    | Nenhum formulário, então. Eu disse a ele, na neve, que haveria um formulário.
+  1:
+    Me (thinking): So he never needed my loophole in the toothpaste. There was nothing to slip through.
+    | Então ele nunca precisou da minha brecha na pasta de dente. Não havia nada de onde escapar.
 @music Tension
 Narrator: I had thought it would be like opening a cage. He ran. In the storm he had run after something. This was the other kind.
 | Achei que seria como abrir uma gaiola. Ele saiu correndo. Na tempestade, tinha corrido atrás de algo. Agora fugia.
@@ -77,7 +84,7 @@ Hunter (Sadness): She could just die. Any day. Whatever I do.
   | E você podia comer a batata e olhar para ela, em vez de conferir.
 * Then you can put your arms down.
 | Então você já pode baixar os braços.
-  Me: She's stood up on her own for seven years. You've been under a ceiling that wasn't falling.
+  Me: She's been standing on her own for seven years. You've been under a ceiling that wasn't falling.
   | Ela está de pé sozinha há sete anos. Você ficou escorando um teto que não estava caindo.
 Narrator: He said nothing for a long time. But his shoulders came down, by about the thickness of a book.
 | Ele ficou muito tempo calado. Mas os ombros desceram, mais ou menos a espessura de um livro.

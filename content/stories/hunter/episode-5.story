@@ -30,7 +30,7 @@ Narrator: By eight, one end was tied to the tree. At five past, the number nine 
 | Às oito, uma ponta já estava amarrada na árvore. Às oito e cinco, o ônibus da linha nove parou na grama, com passageiros.
 Hunter (Worry): Mom. Before I do. They gave you till March. What happened?
 | Mãe. Antes de eu ir. Tinham te dado até março. O que aconteceu?
-Narrator: "What happened? I'd got my coat on to die, and my son stood still in a national final. I have never been so angry."
+Narrator: "What happened? I had my coat on to die, and my son stood still in a national final. I have never been so angry."
 | "O que aconteceu? Eu já estava de casaco para morrer, e meu filho me para numa final nacional. Nunca senti tanta raiva."
 Narrator: "I signed for the second course on the Monday. Ten months of poison, so I'd be well enough to kill you."
 | "Na segunda-feira assinei o novo tratamento. Dez meses de veneno, só para ficar boa o bastante para te matar."
@@ -100,7 +100,7 @@ $ Ask if he's left anything unfinished.
   | Há uma frase que ele nunca ousou levar até o fim.
   Hunter (Worry): One sentence. Started it on the tower. Been carrying the first bit around since winter.
   | Uma frase. Comecei na torre. Estou carregando o começo desde o inverno.
-  Me (Flirt): How far have you got?
+  Me (Flirt): How far have you gotten?
   | Até onde você chegou?
   Hunter (Flirt): "I." Hang on. Love you, ****. Period. That's it, that's the whole thing.
   | "Eu." Espera. Te amo, ****. Ponto final. Pronto, é isso, inteira.
