@@ -215,7 +215,7 @@ Narrator: It rose out of the lake in terraces. A lighthouse, nowhere near a rock
 | A cidade subia do lago em terraços. Um farol, longe de qualquer rochedo. Onze padarias enfileiradas.
 Nara: Everything people meant to do and gave up on. It has to go somewhere. You'd be amazed how many want a bakery.
 | Tudo o que as pessoas iam fazer e desistiram. Tem que ir para algum lugar. Você nem imagina quanta gente quer padaria.
-? e1_town Nara: Well? Everyone says something at this bit.
+? e1_town Nara: Well? Everyone says something at this part.
 | E então? Todo mundo diz alguma coisa nesta parte.
 * It's the loveliest thing I've ever seen.
 | É a coisa mais linda que eu já vi.

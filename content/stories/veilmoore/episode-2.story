@@ -60,7 +60,7 @@ Me (Surprise): Sundown. It doesn't happen until sundown.
 @music Sorrow
 Narrator: Through the doorway I could see him warming the gilder's knife. The light on the floor had already gone orange.
 | Pela porta, eu o via preparando a faca de dourar. A luz no chão já estava alaranjada.
-? e2_gold Me (Sadness, thinking): Eight Christmases, and he still signs the card with his surname. The loosest knot.
+? e2_gold Me (Sadness, thinking): Eight Christmases, and he still signs the card with his last name. The loosest knot.
 | Oito Natais juntos, e ele assina o cartão com o sobrenome. O nó mais frouxo.
 * Say thank you while he can hear it.
 | Agradecer enquanto ele pode ouvir.
@@ -546,7 +546,7 @@ $ Make him tea, and ask about the thermos.
   | Ouça a outra metade de uma conversa de vinte anos atrás.
   Narrator: I made it in my own mug, the way he likes it. He didn't ask how I knew.
   | Fiz na minha caneca, do jeito que ele gosta. Ele não perguntou como eu sabia.
-  Tobias: There was a woman. Copper hair. Talked like a tap. I could have listened all my life.
+  Tobias: There was a woman. Copper hair. Talked like a running faucet. I could have listened all my life.
   | Havia uma mulher. Cabelo de cobre. Falava feito torneira aberta. Eu ouviria a vida inteira.
   Tobias (Sadness): Asked if she took sugar. She turned around. That's when.
   | Perguntei se queria açúcar. Ela se virou. Foi nessa hora.

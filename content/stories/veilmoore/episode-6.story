@@ -413,6 +413,13 @@ Narrator: Outside, a lantern rose off its hook and went away over the roofs. Som
 | Lá fora, uma lanterna se soltou do gancho e subiu sobre os telhados. Em algum lugar, alguém comprara uma gramática italiana.
 Narrator: Then dozens. Twenty years of second thoughts. The baker went in mid-sentence, laughing, and her neighbors cheered and wept.
 | Depois, dezenas. Vinte anos de gente mudando de ideia. A padeira se foi no meio da frase, rindo, entre vivas e lágrimas.
+if e1_town
+  0:
+    Me (thinking): The first night, I told Nara it was the loveliest thing I'd ever seen. It was lovelier going home.
+    | Na primeira noite, eu disse à Nara que era a coisa mais linda que eu já tinha visto. Indo embora, era mais ainda.
+  1:
+    Me (thinking): The first night, I told Nara it was the saddest thing I'd ever seen. I had only seen the half of it.
+    | Na primeira noite, eu disse à Nara que era a coisa mais triste que eu já tinha visto. Eu só tinha visto a metade.
 Hunter: Tower's still there. Thought it might go. Suppose I've got to actually want it.
 | A torre continua lá. Achei que fosse sumir. Pelo jeito eu tenho que querer de verdade.
 Asher (Joy): I'm opaque! Look at that, you can't see a thing through me. What's the matter with the sky? It's gone a funny color.
