@@ -40,6 +40,13 @@ Narrator: That night, lot ninety was off its stand again. I found him on the aca
 | Naquela noite, o lote noventa tinha saído do suporte outra vez. Estava no telhado da academia, estirado sob o lençol.
 Asher (Sadness): Stock isn't allowed on the roof. I'm hoping to be written off.
 | Estoque não pode subir no telhado. Minha esperança é darem baixa em mim.
+if a3_stock
+  0:
+    Asher (Sadness): You said you were a coward. I've been up here being one too, to keep you company.
+    | Você disse que foi covarde. Fiquei aqui em cima sendo também, para lhe fazer companhia.
+  1:
+    Asher (Sadness): You tore up my ticket. I've been holding the pieces together all night, to stay on file.
+    | Você rasgou a minha etiqueta. Passei a noite segurando os pedaços, para continuar no arquivo.
 Me (Anger): Sit up. I'm defending a thesis, and you're the panel. "That Asher Zayne Is an Idiot, in Two Volumes."
 | Sente direito. Vim defender uma tese, e a banca é você. "Asher Zayne É um Idiota, em Dois Volumes."
 Me: One. You have his burns. Two. He has your calluses. Three. Lot ninety will not stay on its stand.
