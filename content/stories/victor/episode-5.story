@@ -81,7 +81,7 @@ Narrator: We had come up the top road, for the quiet. Behind us the sky was just
 | Os lábios dele se mexem. Ele vigia o relógio do painel como cachorro na porta da padaria.
 * Clink the wrench, very regularly.
 | Bater a chave, num ritmo bem regular.
-  Narrator: I tapped it on the handbrake, slow as a dripping faucet, and frowned like a woman on the trail of something.
+  Narrator: I tapped it on the parking brake, slow as a dripping faucet, and frowned like a woman on the trail of something.
   | Bati a chave no freio de mão, no ritmo de uma goteira, com cara de quem está numa pista.
   Victor (Joy): He used to say "hm" every so often. If you wouldn't mind.
   | De vez em quando ele fazia "hum". Se não for incômodo.
