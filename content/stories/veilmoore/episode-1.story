@@ -546,7 +546,7 @@ $ Ask if there's any sherry left.
   | Uns antebraços, querida. E tem uma voz linda, quando usa.
   Me (Surprise): Has? He's still in town? What did you answer?
   | Tem? Ele ainda mora aqui? E o que a senhora respondeu?
-  Pell (Sadness): I never got the chance. We cross the road when we see each other. It's two lumps, as it happens.
+  Pell (Sadness): I never got the chance. We cross the street when we see each other. It's two lumps, as it happens.
   | Não deu tempo. Hoje a gente muda de calçada quando se vê. São dois torrões, aliás.
 Me: Mrs. Pell. That little girl at the lake.
 | Sra. Pell. Aquela menina do lago.

@@ -80,7 +80,7 @@ Narrator: Inside was a sheet of very old paper, folded small. On the outside it 
 | Dentro havia uma folha de papel muito antigo, bem dobrada. Por fora dizia: "A quem estiver usando esta mão."
 Narrator: "You don't want anything, so you won't mind doing me a favor. Get all five of them in one room."
 | "Você não quer nada, então não vai se importar de me fazer um favor. Reúna os cinco numa sala."
-Narrator: "They'll say it's impossible, because two of them cross the road to avoid each other. Tell Mrs. Pell there's gossip."
+Narrator: "They'll say it's impossible, because two of them cross the street to avoid each other. Tell Mrs. Pell there's gossip."
 | "Vão dizer que é impossível, porque dois deles mudam de calçada quando se veem. Diga à Sra. Pell que tem fofoca."
 @item off
 Me: It says there's gossip.
