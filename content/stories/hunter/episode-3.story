@@ -104,7 +104,7 @@ Narrator: "I wind it every morning. I don't stop a watch till my runner's in. An
 Narrator: "He says you mend things. Get him in."
 | "Ele diz que você conserta coisas. Faça ele chegar."
 Hunter (Joy): What are you two whispering about?
-| O que vocês duas estão cochichando?
+| Do que vocês duas estão cochichando?
 Me (Worry): Potatoes.
 | De batata.
 Narrator: I had never seen him so happy. He walked us to the bus stop, or very nearly.
