@@ -41,8 +41,13 @@ Narrator: I listened. The coupé ran like a cat being stroked. I have never been
   | É a sua unha na porta. É o dado falso mais gentil que já me deram.
 Me: I'll keep trying. It's just that this seat is so warm.
 | Vou continuar tentando. É que este banco é tão quentinho.
-Victor: How long since you woke up less tired than you lay down?
-| Há quanto tempo você não acorda menos cansada do que deitou?
+if v2_ask
+  0:
+    Victor: You once asked me for a date, not a number. When did you last wake up less tired than you lay down?
+    | Uma vez você me pediu uma data, não uma quantidade. Quando foi que você acordou menos cansada do que deitou?
+  1:
+    Victor: How long since you woke up less tired than you lay down?
+    | Há quanto tempo você não acorda menos cansada do que deitou?
 Me (Sadness): I'm not tired. I have busy nights, that's all. I'm listening. I'm listening to the...
 | Não estou cansada. Só tenho noites movimentadas. Estou escutando. Estou escutando o...
 @music Wonder
