@@ -21,6 +21,30 @@ public class SettingsTests
     }
 
     [Fact]
+    public void EachSwitchSaysInWordsWhetherItIsOn()
+    {
+        using var game = Open(Saves.AfterTutorial);
+        var settings = game.Find<SettingsMenu>();
+        string[] States() => [settings.soundToggle.stateText.ShownText, settings.gdprToggle.stateText.ShownText];
+
+        Assert.Equal(["On", "On"], States());
+        game.Tap("SoundToggle");
+        Assert.Equal(["Off", "On"], States());
+
+        game.Tap("LanguageButton");
+        game.Tap("pt-BR");
+        game.Tap("Select");
+        Assert.Equal(["Desligado", "Ligado"], States());
+        game.Tap("GdprToggle");
+        Assert.Equal(["Desligado", "Desligado"], States());
+
+        game.Kill();
+        game.Tap("Settings");
+        settings = game.Find<SettingsMenu>();
+        Assert.Equal(["Desligado", "Desligado"], States());
+    }
+
+    [Fact]
     public void ALanguageAppliesOnlyWhenSelectedAndThenEverywhere()
     {
         using var game = Open(Saves.AfterTutorial);

@@ -59,7 +59,7 @@ internal static class SettingsLayout
             words.Add(Kit.Caption(note).Aligned(Place.Left).FillWidth());
         }
 
-        return new Row(28) { Kit.Glyph(icon, 68, Palette.DeepRose), words, control }.FillWidth().Tall(120);
+        return new Row(28) { Kit.Glyph(icon, 68, Palette.DeepRose), words, control }.FillWidth().Tall(126);
     }
 
     private static Panel Rule() => new Panel(new Surface(Palette.Gold.WithAlpha(0.5f))).FillWidth().Tall(2.5f);

@@ -7,6 +7,9 @@ public sealed class SwitchToggle : Component
 
     public required Animator switchToggleAnimator { get; init; }
 
+    /// <summary>Says in words whether the switch is on.</summary>
+    public required Label stateText { get; init; }
+
     /// <summary>Raised with the new state.</summary>
     public MyEvent onClick { get; } = new();
 
@@ -17,6 +20,7 @@ public sealed class SwitchToggle : Component
     public void SetInitialSwitchToggleState(bool state)
     {
         isOn = state;
+        ShowState();
         if (!state)
         {
             switchToggleAnimator.SetTrigger("OffInstant");
@@ -32,7 +36,13 @@ public sealed class SwitchToggle : Component
         }
 
         isOn = !isOn;
+        ShowState();
         currentAnimationCoroutine = StartRoutine([switchToggleAnimator.TriggerAndWait(isOn ? "On" : "Off")]);
         onClick.Invoke(isOn);
     }
+
+    protected override void OnCreate() => ShowState();
+
+    private void ShowState() =>
+        stateText.Say(isOn ? HardcodedPlaceholders.settingsOnTranslation : HardcodedPlaceholders.settingsOffTranslation);
 }
