@@ -33,7 +33,9 @@ internal static class LaunchBenchmark
             Close(game, display, launch == Launches ? "Day map, left alone" : null);
         }
 
-        Close(StartReading(display), display, "Story line, left alone");
+        var reading = StartReading(display);
+        Figures.Report("Story line, its first 10 s", $"{CoreShare(reading, TimeSpan.FromSeconds(10)) * 100:F1}% of a core");
+        Close(reading, display, "Story line, left alone");
         Figures.Report("Empty window's first picture", $"{empty.Percentile(50):F2} s (median of {Launches})");
         Figures.Report("The game's first picture", $"{firstPicture.Percentile(50):F2} s");
         Figures.Report("The day map", $"{dayMap.Percentile(50):F2} s");
@@ -63,16 +65,23 @@ internal static class LaunchBenchmark
         return folder;
     }
 
+    /// <summary>The share of one core that the program uses over the coming span.</summary>
+    private static double CoreShare(Process program, TimeSpan span)
+    {
+        program.Refresh();
+        var (used, clock) = (program.TotalProcessorTime, Stopwatch.StartNew());
+        Thread.Sleep(span);
+        program.Refresh();
+        return (program.TotalProcessorTime - used) / clock.Elapsed;
+    }
+
     /// <summary>Closes a program; when it has a name, after measuring what it costs while nobody touches it.</summary>
     private static void Close(Process program, VirtualDisplay display, string? name)
     {
         if (name is not null)
         {
             Thread.Sleep(TimeSpan.FromSeconds(5));
-            var (used, clock) = (program.TotalProcessorTime, Stopwatch.StartNew());
-            Thread.Sleep(TimeSpan.FromSeconds(15));
-            program.Refresh();
-            var share = (program.TotalProcessorTime - used) / clock.Elapsed;
+            var share = CoreShare(program, TimeSpan.FromSeconds(15));
             Figures.Report(name, $"{share * 100:F1}% of a core, at most {Figures.Mebibytes(program.PeakWorkingSet64):F0} MiB");
         }
 
