@@ -22,8 +22,8 @@ public static partial class Kit
     }
 
     /// <summary>A round button with a glyph from icons/.</summary>
-    public static KitButton IconButton(string name, string icon, Action? onClick = null, Surface? surface = null) =>
-        Pressable(name, new Panel(surface ?? Surfaces.Secondary) { Glyph(icon, 58) }, onClick).Sized(IconButtonSide);
+    public static KitButton IconButton(string name, string icon, Action? onClick = null) =>
+        Pressable(name, new Panel(Surfaces.Secondary) { Glyph(icon, 58) }, onClick).Sized(IconButtonSide);
 
     /// <summary>The back button, in the corner where every screen has it.</summary>
     public static KitButton BackButton(Action onClick) => IconButton("Back", "back", onClick).At(Place.TopLeft, 40, 34);

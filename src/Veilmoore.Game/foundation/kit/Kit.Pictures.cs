@@ -43,9 +43,9 @@ public static partial class Kit
     public static ScrollView Scroll(Node content, bool horizontal = false) =>
         new ScrollView(content, horizontal) { BarColor = Palette.Gold.WithAlpha(0.8f) }.Fill();
 
-    public static Node Spinner(float side, Color? color = null, int turns = int.MaxValue)
+    public static Node Spinner(float side, int turns = int.MaxValue)
     {
-        var ring = Glyph("spinner", side, color ?? Palette.PaleGold);
+        var ring = Glyph("spinner", side, Palette.PaleGold);
         ring.Add(new Animator(new Motion("Spin", 1).Turn(ring, 0, 360, Ease.Linear).Looping(turns)) { PlaysOnEnable = "Spin" });
         return ring;
     }
