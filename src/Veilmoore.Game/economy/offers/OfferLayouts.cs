@@ -97,7 +97,7 @@ internal static class OfferLayouts
             iapSo = offer,
             priceTexts = [price],
             buyButtons = [Kit.Pill("Buy offer", Surfaces.Primary, Menu.PlayClickSound, price)],
-            currencyTexts = ProductParts.Amounts(assets, 50, Palette.Text),
+            currencyTexts = ProductParts.Amounts(assets, 50),
             countdown = ProductParts.Countdown(offer, 38),
         };
         terms = new Column(26)

@@ -4,11 +4,11 @@ namespace Veilmoore.Game;
 internal static class ProductParts
 {
     /// <summary>An icon and an amount for each currency that a product may hold.</summary>
-    public static List<CurrencyTexts> Amounts(GameAssets assets, float size, Color color) =>
+    public static List<CurrencyTexts> Amounts(GameAssets assets, float size) =>
     [
         .. assets.ShopContents.IapItems.Select(content =>
         {
-            var amount = Kit.Strong(size: size).Colored(color).OneLine();
+            var amount = Kit.Strong(size: size).OneLine();
             var icon = Kit.Picture(CurrencyOf(content).Icon(), size * 1.5f);
             return new CurrencyTexts(content, new Row(8) { icon, amount }, amount);
         }),

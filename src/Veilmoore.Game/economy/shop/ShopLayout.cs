@@ -64,7 +64,7 @@ internal static class ShopLayout
 
     private static Node Pack(GameAssets assets, IapSO pack)
     {
-        var amounts = ProductParts.Amounts(assets, 42, Palette.Text);
+        var amounts = ProductParts.Amounts(assets, 42);
         var details = new Column(14)
         {
             Kit.Heading(pack.title).OneLine(),
@@ -77,7 +77,7 @@ internal static class ShopLayout
 
     private static Node GemTile(GameAssets assets, IapSO product)
     {
-        var amount = ProductParts.Amounts(assets, 48, Palette.Text).FindAll(row => row.iapItemType.name == ShopCatalogue.Gems);
+        var amount = ProductParts.Amounts(assets, 48).FindAll(row => row.iapItemType.name == ShopCatalogue.Gems);
         return new Panel(Card)
         {
             Kit.Picture(product.picture, 212).At(Place.Top, 0, 14),
