@@ -5,7 +5,7 @@ internal static class LevelUpLayout
     public static Node Build(GameAssets assets)
     {
         var badge = RankBarLayout.Badge(340, out var number);
-        var (thumb, name, stars) = (new Image { CornerRadius = 18 }, Kit.Strong(size: 44).Aligned(Place.Left), new StarRow(52));
+        var (thumb, name, stars) = (new Image { CornerRadius = 18 }, Kit.Strong(size: 44).LeftAligned(), new StarRow(52));
         var frame = Surfaces.SelectedTile with { Border = Palette.Gold };
         var accessory = Reward(
             new Panel(frame) { new Image("ui/rays").Cover(6), thumb.Cover(18) }.Sized(230),
@@ -19,7 +19,7 @@ internal static class LevelUpLayout
             customizationWardrobeSO = assets.Wardrobe,
             levelNumber = number,
             levelName = Kit.Heading().OneLine(),
-            levelCapAmountText = Kit.Strong(size: 44).Aligned(Place.Left),
+            levelCapAmountText = Kit.Strong(size: 44).LeftAligned(),
             rewardItemObject = accessory,
             accItemName = name,
             accItemThumb = thumb,
@@ -44,7 +44,7 @@ internal static class LevelUpLayout
 
     private static Node Reward(Node picture, string caption, params Node[] lines)
     {
-        var texts = new Column(8) { Kit.Caption(caption).Aligned(Place.Left).FillWidth(), lines };
+        var texts = new Column(8) { Kit.Caption(caption).LeftAligned().FillWidth(), lines };
         return new Panel(Surfaces.Well) { new Row(36) { picture, texts.FillWidth() }.FillWidth() }.FillWidth().Padded(30, 26);
     }
 

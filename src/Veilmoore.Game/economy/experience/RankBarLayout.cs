@@ -22,7 +22,7 @@ internal static class RankBarLayout
             experienceDataSO = assets.ExperienceData,
             levelBar = fill,
             levelNumber = number,
-            levelName = Kit.Strong(size: 32).Colored(Palette.PaleGold).OneLine().Aligned(Place.Left),
+            levelName = Kit.Strong(size: 32).Colored(Palette.PaleGold).OneLine().LeftAligned(),
             showDescriptiveName = descriptiveName,
             objectsToToggleOnLevelUp = [dot],
             travelParticles = [.. Enumerable.Range(0, TravelParticles).Select(_ => Flying(ExperienceIcon(96)))],

@@ -36,7 +36,7 @@ internal static class GiftsPopupLayout
         new Row(36)
         {
             Kit.Picture("icons/gift", 170),
-            Kit.Body("You have no gifts for him. Win more by reading on.").Colored(Palette.Cream).Aligned(Place.Left).Wide(560),
+            Kit.Body("You have no gifts for him. Win more by reading on.").Colored(Palette.Cream).LeftAligned().Wide(560),
         };
 
     private static GiftHolderForPopup Entry(GiftsPopup popup)

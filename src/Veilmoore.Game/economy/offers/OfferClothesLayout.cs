@@ -31,7 +31,7 @@ internal static class OfferClothesLayout
         {
             image = Kit.Picture(null, isWide ? 180 : 150),
             stars = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Picture("icons/star-gold", isWide ? 48 : 38))],
-            itemNameText = Kit.Strong(size: isWide ? 42 : 34).Fitted().Aligned(Place.Left).With(it => it.MaxHeight = 92),
+            itemNameText = Kit.Strong(size: isWide ? 42 : 34).Fitted().LeftAligned().With(it => it.MaxHeight = 92),
         };
 
         var words = new Column(8) { item.itemNameText.FillWidth(), new Row(4) { item.stars }.At(Place.Left) };

@@ -27,7 +27,7 @@ internal static class RelationshipLayout
         fill.Add(bar.relationshipBarFillParticles);
         heart.Add(bar.levelUpParticles);
 
-        var middle = new Column(8) { status.Aligned(Place.Left).FillWidth(), track }.FillWidth();
+        var middle = new Column(8) { status.LeftAligned().FillWidth(), track }.FillWidth();
         return new Panel(Surfaces.Glass) { new Row(24) { heart, middle, Kit.Glyph("help", 56, Palette.PaleGold) }.Fill() }
             .Padded(14, 0, 40, 0).Add(bar);
     }
@@ -54,7 +54,7 @@ internal static class RelationshipLayout
 
     private static Node Level(string caption, Image heart, Label name)
     {
-        var words = new Column { Kit.Caption(caption).At(Place.Left), name.OneLine().Aligned(Place.Left).FillWidth() };
+        var words = new Column { Kit.Caption(caption).At(Place.Left), name.OneLine().LeftAligned().FillWidth() };
         return new Panel(Surfaces.Well) { new Row(32) { heart, words.FillWidth() }.FillWidth() }.Padded(36, 22).FillWidth();
     }
 }

@@ -45,6 +45,7 @@ public static partial class Kit
 
         public Label OneLine() => label.Fitted().With(it => it.SingleLine = true);
 
-        public Label Aligned(Vector2 place) => label.With(it => it.Align = place);
+        /// <summary>Starts each line at the left edge; labels are centred otherwise.</summary>
+        public Label LeftAligned() => label.With(it => it.Align = Place.Left);
     }
 }

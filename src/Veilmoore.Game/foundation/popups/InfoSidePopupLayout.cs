@@ -4,7 +4,7 @@ internal static class InfoSidePopupLayout
 {
     public static Node Build(GameAssets assets)
     {
-        var text = Kit.Body().Aligned(Place.Left).FillWidth();
+        var text = Kit.Body().LeftAligned().FillWidth();
         var bubble = new Panel(Surfaces.Card) { new Row(28) { Kit.Glyph("lock", 76, Palette.DeepRose), text }.FillWidth() }
             .Wide(900).Padded(48, 44).At(Place.Right, -40, 560);
         var popup = new InfoSidePopup

@@ -21,7 +21,7 @@ internal static class EpisodeCardLayout
         {
             episodeSelectMenu = list,
             episodeNameText = name,
-            episodeDescriptionText = Kit.Body().With(it => it.FontSize = 40).Aligned(Place.Left).FillWidth(),
+            episodeDescriptionText = Kit.Body().With(it => it.FontSize = 40).LeftAligned().FillWidth(),
             expandButton = banner,
             stateAnimator = states,
             holderAnimator = Opening(banner, drawer, details),
@@ -100,7 +100,7 @@ internal static class EpisodeCardLayout
     private static Animator PremiumMarker()
     {
         var check = TagMarkLayout.Check(44).Pinned(Place.TopRight, -8, 6);
-        var words = Kit.Caption("Premium choice").Aligned(Place.Left).Wide(170);
+        var words = Kit.Caption("Premium choice").LeftAligned().Wide(170);
         var marker = new Panel(Surfaces.Well) { new Row(14) { Kit.Picture("icons/gem", 64), words }, check }.Padded(20, 12);
         return marker.Add(new Animator(
             new Motion("Checked").At(0, () => check.Active = true),

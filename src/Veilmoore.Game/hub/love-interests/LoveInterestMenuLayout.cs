@@ -81,7 +81,7 @@ internal static class LoveInterestMenuLayout
         };
         return new Column(10)
         {
-            menu.nameText.Aligned(Place.Left).Wide(480).At(Place.Left),
+            menu.nameText.LeftAligned().Wide(480).At(Place.Left),
             new Panel(Surfaces.Glass with { Radius = 36 }) { facts.FillWidth() }.Wide(470).Padded(36, 30, 32, 34).At(Place.Left),
         }.At(Place.TopLeft, Kit.Margin, Kit.TopBar - 10);
     }
@@ -89,7 +89,7 @@ internal static class LoveInterestMenuLayout
     private static Node Fact(string caption, Node value) =>
         new Column { Kit.Strong(caption, 30).Colored(Palette.Gold).At(Place.Left), value }.FillWidth();
 
-    private static Label Value() => Kit.Body().With(it => it.FontSize = 32).Colored(Color.White).Aligned(Place.Left);
+    private static Label Value() => Kit.Body().With(it => it.FontSize = 32).Colored(Color.White).LeftAligned();
 
     private static Node Card(LoveInterestMenu menu)
     {

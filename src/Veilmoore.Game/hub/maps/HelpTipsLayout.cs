@@ -28,8 +28,8 @@ internal static class HelpTipsLayout
         new Panel(Surfaces.Secondary) { Kit.Picture(picture, 96) }.Sized(140),
         new Column
         {
-            Kit.Strong(name, 42).Colored(Palette.DeepRose).Aligned(Place.Left).FillWidth(),
-            Kit.Body(text).With(it => it.FontSize = 40).Aligned(Place.Left).FillWidth(),
+            Kit.Strong(name, 42).Colored(Palette.DeepRose).LeftAligned().FillWidth(),
+            Kit.Body(text).With(it => it.FontSize = 40).LeftAligned().FillWidth(),
         }.FillWidth(),
     }.FillWidth();
 }

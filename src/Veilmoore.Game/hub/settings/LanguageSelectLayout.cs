@@ -22,7 +22,7 @@ internal static class LanguageSelectLayout
         var mark = new Panel(Surfaces.Affirmed) { Kit.Glyph("check", 44) }.Sized(72).At(Place.Right, -34);
         var choice = new LanguageSelectButton
         {
-            languageNameText = Kit.Strong(size: 44).Aligned(Place.Left).OneLine().Fill(left: 44, right: 120),
+            languageNameText = Kit.Strong(size: 44).LeftAligned().OneLine().Fill(left: 44, right: 120),
             selectedObject = new Panel(Surfaces.SelectedTile) { mark }.Fill(),
             deselectedObject = new Panel(Surfaces.Tile).Fill(),
             languageSelectPopup = popup,

@@ -53,10 +53,10 @@ internal static class SettingsLayout
 
     private static Row Choice(string icon, string name, string? note, Node control)
     {
-        var words = new Column { Kit.Strong(name, 42).Aligned(Place.Left).OneLine().FillWidth() }.FillWidth();
+        var words = new Column { Kit.Strong(name, 42).LeftAligned().OneLine().FillWidth() }.FillWidth();
         if (note is not null)
         {
-            words.Add(Kit.Caption(note).Aligned(Place.Left).FillWidth());
+            words.Add(Kit.Caption(note).LeftAligned().FillWidth());
         }
 
         return new Row(28) { Kit.Glyph(icon, 68, Palette.DeepRose), words, control }.FillWidth().Tall(126);

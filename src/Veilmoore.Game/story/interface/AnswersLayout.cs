@@ -34,7 +34,7 @@ internal static class AnswersLayout
     /// <summary>The bubble, in a slot that keeps its room among the answers while it slides.</summary>
     public static SlidingNote PremiumBubble(out Node slot)
     {
-        var text = Kit.Strong(size: 34).Colored(Palette.PaleGold).Fitted().Aligned(Place.Left).Fill();
+        var text = Kit.Strong(size: 34).Colored(Palette.PaleGold).Fitted().LeftAligned().Fill();
         var look = new Surface(Palette.Violet, 40) { Border = Palette.Gold, BorderWidth = 3.5f };
         var bubble = new Node
         {
@@ -51,7 +51,7 @@ internal static class AnswersLayout
 
     private static ChoiceButton Button(GameAssets assets, int index)
     {
-        var text = Kit.Strong(size: 42).Fitted().Aligned(Place.Left).Fill(52, 6, 52, 6);
+        var text = Kit.Strong(size: 42).Fitted().LeftAligned().Fill(52, 6, 52, 6);
         var amount = Kit.Strong().Colored(Color.White).OneLine();
         var price = new Panel(Surfaces.Glass with { Fill = Palette.Violet })
         {

@@ -47,7 +47,7 @@ internal static class LineBoxesLayout
     private static Panel Box() => new(Surfaces.Card);
 
     private static Label Speech() =>
-        Kit.Strong(size: 44).With(it => it.Weight = FontWeight.Medium).Aligned(Place.Left).FillWidth();
+        Kit.Strong(size: 44).With(it => it.Weight = FontWeight.Medium).LeftAligned().FillWidth();
 
     private static Panel Cloud(float side, float x, float y) => Box().Sized(side).Pinned(Place.Top, x + 150, y);
 

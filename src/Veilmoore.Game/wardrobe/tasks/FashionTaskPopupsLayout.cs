@@ -43,6 +43,6 @@ internal static class FashionTaskPopupsLayout
 
     private static Node Step(Node picture, string text) => new Panel(Surfaces.Well)
     {
-        new Row(24) { new Node { picture }.Sized(150), Kit.Body(text).Aligned(Place.Left).FillWidth() }.FillWidth(),
+        new Row(24) { new Node { picture }.Sized(150), Kit.Body(text).LeftAligned().FillWidth() }.FillWidth(),
     }.FillWidth().Padded(24);
 }

@@ -9,7 +9,7 @@ internal static class TutorialLayout
 
     public static Node Overlay(GameAssets assets)
     {
-        var text = Kit.Body().Aligned(Place.Left).Fitted();
+        var text = Kit.Body().LeftAligned().Fitted();
         var menu = new InteractiveTutorialMenu
         {
             menuSOScript = assets.Menus.interactiveTutorialMenu,
@@ -35,7 +35,7 @@ internal static class TutorialLayout
         var popup = new GameplayTutorialPopup
         {
             menuSOScript = assets.Menus.gameplayTutorialPopup,
-            messageText = Kit.Body().Aligned(Place.Left).Fitted(),
+            messageText = Kit.Body().LeftAligned().Fitted(),
             tutorialMessagesSO = assets.TutorialMessages,
         };
 
