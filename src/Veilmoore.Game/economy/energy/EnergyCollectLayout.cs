@@ -8,8 +8,8 @@ internal static class EnergyCollectLayout
     public static EnergyCollectButton Build(GameAssets assets, bool isMoonEnergy)
     {
         var (energy, title, picture, icon) = isMoonEnergy
-            ? ("Moon", "Rest", "ui/rest", "icons/moon")
-            : ("Sun", "Read", "ui/read", "icons/sun");
+            ? ("Moon", "Rest", "ui/rest", Currency.MoonEnergy.Icon())
+            : ("Sun", "Read", "ui/read", Currency.SunEnergy.Icon());
         var card = new EnergyCollectButton
         {
             assets = assets,
@@ -28,7 +28,7 @@ internal static class EnergyCollectLayout
         card.lockedObject.Holding(
             Note(Kit.Glyph("clock", 40, Palette.Muted), card.unlockTimerText),
             Kit.Pill($"Skip{energy}", Surfaces.Secondary, card.ButtonClickLocked,
-                Kit.ButtonLabel("Skip"), Kit.Picture("icons/gem", 64), card.unlockPriceText).Wide(Inner));
+                Kit.ButtonLabel("Skip"), Kit.Picture(Currency.Gems.Icon(), 64), card.unlockPriceText).Wide(Inner));
         card.energyCapObject.Holding(
             Note(Kit.Caption("Spend some on a story").OneLine()),
             new Panel(Surfaces.Well with { Radius = Surface.Round })

@@ -26,7 +26,7 @@ internal static class LevelSelectLayout
             sunEnergyPrice = new(Currency.SunEnergy, 96),
             moonEnergyPrice = new(Currency.MoonEnergy, 96),
             fashionRewardsAnimator = Marker("FashionBonus", Kit.Glyph("hanger", 76)),
-            premiumChoiceRewardsAnimator = Marker("PremiumBonus", Kit.Picture("icons/gem", 84)),
+            premiumChoiceRewardsAnimator = Marker("PremiumBonus", Kit.Picture(Currency.Gems.Icon(), 84)),
             playButtonText = playText,
             playButton = Kit.Pill("PlayButton", Surfaces.Primary, onClick: null, playText),
             resetStoryButton = startOver.Add(new ResetStoryButton { storyName = HardcodedPlaceholders.mainStoryName }),

@@ -101,7 +101,8 @@ internal static class EpisodeCardLayout
     {
         var check = TagMarkLayout.Check(44).Pinned(Place.TopRight, -8, 6);
         var words = Kit.Caption("Premium choice").LeftAligned().Wide(170);
-        var marker = new Panel(Surfaces.Well) { new Row(14) { Kit.Picture("icons/gem", 64), words }, check }.Padded(20, 12);
+        var gem = Kit.Picture(Currency.Gems.Icon(), 64);
+        var marker = new Panel(Surfaces.Well) { new Row(14) { gem, words }, check }.Padded(20, 12);
         return marker.Add(new Animator(
             new Motion("Checked").At(0, () => check.Active = true),
             new Motion("Uncompleted").At(0, () => check.Active = false)));

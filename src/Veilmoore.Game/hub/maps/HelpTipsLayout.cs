@@ -12,10 +12,10 @@ internal static class HelpTipsLayout
             button = Kit.SecondaryButton("Replay the Prologue", Menu.PlayClickSound),
         };
         var card = Kit.Dialog("Help", popup.Close,
-            Tip("icons/sun", "Sun Energy", "Levels cost energy. Read at home to collect it."),
-            Tip("icons/moon", "Moon Energy", "For the night's adventures. Rest at home to collect it."),
-            Tip("icons/gem", "Gems", "Spend them on premium choices and new clothes."),
-            Tip("icons/experience", "Experience", "Finish levels to rise in rank and unlock more clothes."),
+            Tip(Currency.SunEnergy.Icon(), "Sun Energy", "Levels cost energy. Read at home to collect it."),
+            Tip(Currency.MoonEnergy.Icon(), "Moon Energy", "For the night's adventures. Rest at home to collect it."),
+            Tip(Currency.Gems.Icon(), "Gems", "Spend them on premium choices and new clothes."),
+            Tip(Currency.Experience.Icon(), "Experience", "Finish levels to rise in rank and unlock more clothes."),
             Tip("gifts/Roses", "Gifts", "Give them to someone dear to open his story."),
             Kit.PrimaryButton("Got It", popup.Close),
             replay.button);
@@ -23,7 +23,7 @@ internal static class HelpTipsLayout
         return Kit.Popup(popup, card, onTapOutside: popup.Close);
     }
 
-    private static Row Tip(string picture, string name, string text) => new Row(30)
+    private static Row Tip(string? picture, string name, string text) => new Row(30)
     {
         new Panel(Surfaces.Secondary) { Kit.Picture(picture, 96) }.Sized(140),
         new Column

@@ -55,7 +55,7 @@ internal static class AnswersLayout
         var amount = Kit.Strong().Colored(Color.White).OneLine();
         var price = new Panel(Surfaces.Glass with { Fill = Palette.Violet })
         {
-            new Row(6) { Kit.Picture("icons/gem", 56), amount.Wide(72) },
+            new Row(6) { Kit.Picture(Currency.Gems.Icon(), 56), amount.Wide(72) },
         };
         var free = new Panel(StorySkin.Light.choiceFree).Cover();
         var paid = new Panel(StorySkin.Light.choicePaid) { price.Sized(176, 88).At(Place.Right, -18) }.Cover();

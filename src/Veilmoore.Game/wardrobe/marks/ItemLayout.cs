@@ -40,7 +40,7 @@ internal static class ItemLayout
     public static Node Showcase(Image image) =>
         new Panel(Spotlight with { Radius = Corner + 5, Border = Palette.Gold, BorderWidth = 5 }) { image }.Padded(5);
 
-    public static Row Price(Label amount, float gem) => new(8) { Kit.Picture("icons/gem", gem), amount };
+    public static Row Price(Label amount, float gem) => new(8) { Kit.Picture(Currency.Gems.Icon(), gem), amount };
 
     /// <summary>The strip at the foot of a tile.</summary>
     public static Panel Footer(Surface surface, params Node[] content) =>
