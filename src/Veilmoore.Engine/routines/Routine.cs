@@ -34,7 +34,6 @@ public sealed class Routine
     internal double SecondsUntilDue(Clock clock) => wait.Kind switch
     {
         WaitKind.GameTime => Math.Max(0, due - clock.Now),
-        WaitKind.RealTime => Math.Max(0, due - clock.RealTime),
         WaitKind.Condition => IsConditionMet() ? 0 : double.PositiveInfinity,
         _ => 0,
     };
@@ -73,7 +72,7 @@ public sealed class Routine
                 }
                 else if (wait.Kind != WaitKind.Condition || !IsConditionMet())
                 {
-                    due = wait.Duration + (wait.Kind == WaitKind.RealTime ? clock.RealTime : clock.Now);
+                    due = wait.Duration + clock.Now;
                     waitFrame = clock.Frame;
                     return;
                 }

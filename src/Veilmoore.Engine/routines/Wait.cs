@@ -21,8 +21,6 @@ public readonly struct Wait
     /// <summary>Game seconds, which stand still while the game is paused.</summary>
     public static Wait Seconds(double seconds) => new(WaitKind.GameTime, seconds);
 
-    public static Wait RealSeconds(double seconds) => new(WaitKind.RealTime, seconds);
-
     /// <summary>
     /// Until the condition holds; at once if it does. Unlike polling each frame, this lets a still screen sleep.
     /// </summary>
@@ -47,7 +45,6 @@ internal enum WaitKind
 {
     Frame,
     GameTime,
-    RealTime,
     Condition,
     Nested,
 }

@@ -60,16 +60,17 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void APauseStopsGameTimeButNotRealTime()
+    public void APauseStopsGameTime()
     {
         host.StartRoutine(Say("game", Wait.Seconds(5)));
-        host.StartRoutine(Say("real", Wait.RealSeconds(5)));
         run.Run.Input.Send(new InputEvent.Pause(true));
-        run.Step();
+        run.Wait(60);
         run.Run.Input.Send(new InputEvent.Pause(false));
-        run.Step(60);
+        run.Wait(4);
+        Assert.Equal(["game begins"], done);
 
-        Assert.Equal(["game begins", "real begins", "real ends"], done);
+        run.Wait(1.1);
+        Assert.Equal(["game begins", "game ends"], done);
     }
 
     [Fact]
