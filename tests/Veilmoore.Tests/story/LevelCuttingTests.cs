@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Veilmoore.Game.StoryTraversal;
 
 namespace Veilmoore.Tests;

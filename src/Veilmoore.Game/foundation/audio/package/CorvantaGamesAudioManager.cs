@@ -1,5 +1,3 @@
-using Veilmoore.Game;
-
 namespace CorvantaGames.Packages.AudioManager;
 
 /// <summary>Plays audio events on pooled sources. The first one made outlives its scene; later ones remove themselves.</summary>
