@@ -5,11 +5,8 @@ public sealed class EnergyRefreshSO
 {
     public required CurrencyHolderSO currencyHolderSO { get; init; }
 
-    public TimeSpan GetTimeLeftForEnergy(bool isMoonEnergy)
-    {
-        var left = GetReadyTime(EnergyTask.Of(isMoonEnergy)) - CorvantaGamesTimeManager.CurrentTime;
-        return left > TimeSpan.Zero ? left : TimeSpan.Zero;
-    }
+    public TimeSpan GetTimeLeftForEnergy(bool isMoonEnergy) =>
+        Cooldowns.LeftUntil(GetReadyTime(EnergyTask.Of(isMoonEnergy)));
 
     public bool HasAnyEnergyToCollect() => CanCollect(isMoonEnergy: true) || CanCollect(isMoonEnergy: false);
 
@@ -33,12 +30,8 @@ public sealed class EnergyRefreshSO
     public void ResetWaitTimeForEnergy(bool isMoonEnergy) =>
         SetEnergyCollectReadyTime(EnergyTask.Of(isMoonEnergy), TimeSpan.Zero);
 
-    private static void SetEnergyCollectReadyTime(EnergyTask task, TimeSpan fromNow)
-    {
-        var now = CorvantaGamesTimeManager.CurrentTime;
-        var ticks = Math.Clamp(fromNow.Ticks, 0, (DateTime.MaxValue - now).Ticks);
-        task.SaveReadyTime(now.AddTicks(ticks).ToUniversalSortableString());
-    }
+    private static void SetEnergyCollectReadyTime(EnergyTask task, TimeSpan fromNow) =>
+        task.SaveReadyTime(Cooldowns.EndAfter(fromNow).ToUniversalSortableString());
 
     private bool CanCollect(bool isMoonEnergy) =>
         GetTimeLeftForEnergy(isMoonEnergy) == TimeSpan.Zero

@@ -3,19 +3,11 @@ namespace Veilmoore.Game;
 /// <summary>The wait between two cycles of one placement's videos, saved as a point of the network clock.</summary>
 internal sealed class VideoCooldown(string name)
 {
-    public TimeSpan TimeLeft
-    {
-        get
-        {
-            var left = ReadyTime() - CorvantaGamesTimeManager.CurrentTime;
-            return left > TimeSpan.Zero ? left : TimeSpan.Zero;
-        }
-    }
+    public TimeSpan TimeLeft => Cooldowns.LeftUntil(ReadyTime());
 
     public void Start()
     {
-        var now = CorvantaGamesTimeManager.CurrentTime;
-        var ready = now.AddTicks(Math.Clamp(Length().Ticks, 0, (DateTime.MaxValue - now).Ticks));
+        var ready = Cooldowns.EndAfter(Length());
         PersistenceWrapper.SetVideoRewardReadyTimeString(name, ready.ToUniversalSortableString());
     }
 
