@@ -101,6 +101,10 @@ public sealed class LineBoxes
     {
         lineBoxStandard.Surface = lineGraphicBig.Surface = lineGraphicCenter.Surface = Skin.lineBoxStandard;
         lineBoxThinking.Surface = Skin.lineBoxThinking;
+
+        // The dark skin is worn only while the phone fills the middle of the screen.
+        var drop = new Vector2(0, Skin == StorySkin.Dark ? LineBoxesLayout.BelowPhone : 0);
+        lineGraphicBig.Position = lineGraphicCenter.Position = drop;
         speakerBox.Surface = Look == LineUI.Thinking ? Skin.speakerBoxThinking : Skin.speakerBoxStandard;
         foreach (var cloud in thoughtTrail)
         {

@@ -5,6 +5,12 @@ internal static class LineBoxesLayout
     /// <summary>The text box hangs from here and grows downward with its text, so the eye has one place to return to.</summary>
     public const float Top = 1450;
 
+    /// <summary>
+    /// How far titles and asides drop during a call: to the middle of the room under the phone, and a little more so
+    /// that a title's feather clears the phone's frame.
+    /// </summary>
+    public const float BelowPhone = ((PhoneLayout.Bottom + Screen.Height) / 2) - (Screen.Height / 2) + 24;
+
     private const float TwoRows = 120;
     private const float BoxWidth = Screen.Width - (2 * Kit.Margin) + 24;
 

@@ -5,6 +5,10 @@ internal static class PhoneLayout
 {
     private const float Raised = -210;
     private const float BelowView = 1600;
+    private const float CardHeight = 1140;
+
+    /// <summary>Where the answered phone ends on the screen; the story's boxes keep below it.</summary>
+    public const float Bottom = ((Screen.Height + CardHeight) / 2) + Raised;
 
     private static readonly Surface Case = new(Color.Hex(0x2b2347), 92)
     {
@@ -36,7 +40,7 @@ internal static class PhoneLayout
             answer,
             hangUp,
         };
-        var card = new Panel(Case) { display.Fill() }.Padded(22).Sized(660, 1140);
+        var card = new Panel(Case) { display.Fill() }.Padded(22).Sized(660, CardHeight);
         var scrim = new Panel(Surfaces.Scrim with { Fill = Palette.Ink.WithAlpha(0.6f) }).Fill();
 
         var animator = new Animator(
