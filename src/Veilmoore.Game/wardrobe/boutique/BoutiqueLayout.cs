@@ -6,6 +6,12 @@ internal static class BoutiqueLayout
 {
     private const float TabsTop = 800;
     private const float TabsHeight = 204;
+    private const float CardTop = 222;
+    private static readonly Vector2 CardSize = new(1000, 556);
+    private static readonly Edges CardPadding = new(44, 58, 36, 44);
+    private static readonly Vector2 TileSize = new(320, 490);
+    private const float TileGap = 20;
+    private const float RailPadding = 22;
 
     private static readonly Surface Rail = new(Palette.Violet) { Border = Palette.Gold, BorderWidth = 3 };
 
@@ -26,7 +32,7 @@ internal static class BoutiqueLayout
             buyButtonText = buyText,
             priceInGemsText = price,
             categoryButtons = [.. new[] { Hairstyle, Clothes, Accessory, Jacket, Shoes }.Select(Tab)],
-            itemParent = Kit.Scroll(new Grid(3, 320, 490, 20).Padded(0, 22, 0, 40)),
+            itemParent = Kit.Scroll(new Grid(3, TileSize.X, TileSize.Y, TileGap).Padded(0, RailPadding, 0, 40)),
             itemPrefab = (boutique, item) => Tile(assets, boutique, item),
             searchField = TagSearchLayout.Field(),
             customizationWardrobeSO = assets.Wardrobe,
@@ -40,9 +46,10 @@ internal static class BoutiqueLayout
             Kit.BackButton(menu.BackButtonClick),
             Kit.IconButton("Search", "search", menu.SearchButtonClickBoutique).At(Place.TopLeft, 172, 34),
             menu.searchField.Node.At(Place.TopLeft, 296, 34),
-            new Panel(Surfaces.Card) { menu.detailPanel, menu.noItemsInCategory, Kit.TitlePlate(Kit.ButtonLabel("Boutique")) }
-                .Sized(1000, 556).Padded(44, 58, 36, 44).At(Place.Top, 0, 222),
+            new Panel(Surfaces.Card) { menu.detailPanel, Kit.TitlePlate(Kit.ButtonLabel("Boutique")) }
+                .Sized(CardSize.X, CardSize.Y).With(it => it.Padding = CardPadding).At(Place.Top, 0, CardTop),
             new Panel(Surfaces.Scrim) { menu.itemParent }.Fill(top: TabsTop + TabsHeight).Padded(16, 0),
+            menu.noItemsInCategory,
             new Panel(Rail) { new Row(12) { tabs } }.FillWidth(-4).Tall(TabsHeight).At(Place.Top, 0, TabsTop));
     }
 
@@ -52,11 +59,28 @@ internal static class BoutiqueLayout
         new Column(20) { detail.nameText.FillWidth(16).FillHeight(), detail.stars, detail.tags.tagObjectParent, buy }.Fill(),
     }.Fill();
 
-    private static Node NothingHere() => new Column(24)
+    /// <summary>The note takes the item's place in the card, and empty hangers keep the rail from looking unfinished.</summary>
+    private static Node NothingHere()
     {
-        Kit.Glyph("hanger", 170, Palette.Orchid),
-        Kit.Body("Nothing on this rail. Try another tab or other styles.").FillWidth(80),
-    }.Fill();
+        var note = new Column(24)
+        {
+            Kit.Glyph("hanger", 170, Palette.Orchid),
+            Kit.Body("Nothing on this rail. Try another tab or other styles.").FillWidth(80),
+        };
+        var inner = CardSize - new Vector2(CardPadding.Left + CardPadding.Right, CardPadding.Top + CardPadding.Bottom);
+        var rail = new Grid(3, TileSize.X, TileSize.Y, TileGap) { Enumerable.Range(0, 6).Select(_ => EmptyHanger()) };
+        return new Node
+        {
+            note.Sized(inner.X, inner.Y).At(Place.Top, (CardPadding.Left - CardPadding.Right) / 2, CardTop + CardPadding.Top),
+            rail.At(Place.Top, 0, TabsTop + TabsHeight + RailPadding),
+        }.Fill();
+    }
+
+    private static Panel EmptyHanger() =>
+        new Panel(Surfaces.Dormant with { Fill = Palette.Violet.WithAlpha(0.5f) })
+        {
+            Kit.Glyph("hanger", 150, Palette.Lilac.WithAlpha(0.45f)),
+        }.Fill();
 
     private static BoutiqueCategoryButton Tab(WardrobeCustomizationCategory category)
     {
