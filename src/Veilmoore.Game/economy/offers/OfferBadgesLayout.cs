@@ -25,7 +25,7 @@ internal static class OfferBadgesLayout
 
         // The one patch that neither map has a building on.
         var badges = new Grid(2, 160, 164, 12) { CentersLastRow = true };
-        return Kit.Overlay(strip, badges.At(Place.TopRight, -30, 866).Holding(
+        return Kit.Overlay(strip, badges.At(Place.TopRight, -30, 906).Holding(
             generic.OnClick(strip.SpecialOfferButtonClick),
             clothes.OnClick(strip.ClothesSetOfferButtonClick),
             christmas.OnClick(strip.ChristmasSetOfferButtonClick),
