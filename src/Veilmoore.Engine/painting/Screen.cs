@@ -123,10 +123,10 @@ public sealed class Screen : IDisposable
         var toPixels = Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(origin);
         var area = Bounds;
         canvas.Save();
-        if (keepsLastPicture && changes.Area(items) is { } changed && Matrix3x2.Invert(toPixels, out var toCanvas))
+        if (keepsLastPicture && Matrix3x2.Invert(toPixels, out var toCanvas))
         {
-            // Whole pixels, so that what is painted again matches what is kept to the last bit.
-            var pixels = SKRectI.Ceiling(changed.Transformed(toPixels), outwards: true);
+            // Whole pixels, so that none is left half painted over its last picture.
+            var pixels = SKRectI.Ceiling((changes.Area(items) ?? Bounds).Transformed(toPixels), outwards: true);
             canvas.ClipRect(pixels);
             canvas.Clear(SKColors.Transparent);
             area = new Box(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transformed(toCanvas);
