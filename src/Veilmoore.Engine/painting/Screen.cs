@@ -46,6 +46,9 @@ public sealed class Screen : IDisposable
 
     public bool NeedsPaint { get; private set; } = true;
 
+    /// <summary>How many pictures of the screen have been painted.</summary>
+    public long Paintings { get; private set; }
+
     /// <summary>Every active node, from back to front.</summary>
     public IReadOnlyList<Drawn> Drawn => Items;
 
@@ -136,6 +139,7 @@ public sealed class Screen : IDisposable
         Paint(canvas, items, toPixels, area);
         canvas.Restore();
         NeedsPaint = false;
+        Paintings++;
     }
 
     public void Dispose()

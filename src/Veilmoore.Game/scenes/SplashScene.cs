@@ -1,12 +1,17 @@
 namespace Veilmoore.Game;
 
-/// <summary>The first scene: the title picture, and every service starting itself behind it.</summary>
+/// <summary>The first scene: the title picture, and every service starting itself behind it once it shows.</summary>
 internal static class SplashScene
 {
     public static Node Build(GameAssets assets)
     {
-        var online = new OnlineServices();
         var picture = SplashLayout.Picture(out var twinkles);
+        return new() { picture, new AfterTheFirstPicture { rest = () => Services(assets, twinkles) } };
+    }
+
+    private static Node Services(GameAssets assets, Animator[] twinkles)
+    {
+        var online = new OnlineServices();
         var splash = new SplashSceneController
         {
             showOnFail = SplashLayout.Failure(),
@@ -22,7 +27,7 @@ internal static class SplashScene
             rightAnimator = twinkles[2],
         };
 
-        return new()
+        return new Node
         {
             splash,
             new ServiceLocatorInit { serviceLocatorSO = new() { instances = [assets.Menus, assets.GameEvents] } },
@@ -52,11 +57,10 @@ internal static class SplashScene
             // Ads.
             AdsLayout.Build(assets),
 
-            picture,
             LoadingLayout.WithTips(assets),
             NoNetworkLayout.OnSplash(assets),
             SplashLayout.ForcedUpdate(splash.forceUpdate),
             splash.showOnFail,
-        };
+        }.Fill();
     }
 }
