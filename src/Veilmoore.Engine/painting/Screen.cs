@@ -14,6 +14,11 @@ public sealed class Screen : IDisposable
     private readonly DrawList drawList = new();
     private readonly Painter painter;
     private readonly Changes changes = new();
+    private readonly Dictionary<Node, ContentLayer> layers = [];
+    private readonly List<Drawn> outsideLayers = [];
+
+    // Where the content of scroll views that have gone was last painted.
+    private Box vanished;
     private bool isLayoutStale = true;
     private bool isDrawListStale = true;
 
@@ -61,6 +66,7 @@ public sealed class Screen : IDisposable
             {
                 isDrawListStale = false;
                 drawList.Rebuild(Root);
+                KeepLayersOf(drawList.Layers);
             }
 
             return drawList.Items;
@@ -81,6 +87,10 @@ public sealed class Screen : IDisposable
     {
         NeedsPaint = isDrawListStale = true;
         changes.Everything();
+        foreach (var layer in layers.Values)
+        {
+            layer.Everything();
+        }
     }
 
     /// <summary>The frontmost node that stops the pointer at a point.</summary>
@@ -117,8 +127,9 @@ public sealed class Screen : IDisposable
 
     /// <summary>
     /// Paints the canvas at <see cref="PixelScale"/>, its top left corner on the pixel <paramref name="origin"/>. A
-    /// canvas that <paramref name="keepsLastPicture"/> of this screen is painted only where something has changed since;
-    /// there may be only one such canvas, and nothing else may be painted on it.
+    /// canvas that <paramref name="keepsLastPicture"/> of this screen is painted only where something has changed since,
+    /// and scroll views keep pictures of their content for it; there may be only one such canvas. Any other is painted
+    /// whole, node by node, and leaves what is kept for that one as it was.
     /// </summary>
     public void Paint(SKCanvas canvas, Vector2 origin, bool keepsLastPicture = false)
     {
@@ -128,15 +139,20 @@ public sealed class Screen : IDisposable
         canvas.Save();
         if (keepsLastPicture && Matrix3x2.Invert(toPixels, out var toCanvas))
         {
+            var inLayers = UpdateLayers(canvas, items, toPixels);
+            var changed = changes.Area(outsideLayers) is { } outside
+                ? inLayers.IsEmpty ? outside : outside.IsEmpty ? inLayers : outside.Union(inLayers)
+                : (Box?)null;
+
             // Whole pixels, so that none is left half painted over its last picture.
-            var pixels = SKRectI.Ceiling((changes.Area(items) ?? Bounds).Transformed(toPixels), outwards: true);
+            var pixels = SKRectI.Ceiling((changed ?? Bounds).Transformed(toPixels), outwards: true);
             canvas.ClipRect(pixels);
             canvas.Clear(SKColors.Transparent);
             area = new Box(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transformed(toCanvas);
+            changes.Painted(outsideLayers);
         }
 
-        changes.Painted(items);
-        Paint(canvas, items, toPixels, area);
+        Paint(canvas, items, toPixels, area, keepsLastPicture);
         canvas.Restore();
         NeedsPaint = false;
         Paintings++;
@@ -144,6 +160,7 @@ public sealed class Screen : IDisposable
 
     public void Dispose()
     {
+        KeepLayersOf([]);
         painter.Dispose();
         Pictures.Dispose();
     }
@@ -155,8 +172,11 @@ public sealed class Screen : IDisposable
     internal void InvalidatePicture(Node node)
     {
         NeedsPaint = isDrawListStale = true;
-        changes.Restyled(node);
+        Restyled(node);
     }
+
+    /// <summary>The node's place, order or opacity changed, which the screen sees for itself when it compares frames.</summary>
+    internal void InvalidateDrawList() => NeedsPaint = isDrawListStale = true;
 
     /// <param name="node">The node whose own look changed with its layout, if any.</param>
     internal void InvalidateLayout(Node? node)
@@ -165,7 +185,7 @@ public sealed class Screen : IDisposable
         NeedsPaint = isDrawListStale = true;
         if (node is not null)
         {
-            changes.Restyled(node);
+            Restyled(node);
         }
     }
 
@@ -173,12 +193,12 @@ public sealed class Screen : IDisposable
     internal static Box Reach(in Drawn item) => item.Bounds.Inset(Edges.All(-Bleed)).Intersect(item.Clip);
 
     /// <summary>Nothing behind an opaque picture that fills the area needs painting.</summary>
-    private static int FirstUncovered(List<Drawn> items, Box area)
+    private int FirstUncovered(List<Drawn> items, Box area, bool layered)
     {
         for (var i = items.Count - 1; i > 0; i--)
         {
             if (items[i] is { Node: Image { IsOpaque: true }, Alpha: >= 1, Transform.M12: 0 } item
-                && item.VisibleBounds.Contains(area))
+                && item.VisibleBounds.Contains(area) && !(layered && IsPaintedByLayer(i)))
             {
                 return i;
             }
@@ -187,12 +207,103 @@ public sealed class Screen : IDisposable
         return 0;
     }
 
-    private void Paint(SKCanvas canvas, List<Drawn> items, Matrix3x2 toPixels, Box area)
+    private bool IsPaintedByLayer(int item) =>
+        drawList.LayerOf[item] is { } content && layers.TryGetValue(content, out var layer) && layer.WasUsed;
+
+    private void Restyled(Node node)
+    {
+        changes.Restyled(node);
+        foreach (var layer in layers.Values)
+        {
+            layer.Restyled(node);
+        }
+    }
+
+    private void KeepLayersOf(Dictionary<Node, List<Drawn>> contents)
+    {
+        foreach (var (content, layer) in layers)
+        {
+            if (!contents.ContainsKey(content))
+            {
+                vanished = vanished.IsEmpty ? layer.LastClip : vanished.Union(layer.LastClip);
+                layer.Dispose();
+                layers.Remove(content);
+            }
+        }
+
+        foreach (var content in contents.Keys)
+        {
+            if (!layers.ContainsKey(content))
+            {
+                layers[content] = new ContentLayer();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Brings the picture of each scroll view's content up to date, and gathers what the screen paints around them.
+    /// </summary>
+    /// <returns>Where the layers changed the canvas.</returns>
+    private Box UpdateLayers(SKCanvas canvas, List<Drawn> items, Matrix3x2 toPixels)
+    {
+        outsideLayers.Clear();
+        var changed = vanished;
+        vanished = Box.Empty;
+        var layerOf = drawList.LayerOf;
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (layerOf[i] is not { } content || !layers.TryGetValue(content, out var layer))
+            {
+                outsideLayers.Add(items[i]);
+                continue;
+            }
+
+            if (items[i].Node != content)
+            {
+                continue;
+            }
+
+            var before = layer.LastClip;
+            if (ContentLayer.CanHold(items[i]))
+            {
+                var within = drawList.Layers[content];
+                changed = Add(changed, layer.Update(canvas, items[i], within, toPixels,
+                    (on, toLayer, area) => Paint(on, within, toLayer, area, layered: false)));
+            }
+            else
+            {
+                // Turned, zoomed or faded out, the content is painted with the screen, where it was and where it is.
+                layer.PaintedWithTheScreen(items[i]);
+                changed = Add(changed, items[i].Clip);
+            }
+
+            if (before != layer.LastClip)
+            {
+                changed = Add(Add(changed, before), layer.LastClip);
+            }
+        }
+
+        return changed;
+
+        static Box Add(Box area, Box more) => more.IsEmpty ? area : area.IsEmpty ? more : area.Union(more);
+    }
+
+    private void Paint(SKCanvas canvas, List<Drawn> items, Matrix3x2 toPixels, Box area, bool layered)
     {
         painter.Canvas = canvas;
-        for (var i = FirstUncovered(items, area); i < items.Count; i++)
+        for (var i = FirstUncovered(items, area, layered); i < items.Count; i++)
         {
             var item = items[i];
+            if (layered && IsPaintedByLayer(i))
+            {
+                if (layers.TryGetValue(item.Node, out var layer) && !item.Clip.Intersect(area).IsEmpty)
+                {
+                    layer.Composite(canvas, item, toPixels);
+                }
+
+                continue;
+            }
+
             if (item.Alpha <= 0 || item.Clip.IsEmpty || Reach(item).Intersect(area).IsEmpty)
             {
                 continue;

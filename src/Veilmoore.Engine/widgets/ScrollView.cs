@@ -3,10 +3,9 @@ namespace Veilmoore.Engine;
 /// <summary>Shows part of a longer content, moved by dragging, flinging or the wheel.</summary>
 public sealed class ScrollView : Node
 {
-    private const float BarThickness = 8;
-
     private readonly int axis;
     private readonly Glide glide;
+    private readonly Bar bar = new();
 
     public ScrollView(Node content, bool horizontal = false)
     {
@@ -14,13 +13,14 @@ public sealed class ScrollView : Node
         Content = content;
         ClipsChildren = BlocksPointer = true;
         Add(content);
+        Add(bar);
         glide = Add(new Glide(this));
     }
 
     public Node Content { get; }
 
     /// <summary>The colour of the thin bar that shows where the view is, when there is more to see.</summary>
-    public Color BarColor { get; init; }
+    public Color BarColor { get => bar.Color; init => bar.Color = value; }
 
     /// <summary>How far the content is scrolled, from 0 to <see cref="Range"/>. Setting it stops any glide.</summary>
     public float Scroll
@@ -34,6 +34,9 @@ public sealed class ScrollView : Node
     }
 
     public float Range => Math.Max(0, Content.Size[axis] + Padding.Size[axis] - Size[axis]);
+
+    /// <summary>The finest step of the scroll: a pixel, so that what is painted can be moved a whole pixel at a time.</summary>
+    private float Step => Owner?.Screen.PixelScale is > 0 and var scale ? 1 / scale : 0;
 
     /// <summary>Scrolls so that a node of the content is as near the middle as it can be.</summary>
     public void Reveal(Node node, bool smoothly = false)
@@ -62,22 +65,51 @@ public sealed class ScrollView : Node
         MoveTo(Scroll);
     }
 
-    protected internal override void Paint(Painter painter)
-    {
-        if (BarColor.A > 0 && Range > 1)
-        {
-            var shown = Size[axis] / (Size[axis] + Range);
-            var (origin, size) = (Size - new Vector2(BarThickness), new Vector2(BarThickness));
-            (origin[axis], size[axis]) = (Scroll * shown, Size[axis] * shown);
-            painter.Canvas.DrawRoundRect(new Box(origin, size), BarThickness / 2, BarThickness / 2, painter.Fill(BarColor));
-        }
-    }
-
     private void MoveTo(float scroll)
     {
+        var step = Step;
+        var range = step > 0 ? MathF.Floor(Range / step) * step : Range;
+        scroll = Math.Clamp(step > 0 ? MathF.Round(scroll / step) * step : scroll, 0, range);
         var offset = Vector2.Zero;
-        offset[axis] = -Math.Clamp(scroll, 0, Range);
+        offset[axis] = -scroll;
         Content.Offset = offset;
+        PlaceBar();
+    }
+
+    /// <summary>Sizes the bar to the share of the content in view, and lays it where the view is.</summary>
+    private void PlaceBar()
+    {
+        if (bar.Color.A <= 0 || Range <= 1)
+        {
+            bar.Arrange(Box.Empty);
+            return;
+        }
+
+        var shown = Size[axis] / (Size[axis] + Range);
+        var (origin, size) = (Size - new Vector2(Bar.Thickness), new Vector2(Bar.Thickness));
+        size[axis] = Size[axis] * shown;
+        origin[axis] = 0;
+        bar.Arrange(new Box(origin, size));
+        var along = Vector2.Zero;
+        along[axis] = Scroll * shown;
+        bar.Offset = along;
+    }
+
+    /// <summary>The thin bar that shows where the view is, when there is more to see.</summary>
+    private sealed class Bar : Node
+    {
+        public const float Thickness = 8;
+
+        public Color Color { get; set => Repaint(ref field, value); }
+
+        protected internal override void Paint(Painter painter)
+        {
+            if (!Frame.IsEmpty)
+            {
+                painter.Canvas.DrawRoundRect(
+                    new Box(Vector2.Zero, Frame.Size), Thickness / 2, Thickness / 2, painter.Fill(Color));
+            }
+        }
     }
 
     /// <summary>Eases the view toward a goal, which serves the wheel and a fling alike.</summary>
@@ -95,7 +127,7 @@ public sealed class ScrollView : Node
         {
             var goal = Math.Min(Goal ?? 0, view.Range);
             view.MoveTo(float.Lerp(goal, view.Scroll, MathF.Exp(-Rate * Time.Delta)));
-            if (Math.Abs(goal - view.Scroll) < 1)
+            if (Math.Abs(goal - view.Scroll) < Math.Max(1, view.Step))
             {
                 view.Scroll = goal;
             }

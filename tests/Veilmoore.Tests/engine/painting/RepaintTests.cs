@@ -58,6 +58,51 @@ public sealed class RepaintTests
         Assert.Equal(Marker, kept.Pixel(2, 2));
     }
 
+    [Fact]
+    public void AScrolledListPaintsOnlyWhatComesIntoViewAndShowsWhatAWholePaintingShows()
+    {
+        using var run = new EngineRun();
+        var rows = Enumerable.Range(0, 40).Select(i => new Row(i)).ToList();
+        var list = new Column { rows };
+        var view = run.Show(new ScrollView(list) { BarColor = new Color(1, 1, 1, 0.8f) }.Sized(800, 1200));
+        using var kept = new Canvas();
+        using var whole = new Canvas();
+        kept.Paint(run, keepsLastPicture: true);
+
+        // Small and large steps both ways, a row restyled while still, and rows restyled as the list moves.
+        foreach (var (by, restyled) in new (float, int?)[]
+            { (40, null), (-40, null), (10, 5), (400, null), (0, 8), (-120, 11), (2000, null), (-8000, null) })
+        {
+            if (restyled is { } row)
+            {
+                rows[row].Hue += 0.3f;
+            }
+
+            var scrolled = view.Scroll;
+            view.Scroll += by;
+            run.Step();
+            var before = rows.Select(row => row.Paintings).ToList();
+            kept.Paint(run, keepsLastPicture: true);
+            var painted = rows.Where((row, i) => row.Paintings > before[i]).Select(row => row.Index).ToList();
+            whole.Paint(run, keepsLastPicture: false);
+
+            Assert.True(kept.Matches(whole), $"After scrolling by {by}, the list differs from a whole painting of it.");
+            if (Math.Abs(by) < view.Size.Y)
+            {
+                // A row's shadow may reach two rows further, but rows that only moved are not painted again.
+                var uncovered = view.Scroll > scrolled
+                    ? RowsBetween(scrolled + view.Size.Y, view.Scroll + view.Size.Y)
+                    : RowsBetween(view.Scroll, scrolled);
+                var reasons = uncovered.Concat(restyled is { } again ? [again] : []).ToList();
+                Assert.All(painted, row => Assert.Contains(reasons, reason => Math.Abs(reason - row) <= 2));
+                Assert.True(restyled is null || painted.Contains(restyled.Value), $"Row {restyled} was restyled, and not painted.");
+            }
+        }
+
+        static IEnumerable<int> RowsBetween(float top, float bottom) =>
+            top >= bottom ? [] : Enumerable.Range((int)(top / 100), (int)((bottom - 1) / 100) - (int)(top / 100) + 1);
+    }
+
     /// <summary>Presses the most recent of the buttons that a tap would reach, or the stage in a story.</summary>
     private static void TapSomething(Play game, int turn)
     {
@@ -68,6 +113,30 @@ public sealed class RepaintTests
         else if (game.ReachableButtons() is { Count: > 0 } buttons)
         {
             game.Tap(buttons[turn % buttons.Count], settle: false);
+        }
+    }
+
+    /// <summary>A row of a list that paints itself in a hue of its own, and counts how often.</summary>
+    private sealed class Row : Node
+    {
+        public Row(int index)
+        {
+            (Index, Hue) = (index, index * 0.07f);
+            Height = 100;
+            FillsWidth = true;
+        }
+
+        public int Index { get; }
+
+        public int Paintings { get; private set; }
+
+        public float Hue { get; set => Repaint(ref field, value); }
+
+        protected override void Paint(Painter painter)
+        {
+            Paintings++;
+            var shade = new Color(0.5f + (0.5f * MathF.Sin(Hue * 6)), 0.5f + (0.5f * MathF.Cos(Hue * 5)), Hue % 1, 1);
+            painter.Canvas.DrawRect(new Box(0, 0, Size.X, Size.Y - 10), painter.Plain(shade));
         }
     }
 
@@ -102,7 +171,7 @@ public sealed class RepaintTests
             return mine.Length == theirs.Length && apart <= 64 && farthest <= 48;
         }
 
-        public void Paint(Play game, bool keepsLastPicture)
+        public void Paint(EngineRun game, bool keepsLastPicture)
         {
             game.Run.MakeCurrent();
             game.Run.Screen.PixelScale = Scale;
