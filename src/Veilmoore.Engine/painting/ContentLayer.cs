@@ -42,7 +42,7 @@ internal sealed class ContentLayer : IDisposable
     /// Brings the picture up to date with the content as the screen now shows it, and gives the part of the canvas
     /// where it changed.
     /// </summary>
-    /// <param name="paint">Paints items on a canvas in pixels, within an area in the items' units.</param>
+    /// <param name="paint">Paints items on a canvas in pixels, over what it showed within an area in the items' units.</param>
     public Box Update(
         SKCanvas screen, in Drawn content, List<Drawn> items, Matrix3x2 toPixels, Action<SKCanvas, Matrix3x2, Box> paint)
     {
@@ -134,7 +134,6 @@ internal sealed class ContentLayer : IDisposable
         var cut = SKRectI.Ceiling(area, outwards: true);
         canvas.Save();
         canvas.ClipRect(cut);
-        canvas.Clear(SKColors.Transparent);
         paint(canvas, toLayer, new Box(cut.Left, cut.Top, cut.Width, cut.Height).Transformed(fromLayer));
         canvas.Restore();
     }

@@ -147,12 +147,11 @@ public sealed class Screen : IDisposable
             // Whole pixels, so that none is left half painted over its last picture.
             var pixels = SKRectI.Ceiling((changed ?? Bounds).Transformed(toPixels), outwards: true);
             canvas.ClipRect(pixels);
-            canvas.Clear(SKColors.Transparent);
             area = new Box(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transformed(toCanvas);
             changes.Painted(outsideLayers);
         }
 
-        Paint(canvas, items, toPixels, area, keepsLastPicture);
+        Paint(canvas, items, toPixels, area, layered: keepsLastPicture, clears: keepsLastPicture);
         canvas.Restore();
         NeedsPaint = false;
         Paintings++;
@@ -192,10 +191,10 @@ public sealed class Screen : IDisposable
     /// <summary>What reaches into the area: past a node's box, shadows and glows, and never past its clip.</summary>
     internal static Box Reach(in Drawn item) => item.Bounds.Inset(Edges.All(-Bleed)).Intersect(item.Clip);
 
-    /// <summary>Nothing behind an opaque picture that fills the area needs painting.</summary>
+    /// <summary>Nothing behind an opaque picture that fills the area needs painting. -1 when there is none.</summary>
     private int FirstUncovered(List<Drawn> items, Box area, bool layered)
     {
-        for (var i = items.Count - 1; i > 0; i--)
+        for (var i = items.Count - 1; i >= 0; i--)
         {
             if (items[i] is { Node: Image { IsOpaque: true }, Alpha: >= 1, Transform.M12: 0 } item
                 && item.VisibleBounds.Contains(area) && !(layered && IsPaintedByLayer(i)))
@@ -204,7 +203,7 @@ public sealed class Screen : IDisposable
             }
         }
 
-        return 0;
+        return -1;
     }
 
     private bool IsPaintedByLayer(int item) =>
@@ -268,7 +267,7 @@ public sealed class Screen : IDisposable
             {
                 var within = drawList.Layers[content];
                 changed = Add(changed, layer.Update(canvas, items[i], within, toPixels,
-                    (on, toLayer, area) => Paint(on, within, toLayer, area, layered: false)));
+                    (on, toLayer, area) => Paint(on, within, toLayer, area, layered: false, clears: true)));
             }
             else
             {
@@ -288,10 +287,17 @@ public sealed class Screen : IDisposable
         static Box Add(Box area, Box more) => more.IsEmpty ? area : area.IsEmpty ? more : area.Union(more);
     }
 
-    private void Paint(SKCanvas canvas, List<Drawn> items, Matrix3x2 toPixels, Box area, bool layered)
+    /// <param name="clears">Whether what the canvas showed in the area is to go, unless a picture covers it anyway.</param>
+    private void Paint(SKCanvas canvas, List<Drawn> items, Matrix3x2 toPixels, Box area, bool layered, bool clears)
     {
         painter.Canvas = canvas;
-        for (var i = FirstUncovered(items, area, layered); i < items.Count; i++)
+        var first = FirstUncovered(items, area, layered);
+        if (clears && first < 0)
+        {
+            canvas.Clear(SKColors.Transparent);
+        }
+
+        for (var i = Math.Max(0, first); i < items.Count; i++)
         {
             var item = items[i];
             if (layered && IsPaintedByLayer(i))
