@@ -12,6 +12,7 @@ internal sealed class PlayBenchmark
     private readonly List<double> levelStarts = [];
     private readonly List<double> taps = [];
     private bool wasTapped;
+    private bool isScrolling;
     private double work;
 
     private PlayBenchmark(Play game, GameWindow window)
@@ -24,7 +25,8 @@ internal sealed class PlayBenchmark
     }
 
     private string Activity =>
-        game.Assets.Menus.ingameMenu.IsShown() ? "Stage" : game.Assets.Menus.boutiqueMenu.IsShown() ? "Boutique"
+        game.Assets.Menus.ingameMenu.IsShown() ? "Stage"
+            : game.Assets.Menus.boutiqueMenu.IsShown() ? isScrolling ? "Boutique scrolling" : "Boutique opening and tabs"
             : "Other screens'";
 
     public static void Measure(int width)
@@ -46,11 +48,14 @@ internal sealed class PlayBenchmark
         foreach (var tab in new[] { "ClothesTab", "AccessoryTab", "HairstyleTab" })
         {
             game.Tap(tab);
+            isScrolling = true;
             foreach (var notches in Enumerable.Repeat(3, 8).Concat(Enumerable.Repeat(-3, 8)))
             {
                 game.Send(new InputEvent.Wheel(new Vector2(540, 1500), notches));
                 game.Wait(0.4);
             }
+
+            isScrolling = false;
         }
 
         game.Tap("Back");
@@ -78,7 +83,8 @@ internal sealed class PlayBenchmark
     {
         var screen = game.Run.Screen;
         var (clock, waited) = (Stopwatch.StartNew(), 0.0);
-        if (screen.NeedsPaint)
+        var paints = screen.NeedsPaint;
+        if (paints)
         {
             if (!screen.PreparePictures())
             {
@@ -92,7 +98,12 @@ internal sealed class PlayBenchmark
         }
 
         var took = (stepping + clock.Elapsed).TotalMilliseconds - waited;
-        (frames.TryGetValue(Activity, out var list) ? list : frames[Activity] = []).Add(took);
+        if (paints)
+        {
+            // A frame with nothing to paint costs next to nothing, and would make the rest look cheaper than they are.
+            (frames.TryGetValue(Activity, out var list) ? list : frames[Activity] = []).Add(took);
+        }
+
         work += Math.Min(took, 1000 * EngineRun.FrameSeconds);
         if (wasTapped)
         {
@@ -105,7 +116,7 @@ internal sealed class PlayBenchmark
     {
         foreach (var (activity, times) in frames)
         {
-            Figures.Report($"{activity} frames ({times.Count})", Spread(times));
+            Figures.Report($"{activity} painted frames ({times.Count})", Spread(times));
         }
 
         Figures.Report($"Frames with a tap ({taps.Count})", Spread(taps));
