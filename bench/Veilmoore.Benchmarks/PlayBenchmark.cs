@@ -33,10 +33,12 @@ internal sealed class PlayBenchmark
     {
         Footprint.LimitNativeHeap();
         using var window = new GameWindow(new SKSizeI(width, width * 16 / 9));
-        using var game = Play.From(Saves.AfterTutorial with { Gems = 100_000, SunEnergy = 100_000, MoonEnergy = 100_000 });
+        PlayBenchmark? benchmark = null;
+        using var game = Play.From(
+            Saves.AfterTutorial with { Gems = 100_000, SunEnergy = 100_000, MoonEnergy = 100_000 },
+            opened => benchmark = new PlayBenchmark(opened, window));
         using var sound = new SoundDevice(AudioMixer.Current) { IsPaused = false };
-        var benchmark = new PlayBenchmark(game, window);
-        benchmark.ScrollTheBoutique();
+        benchmark!.ScrollTheBoutique();
         game.Tap("Story");
         var memory = Enumerable.Range(0, width == 540 ? 30 : 4).Select(_ => benchmark.PlayLevel()).ToList();
         benchmark.Report(memory);

@@ -96,6 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         screen.PixelScale = PixelScale;
         screen.Pictures.Upload = image => image.ToTextureImage(skia, mipmapped: false, budgeted: false);
+        screen.Offscreen = info => SKSurface.Create(skia, budgeted: false, info);
     }
 
     public void Present(Screen screen)

@@ -49,6 +49,9 @@ public sealed class Screen : IDisposable
         }
     }
 
+    /// <summary>Makes a surface to paint on out of sight, with the window's graphics. Without one, it is in memory.</summary>
+    public Func<SKImageInfo, SKSurface?>? Offscreen { get; set; }
+
     public bool NeedsPaint { get; private set; } = true;
 
     /// <summary>How many pictures of the screen have been painted.</summary>
@@ -157,6 +160,32 @@ public sealed class Screen : IDisposable
         Paintings++;
     }
 
+    /// <summary>
+    /// Paints a node that is not shown yet once, out of sight and laid out as if it filled the canvas, so that the
+    /// surfaces, glyphs and drawing programs that it needs are made now rather than in the frame that first shows it.
+    /// </summary>
+    public void Rehearse(Node node)
+    {
+        if (PixelScale <= 0)
+        {
+            return;
+        }
+
+        var info = new SKImageInfo((int)MathF.Ceiling(Width * PixelScale), (int)MathF.Ceiling(Height * PixelScale));
+        using var surface = Offscreen?.Invoke(info) ?? SKSurface.Create(info);
+        if (surface is null)
+        {
+            return;
+        }
+
+        EnsureLayout();
+        node.ArrangeWithin(Bounds);
+        painter.Canvas = surface.Canvas;
+        (painter.Alpha, painter.IsOnPixels) = (1, true);
+        Rehearse(node, Matrix3x2.CreateScale(PixelScale));
+        surface.Flush();
+    }
+
     public void Dispose()
     {
         KeepLayersOf([]);
@@ -208,6 +237,26 @@ public sealed class Screen : IDisposable
 
     private bool IsPaintedByLayer(int item) =>
         drawList.LayerOf[item] is { } content && layers.TryGetValue(content, out var layer) && layer.WasUsed;
+
+    private void Rehearse(Node node, Matrix3x2 parent)
+    {
+        var transform = node.LocalTransform * parent;
+        if (node is Image image)
+        {
+            image.Prepare(this);
+        }
+
+        painter.Canvas.SetMatrix(new SKMatrix(
+            transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
+        Log.Guard((node, painter), static call => call.node.Paint(call.painter));
+        foreach (var child in node.Children)
+        {
+            if (child.Active)
+            {
+                Rehearse(child, transform);
+            }
+        }
+    }
 
     private void Restyled(Node node)
     {

@@ -31,9 +31,11 @@ public sealed partial class Play : EngineRun
     public string Scene => Run.Scenes.ActiveScene;
 
     /// <summary>Opens the game and waits until the splash has led to the intro or the menu scene.</summary>
-    public static Play From(Saves saves)
+    /// <param name="opened">Sees the game after its first frame, as a window does that shows it from the start.</param>
+    public static Play From(Saves saves, Action<Play>? opened = null)
     {
         var game = AtSplash(saves);
+        opened?.Invoke(game);
         game.WaitForScene();
         game.SetBalance("gems", saves.Gems);
         game.SetBalance("sunEnergy", saves.SunEnergy);

@@ -11,6 +11,7 @@ public sealed class MenuSceneStart : Component
     {
         specialOffersControllerSO.CallShowOnAllActive(shouldShowPopup: !menuControllerSO.hasOnMenuSceneStartBeenCalled);
         menuControllerSO.hasOnMenuSceneStartBeenCalled = true;
+        (menuControllerSO.boutiqueMenu.Menu as BoutiqueMenu)?.Rehearse();
 
         // The day map and the level select start the menu theme themselves; a love interest's theme starts here.
         if (VeilmooreAudioManager.Instance is { } audio && audio.musicEvent.GetAudioClipSO != audio.menuTheme.GetAudioClipSO)

@@ -3,6 +3,9 @@ namespace Veilmoore.Game;
 // The tabs, their tiles, the marks on what is new, and the search that narrows them.
 public sealed partial class BoutiqueMenu : ITagSearchHost
 {
+    // Three rows of three fill the view.
+    private const int TilesInView = 9;
+
     private readonly List<BoutiqueItem> tiles = [];
     private List<string> newItemCodes = [];
 
@@ -69,6 +72,19 @@ public sealed partial class BoutiqueMenu : ITagSearchHost
 
         itemParent.Scroll = 0;
         SelectItem(tiles.FirstOrDefault()?.Item);
+    }
+
+    /// <summary>
+    /// Paints the boutique once out of sight with a view of tiles, so that its first opening does not wait for what
+    /// tiles are drawn with. The tiles are thrown away; what the boutique lists is left as it was.
+    /// </summary>
+    public void Rehearse()
+    {
+        var sample = categoryButtons.Select(GetItems).FirstOrDefault(items => items.Count > 0) ?? [];
+        var rehearsed = sample.Take(TilesInView).Select(item => itemPrefab(this, item).Node).ToList();
+        itemParent.Content.Add(rehearsed);
+        Run.Current.Screen.Rehearse(Node);
+        rehearsed.ForEach(tile => tile.Destroy());
     }
 
     public void CategoryButtonsDeselectAll()

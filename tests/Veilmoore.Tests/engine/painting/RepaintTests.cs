@@ -103,6 +103,25 @@ public sealed class RepaintTests
             top >= bottom ? [] : Enumerable.Range((int)(top / 100), (int)((bottom - 1) / 100) - (int)(top / 100) + 1);
     }
 
+    [Fact]
+    public void AHiddenScreenIsRehearsedOutOfSightAsIfItFilledTheCanvas()
+    {
+        using var run = new EngineRun();
+        var row = new Row(0);
+        var screen = run.Show(new Node("Hidden") { new Column { row }.Fill() }.Fill().Hidden());
+        using var canvas = new Canvas();
+        canvas.Paint(run, keepsLastPicture: true);
+        var blank = canvas.Bytes;
+
+        run.Run.Screen.Rehearse(screen);
+        canvas.Paint(run, keepsLastPicture: true);
+
+        Assert.Equal(1, row.Paintings);
+        Assert.Equal(Screen.Width, row.PaintedWidth);
+        Assert.True(canvas.Bytes.SequenceEqual(blank), "The rehearsal showed on the canvas.");
+        Assert.False(screen.Active);
+    }
+
     /// <summary>Presses the most recent of the buttons that a tap would reach, or the stage in a story.</summary>
     private static void TapSomething(Play game, int turn)
     {
@@ -130,11 +149,13 @@ public sealed class RepaintTests
 
         public int Paintings { get; private set; }
 
+        public float PaintedWidth { get; private set; }
+
         public float Hue { get; set => Repaint(ref field, value); }
 
         protected override void Paint(Painter painter)
         {
-            Paintings++;
+            (Paintings, PaintedWidth) = (Paintings + 1, Size.X);
             var shade = new Color(0.5f + (0.5f * MathF.Sin(Hue * 6)), 0.5f + (0.5f * MathF.Cos(Hue * 5)), Hue % 1, 1);
             painter.Canvas.DrawRect(new Box(0, 0, Size.X, Size.Y - 10), painter.Plain(shade));
         }
