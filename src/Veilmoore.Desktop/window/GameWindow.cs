@@ -16,9 +16,6 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
-
-    // The picture replaces what the window showed rather than being blended over it, which spares reading it.
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private (SKSizeI Size, GRBackendRenderTarget Target, SKSurface Surface)? framebuffer;
 
     // The canvas's last picture. What a swap leaves in the window is undefined, so it is kept here and changed in place.
@@ -113,13 +110,15 @@ public sealed unsafe class GameWindow : IDisposable
 
         screen.Paint(kept.Surface.Canvas, Vector2.Zero, keepsLastPicture: isKept);
         var shown = SurfaceOfSize(PixelSize).Canvas;
+
+        // The picture covers the whole window unless the window's shape differs from the canvas's.
         var origin = CanvasOrigin;
         if (origin != Vector2.Zero || size != PixelSize)
         {
             shown.Clear(Letterbox);
         }
 
-        shown.DrawSurface(kept.Surface, origin.X, origin.Y, copy);
+        shown.DrawSurface(kept.Surface, origin.X, origin.Y);
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -136,7 +135,6 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         picture?.Surface.Dispose();
-        copy.Dispose();
         ReleaseFramebuffer();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

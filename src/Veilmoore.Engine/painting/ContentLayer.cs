@@ -156,9 +156,10 @@ internal sealed class ContentLayer : IDisposable
 
     private void Slide(Vector2 by)
     {
+        // Cleared and drawn over, which software OpenGL does faster than a copy that replaces what was there.
         var canvas = back!.Canvas;
-        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-        canvas.DrawSurface(front, by.X, by.Y, paint);
+        canvas.Clear(SKColors.Transparent);
+        canvas.DrawSurface(front, by.X, by.Y);
         (front, back) = (back, front);
     }
 }
