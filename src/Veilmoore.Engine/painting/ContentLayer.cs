@@ -4,8 +4,8 @@ namespace Veilmoore.Engine;
 
 /// <summary>
 /// The picture of a scroll view's content, kept apart from the screen's. As the content scrolls, what was painted is
-/// moved by whole pixels and only the strip that comes into view is painted, so that a long list costs about as much
-/// to scroll as to show standing still.
+/// moved by whole pixels and only the strip that comes into view is painted, so that scrolling a long list costs that
+/// strip and two copies rather than all that is in view.
 /// </summary>
 internal sealed class ContentLayer : IDisposable
 {
@@ -21,6 +21,7 @@ internal sealed class ContentLayer : IDisposable
     /// <summary>Where the content was last painted on the canvas, whether by this layer or with the screen.</summary>
     public Box LastClip { get; private set; }
 
+    /// <summary>Whether the screen last showed the content from this picture.</summary>
     public bool WasUsed { get; private set; }
 
     /// <summary>Only content that lies upright on the pixels can be moved a whole pixel at a time.</summary>
@@ -58,7 +59,7 @@ internal sealed class ContentLayer : IDisposable
         }
 
         var bounds = new Box(0, 0, pixels.Width, pixels.Height);
-        Box? changed = isWhole ? null : changes.Area(items) is not { } some ? null : some.IsEmpty ? Box.Empty : some.Transformed(toLayer);
+        var changed = isWhole ? null : WhereChanged(items, toLayer);
         var by = changed is null ? Vector2.Zero : Vector2.Round(moved);
         var uncovered = Box.Empty;
         if (by != Vector2.Zero)
@@ -103,6 +104,14 @@ internal sealed class ContentLayer : IDisposable
         back?.Dispose();
         (front, back) = (null, null);
     }
+
+    /// <summary>Where the content changed within, in the picture's pixels, or null for all of it.</summary>
+    private Box? WhereChanged(List<Drawn> items, Matrix3x2 toLayer) => changes.Area(items) switch
+    {
+        null => null,
+        { IsEmpty: true } => Box.Empty,
+        { } area => area.Transformed(toLayer),
+    };
 
     /// <summary>The strip that a shift leaves without a picture.</summary>
     private static Box Uncovered(Box bounds, Vector2 by)
