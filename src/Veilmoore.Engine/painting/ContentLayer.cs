@@ -21,6 +21,12 @@ internal sealed class ContentLayer : IDisposable
     /// <summary>Where the content was last painted on the canvas, whether by this layer or with the screen.</summary>
     public Box LastClip { get; private set; }
 
+    /// <summary>
+    /// The content and its parts as the screen lays them out, from back to front, which the picture is painted from, so
+    /// that every part falls on the very pixels that painting it with the screen would give.
+    /// </summary>
+    public List<Drawn> Shown { get; } = [];
+
     /// <summary>Whether the screen last showed the content from this picture.</summary>
     public bool WasUsed { get; private set; }
 
@@ -43,12 +49,17 @@ internal sealed class ContentLayer : IDisposable
     /// Brings the picture up to date with the content as the screen now shows it, and gives the part of the canvas
     /// where it changed.
     /// </summary>
-    /// <param name="paint">Paints items on a canvas in pixels, over what it showed within an area in the items' units.</param>
-    public Box Update(
-        SKCanvas screen, in Drawn content, List<Drawn> items, Matrix3x2 toPixels, Action<SKCanvas, Matrix3x2, Box> paint)
+    /// <param name="within">The content's parts in its own coordinates, in which scrolling changes nothing.</param>
+    /// <param name="paint">
+    /// Paints <see cref="Shown"/> with a transform from the canvas to the picture's pixels, over what the picture showed
+    /// within an area of the canvas.
+    /// </param>
+    public Box Update(SKCanvas screen, List<Drawn> within, Matrix3x2 toPixels, Action<SKCanvas, Matrix3x2, Box> paint)
     {
+        var content = Shown[0];
         var pixels = SKRectI.Ceiling(content.Clip.Transformed(toPixels), outwards: true);
-        var toLayer = content.Transform * toPixels * Matrix3x2.CreateTranslation(-pixels.Left, -pixels.Top);
+        var onLayer = toPixels * Matrix3x2.CreateTranslation(-pixels.Left, -pixels.Top);
+        var toLayer = content.Transform * onLayer;
         var moved = toLayer.Translation - shift;
         var isWhole = !WasUsed || pixels != place || screen.Context != context
             || Vector2.Distance(moved, Vector2.Round(moved)) > 0.01f || Math.Abs(moved.X) >= pixels.Width
@@ -59,7 +70,7 @@ internal sealed class ContentLayer : IDisposable
         }
 
         var bounds = new Box(0, 0, pixels.Width, pixels.Height);
-        var changed = isWhole ? null : WhereChanged(items, toLayer);
+        var changed = isWhole ? null : WhereChanged(within, toLayer);
         var by = changed is null ? Vector2.Zero : Vector2.Round(moved);
         var uncovered = Box.Empty;
         if (by != Vector2.Zero)
@@ -72,15 +83,15 @@ internal sealed class ContentLayer : IDisposable
         var area = (changed ?? bounds).Intersect(bounds);
         if (area.Intersect(uncovered).IsEmpty)
         {
-            Paint(area, toLayer, paint);
-            Paint(uncovered, toLayer, paint);
+            Paint(area, onLayer, paint);
+            Paint(uncovered, onLayer, paint);
         }
         else
         {
-            Paint(area.Union(uncovered), toLayer, paint);
+            Paint(area.Union(uncovered), onLayer, paint);
         }
 
-        changes.Painted(items);
+        changes.Painted(within);
         (WasUsed, shift, LastClip) = (true, toLayer.Translation, content.Clip);
         var onCanvas = by != Vector2.Zero || changed is null ? bounds : area;
         return Matrix3x2.Invert(toPixels, out var toCanvas) && !onCanvas.IsEmpty
@@ -131,10 +142,10 @@ internal sealed class ContentLayer : IDisposable
         return strip;
     }
 
-    /// <summary>Paints the items again over a part of the picture, in its pixels.</summary>
-    private void Paint(Box area, Matrix3x2 toLayer, Action<SKCanvas, Matrix3x2, Box> paint)
+    /// <summary>Paints the content again over a part of the picture, in its pixels.</summary>
+    private void Paint(Box area, Matrix3x2 onLayer, Action<SKCanvas, Matrix3x2, Box> paint)
     {
-        if (area.IsEmpty || !Matrix3x2.Invert(toLayer, out var fromLayer))
+        if (area.IsEmpty || !Matrix3x2.Invert(onLayer, out var fromLayer))
         {
             return;
         }
@@ -143,7 +154,7 @@ internal sealed class ContentLayer : IDisposable
         var cut = SKRectI.Ceiling(area, outwards: true);
         canvas.Save();
         canvas.ClipRect(cut);
-        paint(canvas, toLayer, new Box(cut.Left, cut.Top, cut.Width, cut.Height).Transformed(fromLayer));
+        paint(canvas, onLayer, new Box(cut.Left, cut.Top, cut.Width, cut.Height).Transformed(fromLayer));
         canvas.Restore();
     }
 

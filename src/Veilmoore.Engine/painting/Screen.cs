@@ -295,34 +295,32 @@ public sealed class Screen : IDisposable
     private Box UpdateLayers(SKCanvas canvas, List<Drawn> items, Matrix3x2 toPixels)
     {
         outsideLayers.Clear();
-        var changed = vanished;
-        vanished = Box.Empty;
+        foreach (var layer in layers.Values)
+        {
+            layer.Shown.Clear();
+        }
+
         var layerOf = drawList.LayerOf;
         for (var i = 0; i < items.Count; i++)
         {
-            if (layerOf[i] is not { } content || !layers.TryGetValue(content, out var layer))
-            {
-                outsideLayers.Add(items[i]);
-                continue;
-            }
+            (layerOf[i] is { } content && layers.TryGetValue(content, out var layer) ? layer.Shown : outsideLayers).Add(items[i]);
+        }
 
-            if (items[i].Node != content)
+        var changed = vanished;
+        vanished = Box.Empty;
+        foreach (var (content, layer) in layers)
+        {
+            var (before, shown) = (layer.LastClip, layer.Shown[0]);
+            if (ContentLayer.CanHold(shown))
             {
-                continue;
-            }
-
-            var before = layer.LastClip;
-            if (ContentLayer.CanHold(items[i]))
-            {
-                var within = drawList.Layers[content];
-                changed = Add(changed, layer.Update(canvas, items[i], within, toPixels,
-                    (on, toLayer, area) => Paint(on, within, toLayer, area, layered: false, clears: true)));
+                changed = Add(changed, layer.Update(canvas, drawList.Layers[content], toPixels,
+                    (on, toLayer, area) => Paint(on, layer.Shown, toLayer, area, layered: false, clears: true)));
             }
             else
             {
                 // Turned, zoomed or faded out, the content is painted with the screen, where it was and where it is.
-                layer.PaintedWithTheScreen(items[i]);
-                changed = Add(changed, items[i].Clip);
+                layer.PaintedWithTheScreen(shown);
+                changed = Add(changed, shown.Clip);
             }
 
             if (before != layer.LastClip)
@@ -366,7 +364,8 @@ public sealed class Screen : IDisposable
 
             var m = item.Transform * toPixels;
             painter.IsOnPixels = item.Transform is { M11: 1, M12: 0, M21: 0, M22: 1 };
-            m.Translation = painter.IsOnPixels ? Vector2.Round(m.Translation) : m.Translation;
+            // Halves round up rather than to even, so that moving the canvas by whole pixels moves every node alike.
+            m.Translation = painter.IsOnPixels ? new(MathF.Floor(m.Translation.X + 0.5f), MathF.Floor(m.Translation.Y + 0.5f)) : m.Translation;
             canvas.Save();
             canvas.ClipRect(item.Clip.Transformed(toPixels));
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));

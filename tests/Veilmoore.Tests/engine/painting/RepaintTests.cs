@@ -104,6 +104,42 @@ public sealed class RepaintTests
     }
 
     [Fact]
+    public void TheBoutiqueTheShopAndTheWardrobeScrollAsAWholePaintingShowsThem()
+    {
+        using var game = Play.From(Saves.AfterTutorial with { Gems = 500 });
+        using var kept = new Canvas();
+        using var whole = new Canvas();
+        var compared = 0;
+        foreach (var open in new Action[]
+        {
+            () => game.Tap("Boutique"),
+            () => game.Tap("AccessoryTab"),
+            () => game.Tap("Back"),
+            () => game.Tap("GemsCounter"),
+            () => game.Tap("Back"),
+            () => game.OpenWardrobe(),
+            () => game.Tap("CategoryHairstyle"),
+        })
+        {
+            open();
+            foreach (var notches in new[] { 3, 3, -2, 6, -10 })
+            {
+                game.Send(new InputEvent.Wheel(new Vector2(540, 1500), notches));
+                for (var frame = 0; frame < 6; frame++)
+                {
+                    game.Step(1.0 / 30);
+                    kept.Paint(game, keepsLastPicture: true);
+                    whole.Paint(game, keepsLastPicture: false);
+                    Assert.True(kept.Matches(whole), $"{game.Scene}: a frame of scrolling differs from a whole painting of it.");
+                    compared++;
+                }
+            }
+        }
+
+        Assert.Equal(7 * 5 * 6, compared);
+    }
+
+    [Fact]
     public void AHiddenScreenIsRehearsedOutOfSightAsIfItFilledTheCanvas()
     {
         using var run = new EngineRun();
