@@ -39,6 +39,9 @@ public readonly record struct Box(Vector2 Origin, Vector2 Size)
     /// <summary>The smallest box that holds both.</summary>
     public Box Union(Box other) => Between(Vector2.Min(Origin, other.Origin), Vector2.Max(End, other.End));
 
+    /// <summary>The smallest box that holds both, where an empty box holds nothing wherever it lies.</summary>
+    public Box Join(Box other) => other.IsEmpty ? this : IsEmpty ? other : Union(other);
+
     /// <summary>The upright box around this one after a transform.</summary>
     public Box Transformed(Matrix3x2 transform)
     {

@@ -136,7 +136,7 @@ internal sealed class ContentLayer : IDisposable
         if (by.Y != 0)
         {
             var across = new Box(0, by.Y > 0 ? 0 : bounds.Height + by.Y, bounds.Width, Math.Abs(by.Y));
-            strip = strip.IsEmpty ? across : strip.Union(across);
+            strip = strip.Join(across);
         }
 
         return strip;

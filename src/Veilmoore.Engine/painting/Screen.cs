@@ -143,9 +143,7 @@ public sealed class Screen : IDisposable
         if (keepsLastPicture && Matrix3x2.Invert(toPixels, out var toCanvas))
         {
             var inLayers = UpdateLayers(canvas, items, toPixels);
-            var changed = changes.Area(outsideLayers) is { } outside
-                ? inLayers.IsEmpty ? outside : outside.IsEmpty ? inLayers : outside.Union(inLayers)
-                : (Box?)null;
+            var changed = changes.Area(outsideLayers)?.Join(inLayers);
 
             // Whole pixels, so that none is left half painted over its last picture.
             var pixels = SKRectI.Ceiling((changed ?? Bounds).Transformed(toPixels), outwards: true);
@@ -273,7 +271,7 @@ public sealed class Screen : IDisposable
         {
             if (!contents.ContainsKey(content))
             {
-                vanished = vanished.IsEmpty ? layer.LastClip : vanished.Union(layer.LastClip);
+                vanished = vanished.Join(layer.LastClip);
                 layer.Dispose();
                 layers.Remove(content);
             }
@@ -313,25 +311,23 @@ public sealed class Screen : IDisposable
             var (before, shown) = (layer.LastClip, layer.Shown[0]);
             if (ContentLayer.CanHold(shown))
             {
-                changed = Add(changed, layer.Update(canvas, drawList.Layers[content], toPixels,
+                changed = changed.Join(layer.Update(canvas, drawList.Layers[content], toPixels,
                     (on, toLayer, area) => Paint(on, layer.Shown, toLayer, area, layered: false, clears: true)));
             }
             else
             {
                 // Turned, zoomed or faded out, the content is painted with the screen, where it was and where it is.
                 layer.PaintedWithTheScreen(shown);
-                changed = Add(changed, shown.Clip);
+                changed = changed.Join(shown.Clip);
             }
 
             if (before != layer.LastClip)
             {
-                changed = Add(Add(changed, before), layer.LastClip);
+                changed = changed.Join(before).Join(layer.LastClip);
             }
         }
 
         return changed;
-
-        static Box Add(Box area, Box more) => more.IsEmpty ? area : area.IsEmpty ? more : area.Union(more);
     }
 
     /// <param name="clears">Whether what the canvas showed in the area is to go, unless a picture covers it anyway.</param>
