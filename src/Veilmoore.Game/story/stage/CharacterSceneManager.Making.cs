@@ -96,8 +96,9 @@ public sealed partial class CharacterSceneManager
         var lean = isSeated ? 0 : SideOf(character.Node.Name) == ScenePosition.Left ? -Lean : Lean;
         var place = (scenePositioner.GetPosition(position) + (offset * scale)) * MovementHelpers.WorldUnit;
 
-        // A node scales about its middle, but a figure should keep its top where it is.
-        character.Node.Scale = new Vector2(scale);
-        character.Node.Offset = new Vector2(place.X + lean, -place.Y - ((1 - scale) * FigureSize.Y / 2));
+        // Smaller by its box rather than by a scale, so that its pictures are made at the size shown and each of its
+        // many layers is copied pixel for pixel; the box hangs from its top, which stays where it is.
+        var size = FigureSize * scale;
+        character.Node.Sized(size.X, size.Y).Offset = new Vector2(place.X + lean, -place.Y);
     }
 }

@@ -103,11 +103,15 @@ public sealed class StoryPlayerTests
         Assert.Equal(
             [("Me", 270), ("Victor", 810)],
             game.OnStage.Select(one => (one.Node.Name, MathF.Round(one.Node.WorldPosition.X))).Order());
+
+        // Seated smaller by their boxes, so that every layer of theirs still falls pixel for pixel.
+        Assert.All(game.OnStage, one => Assert.True(
+            one.Node.Size.X < CharacterSceneManager.FigureSize.X && one.Node.Scale == Vector2.One));
         game.Wait(2);
         Assert.True(game.UI.IsBackgroundNameShown, "The first place's banner must not take the second's away.");
 
         game.ReadTo(7);
-        Assert.Equal(Vector2.One, game.OnStage.Single().Node.Scale);
+        Assert.Equal(CharacterSceneManager.FigureSize, game.OnStage.Single().Node.Size);
         Assert.True(game.SeesPicture("characters/Victor/body#Head"));
         game.Wait(4);
         Assert.False(game.UI.IsBackgroundNameShown);
