@@ -17,13 +17,25 @@ internal sealed class CachedPicture(Task<Raster?> job)
 
     public bool IsReleased { get; private set; }
 
-    public void MoveWith(Func<SKImage, SKImage?>? upload)
+    /// <summary>Whether the pixels have been offered to the host, which happens once.</summary>
+    public bool IsMoved { get; private set; }
+
+    /// <summary>Hands finished pixels to the host once. False when there was nothing to hand over.</summary>
+    public bool MoveWith(Func<SKImage, SKImage?>? upload)
     {
-        if (Raster is { } raster && upload?.Invoke(raster.Image) is { } copy)
+        if (IsMoved || Raster is not { } raster)
+        {
+            return false;
+        }
+
+        IsMoved = true;
+        if (upload?.Invoke(raster.Image) is { } copy)
         {
             raster.Image.Dispose();
             raster.Image = copy;
         }
+
+        return true;
     }
 
     /// <summary>Frees the pixels now, or as soon as they exist.</summary>

@@ -15,6 +15,7 @@ public sealed class PictureCache : IDisposable
 
     private readonly Dictionary<(string Name, int Width, int Height), CachedPicture> pictures = [];
     private readonly HashSet<string> reported = [];
+    private readonly Queue<CachedPicture> unmoved = [];
     private readonly TaskFactory workers =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
     private readonly Run run;
@@ -61,13 +62,22 @@ public sealed class PictureCache : IDisposable
             pictures[(picture, size.Width, size.Height)] = cached = Start(picture, size);
         }
 
+        // A frame is about to show it.
+        cached.MoveWith(Upload);
         cached.LastWanted = pass;
         return cached;
     }
 
-    /// <summary>Ends one pass over the screen, and makes room if the last pictures to arrive went over the budget.</summary>
+    /// <summary>
+    /// Ends one pass over the screen: moves one picture that was made ahead of its use, and makes room if the last
+    /// pictures to arrive went over the budget.
+    /// </summary>
     internal void Trim()
     {
+        while (unmoved.TryDequeue(out var picture) && !picture.MoveWith(Upload))
+        {
+        }
+
         if (hasGrown)
         {
             hasGrown = false;
@@ -88,7 +98,9 @@ public sealed class PictureCache : IDisposable
         var cached = new CachedPicture(job);
         job.OnMainThread(done =>
         {
-            cached.MoveWith(Upload);
+            // Moving costs the main thread about a millisecond for each quarter million pixels, and pictures made
+            // ahead of their use often arrive together; they go one a frame, unless a frame wants one sooner.
+            unmoved.Enqueue(cached);
             hasGrown = true;
 
             // Whatever shows the picture takes it up, and is painted again, when the screen is next prepared.

@@ -40,6 +40,40 @@ public class PictureTests
     }
 
     [Fact]
+    public async Task PicturesMadeAheadGoToTheHostOneAFrameAndOneThatIsShownAtOnce()
+    {
+        using var run = new EngineRun(Content);
+        var screen = run.Run.Screen;
+        screen.PixelScale = 0.5f;
+        var moved = 0;
+        screen.Pictures.Upload = _ =>
+        {
+            moved++;
+            return null;
+        };
+        var size = new Vector2(300, 300);
+        List<PictureLease> ahead = [.. new[] { "flag", "flag#Left", "flag#Right" }.Select(one => screen.Pictures.Lease(one, size))];
+        await Task.WhenAll(ahead.Select(lease => lease.Ready));
+        run.Step();
+        Assert.Equal(0, moved);
+
+        screen.PreparePictures();
+        Assert.Equal(1, moved);
+
+        using var shown = screen.Pictures.Lease("flag#Right", new Vector2(200, 200));
+        await shown.Ready;
+        run.Show(new Image("flag#Right").Sized(200, 200));
+        run.Step();
+        screen.PreparePictures();
+        Assert.Equal(3, moved);
+
+        screen.PreparePictures();
+        screen.PreparePictures();
+        Assert.Equal(4, moved);
+        ahead.ForEach(lease => lease.Dispose());
+    }
+
+    [Fact]
     public void OnlyAChangeThatShowsAsksForAPaint()
     {
         using var run = new EngineRun();
