@@ -11,6 +11,7 @@ public sealed class AudioClip
     private const double LongestKeptSeconds = 0.65;
 
     private readonly Run run = Run.Current;
+    private readonly int mainThread = Environment.CurrentManagedThreadId;
     private readonly Lazy<(long Frames, int Rate)> format;
     private readonly Lazy<StereoFrame[]> decoded;
 
@@ -34,6 +35,12 @@ public sealed class AudioClip
 
     internal int SampleRate => format.Value.Rate;
 
+    /// <summary>
+    /// Starts reading the clip's length off the main thread, which for a long file means reading to its end, so that
+    /// playing it later does not hold a frame.
+    /// </summary>
+    public Task ReadAhead() => format.IsValueCreated ? Task.CompletedTask : Task.Run(() => format.Value);
+
     internal ISampleReader OpenReader() =>
         Length > LongestKeptSeconds ? new StreamingReader(NewDecoder()) : new MemoryReader(decoded.Value);
 
@@ -53,7 +60,15 @@ public sealed class AudioClip
         catch (Exception error)
         {
             // The decoder has no exception type of its own for a damaged file.
-            Report(error);
+            if (Environment.CurrentManagedThreadId == mainThread)
+            {
+                Report(error);
+            }
+            else
+            {
+                run.MainThread.Post(() => Report(error));
+            }
+
             return (0, AudioMixer.SampleRate);
         }
     }

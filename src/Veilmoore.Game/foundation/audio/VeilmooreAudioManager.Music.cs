@@ -56,6 +56,7 @@ public sealed partial class VeilmooreAudioManager
     /// <summary>Fades out what plays and fades in the clip, if any. Stopping the music meanwhile calls the switch off.</summary>
     public IEnumerable<Wait> SwitchMusic(CorvantaGamesAudioClipSO? musicClip)
     {
+        _ = musicClip?.GetAudioClip?.ReadAhead();
         GoalFadeMusic = musicClip;
         var stops = musicEvent.TimesUntriggered;
         if (musicEvent.IsPlaying())
@@ -112,6 +113,7 @@ public sealed partial class VeilmooreAudioManager
 
     private IEnumerable<Wait> ChangeTheme(VeilmooreAudioEvent theme)
     {
+        _ = theme.GetAudioClipSO?.GetAudioClip?.ReadAhead();
         if (ActiveTheme.IsPlaying())
         {
             yield return Wait.For(FadeOutAndStop(ActiveTheme));

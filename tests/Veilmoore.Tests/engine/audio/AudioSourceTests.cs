@@ -64,11 +64,18 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("audio/missing.ogg")]
-    [InlineData("audio/noise.ogg")]
-    public void AnUnreadableFileIsOneErrorAndSilence(string path)
+    [InlineData("audio/missing.ogg", false)]
+    [InlineData("audio/noise.ogg", false)]
+    [InlineData("audio/noise.ogg", true)]
+    public async Task AnUnreadableFileIsOneErrorAndSilence(string path, bool isReadAhead)
     {
         var source = engine.Start(new AudioSource { Clip = new(path), Loop = true });
+        if (isReadAhead)
+        {
+            await source.Clip!.ReadAhead();
+            engine.Step();
+        }
+
         source.Play();
         source.Play();
 
