@@ -98,27 +98,29 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present(Screen screen)
     {
-        var size = new SKSizeI((int)MathF.Round(Screen.Width * PixelScale), (int)MathF.Round(Screen.Height * PixelScale));
-        var isKept = picture?.Size == size;
-        if (picture is not { } kept || !isKept)
-        {
-            picture?.Surface.Dispose();
-            kept = (size, SKSurface.Create(skia, budgeted: true, new SKImageInfo(size.Width, size.Height))
-                ?? throw new WindowException($"OpenGL could not hold a picture of {size}. {SDL_GetError()}"));
-            picture = kept;
-        }
-
-        screen.Paint(kept.Surface.Canvas, Vector2.Zero, keepsLastPicture: isKept);
         var shown = SurfaceOfSize(PixelSize).Canvas;
+        var origin = CanvasOrigin;
+        var size = new SKSizeI((int)MathF.Round(Screen.Width * PixelScale), (int)MathF.Round(Screen.Height * PixelScale));
 
         // The picture covers the whole window unless the window's shape differs from the canvas's.
-        var origin = CanvasOrigin;
         if (origin != Vector2.Zero || size != PixelSize)
         {
             shown.Clear(Letterbox);
         }
 
-        shown.DrawSurface(kept.Surface, origin.X, origin.Y);
+        // A list that scrolls is cheapest from the kept picture, in which only the strip that comes into view is painted.
+        // Anything else is painted whole straight into the window, which software OpenGL does in less than half the time
+        // that changing the kept picture and copying it takes: the stage, where the camera and the figures move, most of
+        // all. The kept picture is left as it was meanwhile, and catches up with all that changed when next used.
+        if (screen.ShowsScrollViews)
+        {
+            shown.DrawSurface(Kept(screen, size), origin.X, origin.Y);
+        }
+        else
+        {
+            screen.Paint(shown, origin, clears: true);
+        }
+
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -151,6 +153,22 @@ public sealed unsafe class GameWindow : IDisposable
         // A whole number of 9×16 steps leaves no sliver of letterbox.
         var steps = (int)(height / 16);
         return (steps * 9, steps * 16);
+    }
+
+    /// <summary>The kept picture, brought up to date with the screen.</summary>
+    private SKSurface Kept(Screen screen, SKSizeI size)
+    {
+        var isKept = picture?.Size == size;
+        if (picture is not { } kept || !isKept)
+        {
+            picture?.Surface.Dispose();
+            kept = (size, SKSurface.Create(skia, budgeted: true, new SKImageInfo(size.Width, size.Height))
+                ?? throw new WindowException($"OpenGL could not hold a picture of {size}. {SDL_GetError()}"));
+            picture = kept;
+        }
+
+        screen.Paint(kept.Surface.Canvas, Vector2.Zero, keepsLastPicture: isKept, clears: true);
+        return kept.Surface;
     }
 
     private SKSurface SurfaceOfSize(SKSizeI size)

@@ -60,6 +60,9 @@ public sealed class Screen : IDisposable
     /// <summary>Every active node, from back to front.</summary>
     public IReadOnlyList<Drawn> Drawn => Items;
 
+    /// <summary>Whether a scroll view shows content, whose picture a canvas that keeps its last picture keeps too.</summary>
+    public bool ShowsScrollViews => Items.Count > 0 && drawList.Layers.Count > 0;
+
     private List<Drawn> Items
     {
         get
@@ -132,9 +135,10 @@ public sealed class Screen : IDisposable
     /// Paints the canvas at <see cref="PixelScale"/>, its top left corner on the pixel <paramref name="origin"/>. A
     /// canvas that <paramref name="keepsLastPicture"/> of this screen is painted only where something has changed since,
     /// and scroll views keep pictures of their content for it; there may be only one such canvas. Any other is painted
-    /// whole, node by node, and leaves what is kept for that one as it was.
+    /// whole, node by node, and leaves what is kept for that one as it was; over what it showed, unless it
+    /// <paramref name="clears"/> that where no picture covers it.
     /// </summary>
-    public void Paint(SKCanvas canvas, Vector2 origin, bool keepsLastPicture = false)
+    public void Paint(SKCanvas canvas, Vector2 origin, bool keepsLastPicture = false, bool clears = false)
     {
         var items = Items;
         var toPixels = Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(origin);
@@ -152,7 +156,7 @@ public sealed class Screen : IDisposable
             changes.Painted(outsideLayers);
         }
 
-        Paint(canvas, items, toPixels, area, layered: keepsLastPicture, clears: keepsLastPicture);
+        Paint(canvas, items, toPixels, area, layered: keepsLastPicture, clears: keepsLastPicture || clears);
         canvas.Restore();
         NeedsPaint = false;
         Paintings++;

@@ -158,6 +158,33 @@ public sealed class RepaintTests
         Assert.False(screen.Active);
     }
 
+    [Fact]
+    public void AScreenWithoutAScrollViewIsPaintedWholeAndTheKeptPictureCatchesUpWhenOneShows()
+    {
+        using var run = new EngineRun();
+        var rows = Enumerable.Range(0, 4).Select(i => new Row(i)).ToList();
+        var moving = run.Show(new Column { rows }.Fill());
+        var view = run.Show(new ScrollView(new Column { new Row(7), new Row(8) }).Sized(600, 300).Hidden());
+        using var kept = new Canvas();
+        using var window = new Canvas();
+        using var whole = new Canvas();
+        kept.Paint(run, keepsLastPicture: true);
+        window.Paint(run, keepsLastPicture: false);
+
+        // Painted whole over the last picture, as a window without a kept one does; two rows go, the rest move.
+        foreach (var (by, shows) in new (float, bool)[] { (30, false), (-50, false), (20, true), (15, true), (5, false) })
+        {
+            moving.Offset += new Vector2(0, by);
+            rows[^1].Active = !shows;
+            view.Active = shows;
+            run.Step();
+            Assert.Equal(shows, run.Run.Screen.ShowsScrollViews);
+            (shows ? kept : window).Paint(run, keepsLastPicture: shows, clears: true);
+            whole.Paint(run, keepsLastPicture: false);
+            Assert.True((shows ? kept : window).Matches(whole), $"After moving by {by}, the canvas differs from a whole painting.");
+        }
+    }
+
     /// <summary>Presses the most recent of the buttons that a tap would reach, or the stage in a story.</summary>
     private static void TapSomething(Play game, int turn)
     {
@@ -228,7 +255,7 @@ public sealed class RepaintTests
             return mine.Length == theirs.Length && apart <= 64 && farthest <= 48;
         }
 
-        public void Paint(EngineRun game, bool keepsLastPicture)
+        public void Paint(EngineRun game, bool keepsLastPicture, bool clears = false)
         {
             game.Run.MakeCurrent();
             game.Run.Screen.PixelScale = Scale;
@@ -237,12 +264,12 @@ public sealed class RepaintTests
                 Thread.Sleep(5);
             }
 
-            if (!keepsLastPicture)
+            if (!keepsLastPicture && !clears)
             {
                 canvas.Clear(SKColors.Transparent);
             }
 
-            game.Run.Screen.Paint(canvas, Vector2.Zero, keepsLastPicture);
+            game.Run.Screen.Paint(canvas, Vector2.Zero, keepsLastPicture, clears);
         }
 
         public void Mark(int x, int y) => bitmap.SetPixel(x, y, Marker);
