@@ -61,7 +61,15 @@ public sealed class Screen : IDisposable
     public IReadOnlyList<Drawn> Drawn => Items;
 
     /// <summary>Whether a scroll view shows content, whose picture a canvas that keeps its last picture keeps too.</summary>
-    public bool ShowsScrollViews => Items.Count > 0 && drawList.Layers.Count > 0;
+    public bool ShowsScrollViews
+    {
+        get
+        {
+            // Reading the items brings the draw list, and with it the scroll views' content, up to date.
+            _ = Items;
+            return drawList.Layers.Count > 0;
+        }
+    }
 
     private List<Drawn> Items
     {
