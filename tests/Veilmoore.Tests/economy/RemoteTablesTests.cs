@@ -8,7 +8,7 @@ public sealed class RemoteTablesTests
     private static readonly Dictionary<string, string> Tables = new()
     {
         [LevelEnergyCostsMainStory] =
-            "{episodeCosts: [{costs: [{sunEnergy: 1}]}, {costs: [{sunEnergy: 2}, {sunEnergy: -3, moonEnergy: 4}]}]}",
+            "{episodeCosts: [{costs: [{sunEnergy: 1}]}, {costs: [{sunEnergy: 2}, {moonEnergy: 4}]}]}",
         [LevelEnergyCostsSideStories] = "{episodeCosts: [{storyName: 'asher', costs: [{moonEnergy: 5}, {moonEnergy: 6}]}]}",
         [LevelCompleteRewards] = "{Main: {gems: 1}}",
         [LevelPremiumChoiceRewards] = "{Main: {gems: 2}}",
@@ -70,6 +70,41 @@ public sealed class RemoteTablesTests
         Assert.Same(Prices.fallbackPrice, Prices.GetSideStoryEnergyCost("Asher", 1));
         Assert.All(EveryReward(), rewards => Assert.Same(Rewards.defaultRewards, rewards));
         Assert.Equal(7, run.IgnoreErrors("[RemoteConfig]"));
+    }
+
+    [Fact]
+    public void ANegativeAmountMakesAPriceTableUnreadable()
+    {
+        using var run = Start(new()
+        {
+            [LevelEnergyCostsMainStory] = "{episodeCosts: [{costs: [{sunEnergy: 1}, {sunEnergy: -3, moonEnergy: 4}]}]}",
+            [LevelEnergyCostsSideStories] = "{episodeCosts: [{storyName: 'Asher', costs: [{moonEnergy: 5}, {moonEnergy: -1}]}]}",
+        });
+
+        Assert.Same(Prices.fallbackPrice, Prices.GetMainStoryEnergyCost(1, 1));
+        Assert.Same(Prices.fallbackPrice, Prices.GetSideStoryEnergyCost("Asher", 1));
+        Assert.Equal(2, run.IgnoreErrors("an amount is below 0 - returning fallback price"));
+    }
+
+    [Theory]
+    [InlineData("{pricesPerStory: [{story: 'Main', price: -1}]}")]
+    [InlineData("{pricesPerStory: [{story: 'Main', price: null}]}")]
+    [InlineData("{pricesPerStory: [{story: 'Asher', price: 9}, {story: 'Main'}]}")]
+    public void AStoryWithoutASoundPremiumPricePaysTheGeneralOne(string list)
+    {
+        using var run = Start(new() { [PremiumChoiceCost] = "25", [PremiumChoiceCostPerStory] = list });
+
+        Assert.Equal(25, GameAssets.Current.PremiumChoicePrices.GetPrice("Main"));
+        run.ExpectError("Main has no price of 0 or more");
+    }
+
+    [Fact]
+    public void AnUnreadableGeneralPremiumPriceIsTheShippedOne()
+    {
+        using var run = Start(new() { [PremiumChoiceCost] = "free" });
+
+        Assert.Equal(15, GameAssets.Current.PremiumChoicePrices.GetPrice(HardcodedPlaceholders.mainStoryName));
+        run.ExpectError("key: premium_choice_cost");
     }
 
     [Fact]

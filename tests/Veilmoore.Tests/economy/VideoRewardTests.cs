@@ -69,17 +69,27 @@ public sealed class VideoRewardTests
     }
 
     [Theory]
-    [InlineData("soon", true)]
-    [InlineData("9999999.00:00:00", false)]
-    public void AnAbsurdCooldownBreaksNothing(string cooldown, bool isReadyAgain)
+    [InlineData("soon", 1)]
+    [InlineData("-00:02:00", 1)]
+    [InlineData("9999999.00:00:00", 0)]
+    public void AnAbsurdCooldownBreaksNothingAndAnUnreadableOneIsTheShippedOne(string cooldown, int errors)
     {
         using var game = InShop(TwoVideos.WithRemote(Name + "_video_max_attempts", 1)
             .WithRemote(Name + "_video_reward_timer", cooldown));
         Watch(game);
 
-        Assert.Equal(isReadyAgain ? 1 : 0, game.IgnoreErrors("Tried to parse wait time"));
-        Assert.Equal(isReadyAgain, game.CanTap(TimeLimitedVideoRewardItem.TimerButtonName));
+        Assert.Equal(errors, game.IgnoreErrors("Tried to parse wait time"));
+        Assert.False(game.CanTap(TimeLimitedVideoRewardItem.TimerButtonName));
         Assert.Equal(7, game.Assets.Wallet.gems.GetValue());
+    }
+
+    [Fact]
+    public void AnUnreadableMaximumIsTheShippedOne()
+    {
+        using var game = InShop(TwoVideos.WithRemote(Name + "_video_max_attempts", "many"));
+
+        Assert.Equal("3/3", game.Find<TimeLimitedVideoRewardItem>().attemptsText.Text);
+        Assert.True(game.IgnoreErrors($"key: {Name}_video_max_attempts") > 0);
     }
 
     [Fact]

@@ -60,11 +60,13 @@ public class HomeTests
     }
 
     [Theory]
-    [InlineData("", false, null)]
-    [InlineData("soon", false, "Tried to parse wait time for sun energy")]
-    [InlineData("-9000000.00:00:00", false, null)]
-    [InlineData("9000000.00:00:00", true, null)]
-    public void AnOddTimerNeverBreaksCollecting(string timer, bool coolsDown, string? error)
+    [InlineData("00:00:00", false, 0)]
+    [InlineData("9000000.00:00:00", true, 0)]
+    [InlineData("", true, 1)]
+    [InlineData("soon", true, 1)]
+    [InlineData("{\"a\":1}", true, 1)]
+    [InlineData("-9000000.00:00:00", true, 1)]
+    public void AnOddTimerNeverBreaksCollectingAndAnUnreadableOneIsTheShippedOne(string timer, bool coolsDown, int errors)
     {
         using var game = AtHome(AtRankThree.WithRemote(RemoteConfigKeys.SunEnergyCollectTimer, timer)
             .And(() => PersistenceWrapper.SetReadAttempts(1)));
@@ -72,10 +74,27 @@ public class HomeTests
 
         Assert.Equal(7, game.Assets.Wallet.sunEnergy.GetValue());
         Assert.Equal(coolsDown, game.Find<HomeMenu>().sunEnergyButton.lockedObject.Active);
-        if (error is not null)
-        {
-            game.ExpectError(error);
-        }
+        Assert.Equal(errors, game.IgnoreErrors("Tried to parse wait time for sun energy"));
+
+        // The shipped cooldown is three minutes.
+        var left = game.Assets.EnergyRefresh.GetTimeLeftForEnergy(isMoonEnergy: false).TotalMinutes;
+        Assert.True(errors == 0 || left is > 2.5 and <= 3, $"{left} minutes are left.");
+    }
+
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("-5")]
+    [InlineData("[7, true]")]
+    public void AnUnreadableAmountOrPriceIsTheShippedOne(string published)
+    {
+        using var game = AtHome(AtRankThree
+            .WithRemote(RemoteConfigKeys.SunEnergyCollectAmount, published)
+            .WithRemote(RemoteConfigKeys.SunEnergyCollectPriceGems, published));
+        Collect(game, "CollectSun", times: 3);
+        game.Tap("SkipSun");
+
+        Assert.Equal((15, 15), (game.Assets.Wallet.sunEnergy.GetValue(), game.Assets.Wallet.gems.GetValue()));
+        Assert.True(game.IgnoreErrors("key: sun_energy_collect") > 0);
     }
 
     private static Play AtHome(Saves saves)

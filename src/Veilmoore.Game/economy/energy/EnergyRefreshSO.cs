@@ -49,17 +49,12 @@ public sealed class EnergyRefreshSO
         return ready;
     }
 
-    private TimeSpan GetWaitTimeForEnergy(EnergyTask task)
-    {
-        var text = CorvantaGamesFirebaseRemoteConfig.Instance.GetStringValue(task.TimerKey);
-        if (!TimeSpanHelpers.TryParseInvariantString(text, out var wait) && !string.IsNullOrWhiteSpace(text))
-        {
-            Error($"Tried to parse wait time for {task.Name} energy from RemoteConfig as TimeSpan from saved string {text} "
-                + $"but parse failed - returning {wait}!");
-        }
-
-        return wait;
-    }
+    private static TimeSpan GetWaitTimeForEnergy(EnergyTask task) => RemoteNumber.Wait(
+        task.TimerKey,
+        typeof(EnergyRefreshSO),
+        LogSubSystem.UILogic,
+        (text, wait) => $"EnergyRefreshSO - Tried to parse wait time for {task.Name} energy from RemoteConfig as TimeSpan "
+            + $"from saved string {text} but parse failed - returning {wait}!");
 
     private void Error(string message) => DebugHelpers.Error(LogSubSystem.UILogic, $"EnergyRefreshSO - {message}", this);
 }

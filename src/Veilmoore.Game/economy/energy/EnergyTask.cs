@@ -35,12 +35,10 @@ internal sealed record EnergyTask(
         PersistenceWrapper.SetRestAttempts);
 
     /// <summary>The energy that one press gives.</summary>
-    public int Amount => Remote(AmountKey);
+    public int Amount => RemoteNumber.Amount(AmountKey, typeof(EnergyCollectButton));
 
     /// <summary>The gems that end a cooldown at once.</summary>
-    public int Price => Remote(PriceKey);
+    public int Price => RemoteNumber.Price(PriceKey, typeof(EnergyCollectButton));
 
     public static EnergyTask Of(bool isMoonEnergy) => isMoonEnergy ? Resting : Reading;
-
-    private static int Remote(string key) => Math.Max(0, CorvantaGamesFirebaseRemoteConfig.Instance.GetIntValue(key));
 }

@@ -32,5 +32,6 @@ public sealed class PremiumChoicePriceStory
 {
     public string story { get; init; } = "";
 
-    public int price { get; init; }
+    /// <summary>Below 0 when the entry gives none, which makes the whole list unreadable rather than the answer free.</summary>
+    public int price { get; init; } = -1;
 }

@@ -10,7 +10,9 @@ public sealed class StoryPriceSO
 
     public LevelEnergyCost GetMainStoryEnergyCost(int episodeNumber, int levelNumber)
     {
-        if (Read<LevelEnergyCostsForStory>(RemoteConfigKeys.LevelEnergyCostsMainStory, "main story") is not { } table)
+        var table = Read<LevelEnergyCostsForStory>(
+            RemoteConfigKeys.LevelEnergyCostsMainStory, "main story", read => read.episodeCosts.SelectMany(episode => episode.costs));
+        if (table is null)
         {
             return fallbackPrice;
         }
@@ -28,7 +30,8 @@ public sealed class StoryPriceSO
 
     public LevelEnergyCost GetSideStoryEnergyCost(string storyName, int episodeNumber)
     {
-        var table = Read<LevelEnergyCostsForAllSideStories>(RemoteConfigKeys.LevelEnergyCostsSideStories, "side stories");
+        var table = Read<LevelEnergyCostsForAllSideStories>(
+            RemoteConfigKeys.LevelEnergyCostsSideStories, "side stories", read => read.episodeCosts.SelectMany(story => story.costs));
         if (table is null)
         {
             return fallbackPrice;
@@ -44,9 +47,20 @@ public sealed class StoryPriceSO
             $"Energy cost value from RC for side story {storyName} does not contain value for episode number {episodeNumber}");
     }
 
-    private T? Read<T>(string key, string stories)
-        where T : class => RemoteTable.Read<T>(
-            key, this, problem => $"Error while deserializing Level Energy Costs for {stories}: {problem}{FallingBack}");
+    private T? Read<T>(string key, string stories, Func<T, IEnumerable<LevelEnergyCost>> costsIn)
+        where T : class
+    {
+        var table = RemoteTable.Read<T>(key, this, Failure);
+        if (table is null || costsIn(table).All(cost => cost.IsSound()))
+        {
+            return table;
+        }
+
+        DebugHelpers.Error(LogSubSystem.RemoteConfig, Failure("an amount is below 0"), this);
+        return null;
+
+        string Failure(string problem) => $"Error while deserializing Level Energy Costs for {stories}: {problem}{FallingBack}";
+    }
 
     private LevelEnergyCost Missing(string problem)
     {

@@ -11,8 +11,7 @@ internal sealed class VideoAttempts
     public VideoAttempts(string name)
     {
         this.name = name;
-        var key = name + RemoteConfigKeys.VideoRewardMaxAttemptsSuffix;
-        Maximum = Math.Max(0, CorvantaGamesFirebaseRemoteConfig.Instance.GetIntValue(key));
+        Maximum = RemoteNumber.Amount(name + RemoteConfigKeys.VideoRewardMaxAttemptsSuffix, typeof(TimeLimitedVideoRewardItem));
         Set(ReadSaved() is var (left, maximum) && left != maximum ? left : Maximum);
     }
 

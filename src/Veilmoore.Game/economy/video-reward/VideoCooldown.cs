@@ -23,17 +23,12 @@ internal sealed class VideoCooldown(string name)
         return ready;
     }
 
-    private TimeSpan Length()
-    {
-        var text = CorvantaGamesFirebaseRemoteConfig.Instance.GetStringValue(name + RemoteConfigKeys.VideoRewardTimerSuffix);
-        if (!TimeSpanHelpers.TryParseInvariantString(text, out var length) && !string.IsNullOrWhiteSpace(text))
-        {
-            Report($"Tried to parse wait time for {name} from RemoteConfig as TimeSpan from saved string {text} "
-                + $"but parse failed - returning {length}!");
-        }
-
-        return length;
-    }
+    private TimeSpan Length() => RemoteNumber.Wait(
+        name + RemoteConfigKeys.VideoRewardTimerSuffix,
+        typeof(TimeLimitedVideoRewardItem),
+        LogSubSystem.UILogic,
+        (text, length) => $"Tried to parse wait time for {name} from RemoteConfig as TimeSpan from saved string {text} "
+            + $"but parse failed - returning {length}!");
 
     private static void Report(string message) =>
         DebugHelpers.Error(LogSubSystem.UILogic, message, typeof(TimeLimitedVideoRewardItem));

@@ -26,11 +26,12 @@ public static class RemoteTable
 
     /// <summary>The value that ships with the game, whatever the server says. It can be read before any service is up.</summary>
     public static T Shipped<T>(string key, object reader)
-        where T : class, new()
-    {
-        var text = Run.Current.Content.ReadTable(CorvantaGamesFirebaseRemoteConfig.DefaultsPath)?[key]?.ToString() ?? "";
-        return Parse<T>(text, reader, problem => $"The shipped value of {key} is unreadable: {problem}") ?? new();
-    }
+        where T : class, new() =>
+        Parse<T>(ShippedText(key), reader, problem => $"The shipped value of {key} is unreadable: {problem}") ?? new();
+
+    /// <summary>The shipped value as the service would give it, or "" when none ships.</summary>
+    public static string ShippedText(string key) =>
+        Run.Current.Content.ReadTable(CorvantaGamesFirebaseRemoteConfig.DefaultsPath)?[key]?.ToString() ?? "";
 
     /// <summary>For a reader that reports failures in its own way.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
