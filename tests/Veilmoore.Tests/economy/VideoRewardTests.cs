@@ -84,6 +84,15 @@ public sealed class VideoRewardTests
     }
 
     [Fact]
+    public void AnEmptyBundleIsTheShippedOne()
+    {
+        using var game = InShop(TwoVideos.WithRemote(Name + "_video_reward", "") with { SunEnergy = 0 });
+        Watch(game);
+
+        Assert.Equal((2, 5), (game.Assets.Wallet.gems.GetValue(), game.Assets.Wallet.sunEnergy.GetValue()));
+    }
+
+    [Fact]
     public void AnUnreadableMaximumIsTheShippedOne()
     {
         using var game = InShop(TwoVideos.WithRemote(Name + "_video_max_attempts", "many"));

@@ -7,6 +7,7 @@ public sealed class TimeLimitedVideoRewardItem : Component
 {
     public const string TimerButtonName = "TimerButton";
 
+    /// <summary>For a placement that neither the server nor the game gives a bundle.</summary>
     private static readonly Rewards FallbackRewards = new() { gems = 2, sunEnergy = 2000, moonEnergy = 2000 };
 
     private Rewards rewards = FallbackRewards;
@@ -81,11 +82,18 @@ public sealed class TimeLimitedVideoRewardItem : Component
 
     private void PrepareRewards()
     {
-        rewards = rewardsSo.GetFreeBoostPackVideoRewards(nameForSaving) ?? FallbackRewards;
+        rewards = rewardsSo.GetFreeBoostPackVideoRewards(nameForSaving) ?? ShippedRewards();
         Show(gemHolder, gemText, rewards.gems);
         Show(sunHolder, sunText, rewards.sunEnergy);
         Show(moonHolder, moonText, rewards.moonEnergy);
         Show(giftHolder, giftText, rewards.gifts);
+
+        // A bundle that the server leaves empty is the shipped one. The last resort is for a placement that ships none.
+        Rewards ShippedRewards()
+        {
+            var key = nameForSaving + RemoteConfigKeys.VideoRewardSuffix;
+            return RemoteTable.ShippedText(key).Length > 0 ? RemoteTable.Shipped<Rewards>(key, this) : FallbackRewards;
+        }
 
         static void Show(Node holder, Label text, int amount) =>
             (holder.Active, text.Text) = (amount > 0, amount.ToString(CultureInfo.InvariantCulture));
