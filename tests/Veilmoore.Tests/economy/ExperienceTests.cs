@@ -43,8 +43,10 @@ public sealed class ExperienceTests
         using var game = Play.From(Saves.AfterTutorial.WithRemote(RemoteConfigKeys.LevelUpDataRewards, table));
 
         game.ExpectError("Error while deserializing level data");
-        Assert.False(ExperienceHandler.RemoteConfigValuesLoaded);
         Assert.True(game.Assets.ExperienceData.GetThreshold(1) > 0);
+
+        // The server has answered, so the shipped table's caps hold: an unreadable table lifts none of them.
+        Assert.True(ExperienceHandler.RemoteConfigValuesLoaded && game.Assets.Wallet.sunEnergy.HasUpperLimit());
     }
 
     [Fact]

@@ -13,6 +13,12 @@ public sealed class ExperienceDataSO
     /// <summary>Whether the server's table has taken the place of the shipped one.</summary>
     public bool IsFromServer { get; private set; }
 
+    /// <summary>
+    /// Whether the server has answered. From then on the energy caps of the table in use apply: the server's when it is
+    /// sound, else the shipped one's, so that an unreadable table never lifts the caps.
+    /// </summary>
+    public bool HasServerAnswered { get; private set; }
+
     /// <summary>A level without a row plays as the top row.</summary>
     public LevelData GetDataForLevel(int level) =>
         FindRow(level) ?? levelDataCollection.levelDataArray.MaxBy(row => row.levelNumber) ?? new();
@@ -37,6 +43,7 @@ public sealed class ExperienceDataSO
             return;
         }
 
+        HasServerAnswered = true;
         var table = RemoteTable.ReadIfSet<LevelDataCollection>(RemoteConfigKeys.LevelUpDataRewards, this, Unreadable);
         if (table?.levelDataArray.Exists(row => row.levelNumber == 1) == true)
         {

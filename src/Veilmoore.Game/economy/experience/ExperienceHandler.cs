@@ -14,7 +14,7 @@ public sealed partial class ExperienceHandler : Component
 
     public static bool NewLevelAvailable => Player.newLevelAvailable;
 
-    /// <summary>Whether the level table has come from the server. Until it has, energy has no cap.</summary>
+    /// <summary>Whether the server has answered for the level table. Until it has, energy has no cap.</summary>
     public static bool RemoteConfigValuesLoaded => Player.remoteConfigValuesLoaded;
 
     public required ExperienceDataSO experienceDataSO { get; init; }

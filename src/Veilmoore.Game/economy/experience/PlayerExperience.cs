@@ -19,6 +19,7 @@ internal sealed class PlayerExperience
 
     public bool newLevelAvailable { get; set; }
 
+    /// <summary>Whether the server has answered, so that the energy caps apply.</summary>
     public bool remoteConfigValuesLoaded { get; private set; }
 
     public bool HasNextLevel => currentMaxExp > 0;
@@ -28,7 +29,7 @@ internal sealed class PlayerExperience
     public void Load(ExperienceDataSO table)
     {
         table.LoadRemoteConfigValues();
-        remoteConfigValuesLoaded = table.IsFromServer;
+        remoteConfigValuesLoaded = table.HasServerAnswered;
 
         var saved = ReadSave();
         (currentLevel, currentExperience, var loadedMaxExp) = saved ?? (1, 0, 0);
