@@ -35,6 +35,10 @@ public sealed class CatalogueTests
     [InlineData("""{"JA1": 7, "EA1": "cheap"}""", 30)]
     [InlineData("""{"JA1": 7, "EA1": -5}""", 30)]
     [InlineData("""{"JA1": 99999999999999999999}""", 30)]
+    [InlineData("""{"JA1": 7, "EA1": ""}""", 30)]
+    [InlineData("""{"JA1": 7, "EA1": null}""", 30)]
+    [InlineData("""{"JA1": "7"}""", 30)]
+    [InlineData("""{"JA1": 7.5}""", 30)]
     [InlineData("null", 30)]
     public void RemotePricesApplyWholeOrNotAtAll(string prices, int jacket)
     {

@@ -1,29 +1,41 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Veilmoore.Game;
 
-/// <summary>Lets the remote configuration reprice clothes for this run. A table with any fault changes nothing.</summary>
+/// <summary>
+/// Lets the remote configuration reprice clothes for this run. The map applies only once the whole of it was read: a
+/// member that is not a whole number of gems, from 0 up, changes no price at all.
+/// </summary>
 public sealed class OutfitPricesInit : Component
 {
     public required CustomizationWardrobeSO customizationWardrobeSo { get; init; }
 
     protected override void Start() => CorvantaGamesFirebaseRemoteConfig.Instance.WhenFetched(this, UpdatePrices);
 
-    private static string Failure(string problem) =>
-        "Error deserializing JSON, unable to init outfit prices. Keeping default prices. "
-        + $"\n JSON: {RemoteTable.TextOf(RemoteConfigKeys.OutfitPrices)} \n Error Message: {problem}";
+    private static Dictionary<string, int> ReadPrices(string text) =>
+        JsonText.ParseObject(text).Properties().ToDictionary(
+            member => member.Name,
+            member => member.Value is JValue { Type: JTokenType.Integer, Value: long price and >= 0 and <= int.MaxValue }
+                ? (int)price
+                : throw new JsonSerializationException(
+                    $"The price of {member.Name} is {member.Value.ToString(Formatting.None).Truncate(100)}, "
+                    + $"not a whole number from 0 to {int.MaxValue}."));
 
     private void UpdatePrices()
     {
-        if (RemoteTable.Read<Dictionary<string, int>>(RemoteConfigKeys.OutfitPrices, this, Failure) is not { } prices)
+        var text = RemoteTable.TextOf(RemoteConfigKeys.OutfitPrices);
+        try
         {
-            return;
+            customizationWardrobeSo.UpdateItemPrices(ReadPrices(text));
         }
-
-        if (prices.Values.Any(price => price < 0))
+        catch (JsonException error)
         {
-            DebugHelpers.Error(LogSubSystem.RemoteConfig, Failure("A price is negative."), this);
-            return;
+            DebugHelpers.Error(
+                LogSubSystem.RemoteConfig,
+                "Error deserializing JSON, unable to init outfit prices. Keeping default prices. "
+                + $"\n JSON: {text.Truncate(1000)} \n Error Message: {error.Message}",
+                this);
         }
-
-        customizationWardrobeSo.UpdateItemPrices(prices);
     }
 }
