@@ -47,6 +47,36 @@ public sealed class PlayerNameTests
         Assert.Equal(saved, game.Find<CustomizationMenu>().playerNameText.Text);
     }
 
+    [Theory]
+    [InlineData("Inês O'Hara", "Inês O'Hara")]
+    [InlineData("Ann\nBelle\t\u0007", "AnnBelle")]
+    [InlineData("<color=#FF0000FF>Red</color>", "colorFFFFRedcolor")]
+    [InlineData("1234 ", "Amelia")]
+    public void ASavedNameIsReadByTheRulesOfTheNameScreen(string saved, string shown)
+    {
+        using var game = Play.From(Saves.AfterTutorial.Holding(
+            new Dictionary<string, object> { ["playerName"] = saved }));
+        Assert.Equal(shown, game.Find<DayMenu>().playerNameText.Text);
+
+        game.Tap("Wardrobe");
+        Assert.Equal(shown, game.Find<CustomizationMenu>().playerNameText.Text);
+        game.Tap("ChangeName");
+        Assert.Equal(shown, game.Find<SetPlayerNameMenu>().inputText.Text);
+    }
+
+    [Fact]
+    public void AHugeSavedNameIsCutLikeATypedOne()
+    {
+        using var game = Play.From(Saves.AfterTutorial.Holding(
+            new Dictionary<string, object> { ["playerName"] = string.Concat(Enumerable.Repeat("Wilhelmina ", 1000)) }));
+        game.Tap("Wardrobe");
+        game.Screenshot("wardrobe-long-saved-name");
+
+        var name = game.Find<CustomizationMenu>().playerNameText;
+        Assert.Equal("Wilhelmina Wilhelmina Wilhelmi", name.Text);
+        Assert.False(name.Overflows);
+    }
+
     [Fact]
     public void ALongNameKeepsItsSizeAndScrollsWithTheCaret()
     {

@@ -5,21 +5,20 @@ namespace Veilmoore.Game;
 // The player's name, looks and clothes.
 public static partial class PersistenceWrapper
 {
-    public const int maxNameLength = 30;
+    public const int maxNameLength = PlayerNameRules.MaxLength;
     public const string defaultOwnedClothes = "BT1,DR6,HS1,HS11,HS12,HS13,SH1,TO1";
 
-    private const string defaultName = "Amelia";
     private const string defaultCurrentClothes = "BT1,HS1,SH1,TO1";
 
-    public static string GetPlayerName() => GetString("playerName", defaultName);
+    /// <summary>
+    /// The saved name as the name screen could have typed it, whatever the save holds: a damaged one never shows markup,
+    /// line breaks or a column of letters.
+    /// </summary>
+    public static string GetPlayerName() => PlayerNameRules.Clean(GetString("playerName", PlayerNameRules.DefaultName));
 
     public static bool HasPlayerName() => HasKey("playerName");
 
-    public static void SetPlayerName(string name)
-    {
-        var cut = name.Truncate(maxNameLength);
-        SetGlobal("playerName", string.IsNullOrWhiteSpace(cut) ? defaultName : cut);
-    }
+    public static void SetPlayerName(string name) => SetGlobal("playerName", PlayerNameRules.Fit(name));
 
     public static int GetSkinColor() => GetInt("skinColor");
 

@@ -53,12 +53,10 @@ public sealed class SetPlayerNameMenu : Menu
     protected override void OnCreate()
     {
         base.OnCreate();
-        inputText.Accepts = typed => playerNameInputSO.isInputFree || BelongsInAName(typed);
+        inputText.Accepts = typed => playerNameInputSO.isInputFree || PlayerNameRules.BelongsInAName(typed);
         inputText.Edited.AddListener(OnTextChanged);
         inputText.Submitted.AddListener(SaveButtonClick);
     }
-
-    private static bool BelongsInAName(char typed) => char.IsLetter(typed) || typed is ' ' or '-' or '\'' or '’';
 
     private void FreeInput() => playerNameInputSO.isInputFree = true;
 

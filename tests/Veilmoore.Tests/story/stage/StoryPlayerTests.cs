@@ -16,8 +16,9 @@ public sealed class StoryPlayerTests
 
         game.TapStage();
         game.Wait(0.1);
-        Assert.Equal((1, $"They call me {Name}, for my sins."), (game.Line?.id, box.ShownText));
-        Assert.Equal(Name, game.UI.lineBoxes.speakerName.ShownText);
+        // The name is read as the name screen would have typed it, and shown as text.
+        Assert.Equal((1, "They call me colorFFFF, for my sins."), (game.Line?.id, box.ShownText));
+        Assert.Equal("colorFFFF", game.UI.lineBoxes.speakerName.ShownText);
         Assert.Equal(0, me.animator.GetLayerWeight(SceneCharacter.TalkLayer));
 
         game.TapStage();
