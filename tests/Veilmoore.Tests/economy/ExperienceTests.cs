@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Veilmoore.Tests;
 
 public sealed class ExperienceTests
@@ -13,14 +15,33 @@ public sealed class ExperienceTests
     [InlineData("2#350#500", "2#175#250", 0.5, false)] // The table has changed: as far towards the threshold as before.
     [InlineData("2#130#0", "2#130#250", 0.2, false)] // What was the top rank no longer is,
     [InlineData("3#400#600", "3#400#0", 1, false)] // and the other way round.
-    [InlineData("9#999#2000", "9#999#0", 1, false)] // A rank that the table has lost.
+    [InlineData("9#999#2000", "9#999#0", 1, false)] // A rank that the table has lost plays as its top one, rank 3.
     public void ASaveIsFittedToTheTable(string before, string after, double fill, bool isPending)
     {
         using var game = Play.From(Player.WithExperience(before));
 
         Assert.Equal((after, isPending), (Saved, ExperienceHandler.NewLevelAvailable));
         Assert.Equal(fill, BarOf(game).levelBar.FillAmount, precision: 3);
-        Assert.Equal(after[..1], game.Platform.CrashReports.Keys["userLevel"]);
+        Assert.Equal(Math.Min(int.Parse(after[..1], CultureInfo.InvariantCulture), 3), ExperienceHandler.CurrentLevel);
+        Assert.Equal($"{ExperienceHandler.CurrentLevel}", game.Platform.CrashReports.Keys["userLevel"]);
+    }
+
+    [Theory, MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
+    public void ARankPastTheTableReadsAsTheTopRowAndKeepsItsSave(string locale)
+    {
+        var saved = $"{int.MaxValue}#5000#0";
+        using var game = Play.From(Saves.AfterTutorial.WithExperience(saved) with { Locale = locale });
+        var top = game.Assets.ExperienceData.TopLevel;
+
+        Assert.Equal(top, ExperienceHandler.CurrentLevel);
+        Assert.True(game.Sees(RankTexts.NameAndRank(top)));
+        Assert.DoesNotContain("nameLevel", RankTexts.NameAndRank(top), StringComparison.Ordinal);
+        game.Screenshot("rank-past-the-table");
+        BarOf(game).AddExperience(20, "level_complete");
+        Assert.Equal(saved.Replace("5000", "5020", StringComparison.Ordinal), Saved);
+
+        game.Tap("My Home");
+        Assert.True(game.Sees($"{top}/{top}"));
     }
 
     [Theory]

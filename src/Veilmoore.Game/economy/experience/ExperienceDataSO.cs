@@ -19,6 +19,9 @@ public sealed class ExperienceDataSO
     /// </summary>
     public bool HasServerAnswered { get; private set; }
 
+    /// <summary>The highest level of the table: a saved level past it plays as this one.</summary>
+    public int TopLevel => levelDataCollection.levelDataArray.Select(row => row.levelNumber).DefaultIfEmpty(1).Max();
+
     /// <summary>A level without a row plays as the top row.</summary>
     public LevelData GetDataForLevel(int level) =>
         FindRow(level) ?? levelDataCollection.levelDataArray.MaxBy(row => row.levelNumber) ?? new();

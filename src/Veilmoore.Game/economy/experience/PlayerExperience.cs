@@ -7,6 +7,9 @@ internal sealed class PlayerExperience
 {
     private const string NothingSaved = "-1";
 
+    /// <summary>The level as saved. One past the table plays as the top level, and is kept for a table that reaches it.</summary>
+    private int savedLevel;
+
     public static PlayerExperience Current => Run.State<PlayerExperience>();
 
     public int currentLevel { get; private set; }
@@ -32,7 +35,8 @@ internal sealed class PlayerExperience
         remoteConfigValuesLoaded = table.HasServerAnswered;
 
         var saved = ReadSave();
-        (currentLevel, currentExperience, var loadedMaxExp) = saved ?? (1, 0, 0);
+        (savedLevel, currentExperience, var loadedMaxExp) = saved ?? (1, 0, 0);
+        currentLevel = Math.Min(savedLevel, table.TopLevel);
         currentMaxExp = table.GetThreshold(currentLevel);
         if (saved is null || loadedMaxExp != currentMaxExp)
         {
@@ -47,7 +51,7 @@ internal sealed class PlayerExperience
     public void SetExperience(int total)
     {
         currentExperience = total;
-        PersistenceWrapper.SetExperienceData(currentLevel, currentExperience, currentMaxExp);
+        PersistenceWrapper.SetExperienceData(Math.Max(savedLevel, currentLevel), currentExperience, currentMaxExp);
     }
 
     public void RaiseLevel(ExperienceDataSO table)
