@@ -14,9 +14,10 @@ public sealed partial class DamagedDataTests
         RemoteConfigKeys.level1bActive,
     ];
 
+    private static readonly Lazy<Outing> Undamaged = new(() => new Outing(Tour.LivedIn, new Sweep("")).TakeTour());
+
     /// <summary>The saved values that looking around leaves as they are, when nothing is damaged.</summary>
-    private static readonly Lazy<string[]> SteadyKeys = new(() =>
-        [.. Tour.LivedInSave.Keys.Except(ChangedBy(new Outing(Tour.LivedIn, new Sweep("")).TakeTour()))]);
+    private static readonly Lazy<string[]> SteadyKeys = new(() => [.. Tour.LivedInSave.Keys.Except(ChangedBy(Undamaged.Value))]);
 
     [Fact]
     public void ADamagedRemoteValueIsLoggedAndPlayedAround()
@@ -32,6 +33,10 @@ public sealed partial class DamagedDataTests
             var mustBeLogged = damage is { Harm: Harm.Malformed or Harm.WrongType, Key: not RemoteConfigKeys.AppVersionIos };
             Assert.True(errors.Count + tour.Errors.Count > 0 || !mustBeLogged, "No error was logged.");
             AssertUntouched(tour, except: key => IsFittedTo(damage, key));
+
+            // A value that cannot be read gives nothing away, where a huge amount that can may rightly give plenty.
+            var gains = damage.Harm == Harm.HugeAmounts ? [] : tour.Takings.GainsOver(Undamaged.Value.Takings);
+            Assert.True(gains.Count == 0, $"Goods were given away: {string.Join("; ", gains)}.");
 
             Outing From(Saves saves) => new(keys.Where(damage.Hits).Aggregate(saves, Publish), sweep)
             {

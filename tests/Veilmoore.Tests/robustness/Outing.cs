@@ -11,6 +11,9 @@ internal sealed class Outing(Saves saves, Sweep sweep)
     /// <summary>Why each errand that could not be done could not.</summary>
     public List<string> Missed { get; } = [];
 
+    /// <summary>What the tour earned and paid.</summary>
+    public Takings Takings { get; private set; } = new([], []);
+
     /// <summary>The save after the tour's looking around, and before it acts.</summary>
     public Dictionary<string, object> AfterLooking { get; private set; } = new(Tour.LivedInSave);
 
@@ -25,6 +28,7 @@ internal sealed class Outing(Saves saves, Sweep sweep)
         AfterLooking = new(game.Platform.Save.Values);
         tour.Act();
         Missed.AddRange(tour.Missed);
+        Takings = Takings.Of(game);
         sweep.Count("errands out of reach", Missed.Count);
     });
 
