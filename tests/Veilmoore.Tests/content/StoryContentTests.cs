@@ -1,7 +1,10 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Veilmoore.Tests;
 
 /// <summary>Holds everything under content/stories to the <see cref="StoryRules"/>.</summary>
-public sealed class StoryContentTests
+public sealed partial class StoryContentTests
 {
     private const string SevenLevels = "1 E 2; 2 E 3; 3 E 4; 4 E 5; 5 E 6; 6 E 7; 7 E -1";
 
@@ -20,10 +23,23 @@ public sealed class StoryContentTests
     {
         using var run = new StoryRun(ContentStore.Shipped);
         var stories = run.Assets.Stories;
+        string[] names =
+        [
+            HardcodedPlaceholders.mainStoryName, StoriesHolderSO.IntroStoryName,
+            .. Enum.GetValues<LoveInterest>().Select(LoveInterestHelpers.GetStoryName),
+        ];
+        var files = ContentStore.Shipped.List("stories").Where(path => EpisodeFile().IsMatch(path)).ToList();
 
-        Assert.Equal(
-            ["Asher's Story: 5", "Hunter's Story: 5", "Veilmoore: 6", "VeilmooreIntro: 1", "Victor's Story: 5"],
-            stories.stories.Select(story => $"{story.name}: {story.episodes.Count}").Order(StringComparer.Ordinal));
+        Assert.All(files, file => Assert.True(
+            names.Contains(JsonText.ParseObject(ContentStore.Shipped.ReadText(file))["story"]?.ToString()),
+            $"content/{Path.ChangeExtension(file, ".story")} belongs to no story: its story: row should name one of "
+                + string.Join(", ", names)));
+        Assert.Equal(names.Order(StringComparer.Ordinal), stories.stories.Select(story => story.name).Order(StringComparer.Ordinal));
+        Assert.Equal(files.Count, stories.stories.Sum(story => story.episodes.Count));
+        Assert.All(files.GroupBy(Path.GetDirectoryName), folder => Assert.True(
+            folder.Select(path => int.Parse(EpisodeFile().Match(path).Groups[1].Value, CultureInfo.InvariantCulture))
+                .Order().SequenceEqual(Enumerable.Range(1, folder.Count())),
+            $"content/{folder.Key} should number its episode-N.story files from 1 without a gap."));
         stories.DeserializeAllStories();
         Assert.NotNull(stories.GetEpisode(StoryRun.Main, 1)?.level1b);
         Assert.All(stories.stories.SelectMany(story => story.episodes), episode => Assert.Equal(
@@ -77,6 +93,9 @@ public sealed class StoryContentTests
         run.IgnoreErrors("[Gameplay]");
         run.IgnoreErrors("[RemoteConfig]");
     }
+
+    [GeneratedRegex(@"/episode-([0-9]+)\.json$")]
+    private static partial Regex EpisodeFile();
 
     private static List<string> Findings(StoryRun run, IEnumerable<string> rules) =>
         [.. Script.ReadAll(run.Assets.Stories).SelectMany(script => rules.SelectMany(new StoryRules(script).Check))];

@@ -38,7 +38,8 @@ public sealed class WholeGameJourneyTests(ITestOutputHelper output)
         using var game = Play.From(Saves.AfterTutorial.WithSideStoriesOpen().WithGifts([]).And(() =>
         {
             // Their own episodes have nothing left to give either.
-            foreach (var (story, episode) in SideStories.SelectMany(story => Enumerable.Range(1, 5).Select(n => (story, n))))
+            foreach (var (story, episode) in SideStories.SelectMany(
+                story => Enumerable.Range(1, LoveInterestSaves.EpisodesOf(story)).Select(n => (story, n))))
             {
                 PersistenceWrapper.SetIsLevelCompleteRewardCollected(story, episode, 1);
                 PersistenceWrapper.SetIsPremiumChoiceRewardCollected(story, episode, 1);

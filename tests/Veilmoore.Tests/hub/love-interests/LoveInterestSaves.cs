@@ -15,14 +15,17 @@ internal static class LoveInterestSaves
             }
         });
 
-        public Saves WithSideEpisodesAt(int sun, int moon) => saves.WithRemote(RemoteConfigKeys.LevelEnergyCostsSideStories, new
-        {
-            episodeCosts = Enum.GetValues<LoveInterest>().Select(who => new
+        /// <summary>Every episode of every side story at one price, however many episodes the stories have.</summary>
+        public Saves WithSideEpisodesAt(int sun, int moon) => saves.And(platform => platform.SetRemote(
+            RemoteConfigKeys.LevelEnergyCostsSideStories,
+            new
             {
-                storyName = LoveInterestHelpers.GetStoryName(who),
-                costs = Enumerable.Repeat(new LevelEnergyCost { sunEnergy = sun, moonEnergy = moon }, 5),
-            }),
-        });
+                episodeCosts = Enum.GetValues<LoveInterest>().Select(LoveInterestHelpers.GetStoryName).Select(story => new
+                {
+                    storyName = story,
+                    costs = Enumerable.Repeat(new LevelEnergyCost { sunEnergy = sun, moonEnergy = moon }, EpisodesOf(story)),
+                }),
+            }));
 
         /// <summary>Owns exactly these gifts, with no starting gifts on top.</summary>
         public Saves WithGifts(Dictionary<string, int> gifts) => saves.And(() =>
@@ -30,5 +33,20 @@ internal static class LoveInterestSaves
             PersistenceWrapper.SetIsStartingValuesSet();
             PersistenceWrapper.SetOwnedGifts(gifts);
         });
+    }
+
+    /// <summary>
+    /// How many episodes the current run's content gives a side story, counted from its files, so that it can be asked
+    /// while a save is prepared, before the stories are read.
+    /// </summary>
+    public static int EpisodesOf(string story)
+    {
+        var content = Run.Current.Content;
+        var appendix = content.List("stories").FirstOrDefault(path => path.EndsWith("/appendix.json", StringComparison.Ordinal)
+            && JsonText.ParseObject(content.ReadText(path))["story"]?.ToString() == story)
+            ?? throw new PlayFailure($"No appendix.json under content/stories is {story}'s.");
+        return content.List(Path.GetDirectoryName(appendix) ?? "")
+            .Count(path => Path.GetFileName(path).StartsWith("episode-", StringComparison.Ordinal)
+                && path.EndsWith(".json", StringComparison.Ordinal));
     }
 }
