@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 
 namespace Veilmoore.Testing;
 
 /// <summary>
 /// A run without a window, on a manual clock and a seeded random source. Disposing it fails the test if anything was
-/// logged as an error or exception that the test did not take with <see cref="ExpectError"/>.
+/// logged as an error or exception that the test did not take with <see cref="ExpectError"/>; when the test is already
+/// failing, that failure leads the report and the errors follow it.
 /// </summary>
 public class EngineRun : IDisposable
 {
@@ -13,11 +15,16 @@ public class EngineRun : IDisposable
     private static readonly TimeSpan TaskPatience = TimeSpan.FromSeconds(30);
 
     private readonly List<string> errors = [];
+    private readonly int testThread = Environment.CurrentManagedThreadId;
+
+    /// <summary>The last assertion or play failure thrown on the test's thread, which may be failing the test.</summary>
+    private Exception? lastFailure;
 
     public EngineRun(ContentStore? content = null, int seed = 1, ManualCalendar? calendar = null)
     {
         Calendar = calendar ?? new ManualCalendar();
         Run = StartRun(content ?? ContentStore.Shipped, new Random(seed));
+        AppDomain.CurrentDomain.FirstChanceException += NoteFailure;
     }
 
     /// <summary>Raised after every frame, with the real time that it took.</summary>
@@ -112,10 +119,15 @@ public class EngineRun : IDisposable
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
+        AppDomain.CurrentDomain.FirstChanceException -= NoteFailure;
         Run.Dispose();
         if (errors.Count > 0)
         {
-            throw new PlayFailure("Unexpected errors:\n" + string.Join('\n', errors.Distinct()));
+            // Thrown from the end of a using block, this replaces whatever the test threw, so it carries that along.
+            var unexpected = "Unexpected errors:\n" + string.Join('\n', errors.Distinct());
+            throw lastFailure is null
+                ? new PlayFailure(unexpected)
+                : new PlayFailure($"{lastFailure.Message}\n\n{unexpected}", lastFailure);
         }
     }
 
@@ -139,6 +151,15 @@ public class EngineRun : IDisposable
             }
         });
         return run;
+    }
+
+    private void NoteFailure(object? sender, FirstChanceExceptionEventArgs thrown)
+    {
+        if (Environment.CurrentManagedThreadId == testThread
+            && (thrown.Exception is PlayFailure || thrown.Exception.GetType().Namespace?.StartsWith("Xunit", StringComparison.Ordinal) == true))
+        {
+            lastFailure = thrown.Exception;
+        }
     }
 
     private void StepToNextEvent(double limit)

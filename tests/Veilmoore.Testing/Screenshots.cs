@@ -5,6 +5,9 @@ namespace Veilmoore.Testing;
 /// <summary>Paints a run's screen without a window.</summary>
 public static class Screenshots
 {
+    /// <summary>Far longer than rasterizing every picture of a screen takes on a busy machine.</summary>
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromMinutes(2);
+
     /// <summary>The repository's root: the nearest folder above the tests that holds the solution.</summary>
     public static string Repository { get; } = FindRepository(new DirectoryInfo(AppContext.BaseDirectory));
 
@@ -12,8 +15,14 @@ public static class Screenshots
     {
         run.MakeCurrent();
         run.Screen.PixelScale = scale;
+        var waited = System.Diagnostics.Stopwatch.StartNew();
         while (!run.Screen.PreparePictures())
         {
+            if (waited.Elapsed > PicturePatience)
+            {
+                throw new PlayFailure($"The screen's pictures were still not ready after {PicturePatience.TotalSeconds} s.");
+            }
+
             Thread.Sleep(5);
         }
 

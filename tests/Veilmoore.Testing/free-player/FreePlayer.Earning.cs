@@ -46,12 +46,11 @@ public sealed partial class FreePlayer
     private void CollectAll()
     {
         var home = game.Find<HomeMenu>();
+        var attempts = game.Assets.ExperienceData.levelDataCollection.levelDataArray.Count;
         foreach (var (name, task) in new[] { ("CollectSun", home.sunEnergyButton), ("CollectMoon", home.moonEnergyButton) })
         {
-            while (task.unlockedObject.Active)
-            {
-                game.Tap(name);
-            }
+            // She has as many attempts as her rank, which is at most the last.
+            game.RepeatWhile(() => task.unlockedObject.Active, () => game.Tap(name), attempts, $"{name} is open");
         }
     }
 

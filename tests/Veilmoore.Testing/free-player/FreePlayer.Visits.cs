@@ -13,11 +13,13 @@ public sealed partial class FreePlayer
     /// <summary>Visits until every side story is read. She watches a video only when nothing else helps.</summary>
     public void FinishSideStories()
     {
-        while (Acquaintances.Exists(who => NextEpisode(who) is not null))
+        // Each round reads an episode or watches a video.
+        var episodes = Enum.GetValues<LoveInterest>().Sum(who => EpisodesOf(LoveInterestHelpers.GetStoryName(who)).Count);
+        game.RepeatWhile(() => Acquaintances.Exists(who => NextEpisode(who) is not null), () =>
         {
             if (PayVisits())
             {
-                continue;
+                return;
             }
 
             if (VideosWatched == MostVideos)
@@ -26,7 +28,7 @@ public sealed partial class FreePlayer
             }
 
             WatchVideo();
-        }
+        }, most: episodes + MostVideos, "a side episode is left");
 
         PayVisits();
     }

@@ -21,14 +21,15 @@ public sealed partial class FreePlayer(Play game)
     /// <summary>From the end of the tutorial to the end of every story, with visits after each episode.</summary>
     public void PlayEverything()
     {
-        while (NextMainLevel is { } next)
+        game.RepeatWhile(() => NextMainLevel is not null, () =>
         {
+            var before = NextMainLevel;
             PlayNextMainLevel();
-            if (NextMainLevel?.episodeNumber > next.episodeNumber)
+            if (NextMainLevel?.episodeNumber > before?.episodeNumber)
             {
                 PayVisits();
             }
-        }
+        }, most: EpisodesOf(MainStory).Sum(episode => episode.levelMetadataList.Count), "a level of the main story is left");
 
         FinishSideStories();
     }

@@ -9,11 +9,13 @@ public static class EndScreenSteps
         public void ClaimChests()
         {
             game.WaitUntil(game.Shows<EndLevelMenu>, description: "the end of the level");
-            while (game.Shows<LevelEndRewardsPopup>())
+            // A chest for the level, one for the fashion task and one for the premium answer, and a tap that comes while
+            // a chest is still opening may go unheard.
+            game.RepeatWhile(game.Shows<LevelEndRewardsPopup>, () =>
             {
                 game.Tap("Claim", settle: false);
                 game.Wait(0.3);
-            }
+            }, most: 12);
         }
 
         /// <summary>Goes through the chests, the list, and the rank-up and the end of the episode where they are due.</summary>

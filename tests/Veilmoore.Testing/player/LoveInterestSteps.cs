@@ -27,11 +27,15 @@ public static class LoveInterestSteps
         public void GiveGifts(Func<bool>? until = null)
         {
             game.Tap("Gifts");
-            while (game.Find<GiftsPopup>().selectedGift is not null && until?.Invoke() != true)
-            {
-                game.Tap("Give");
-                game.WaitUntil(() => !game.Assets.Menus.invisibleBlocker.IsShown());
-            }
+            game.RepeatWhile(
+                () => game.Find<GiftsPopup>().selectedGift is not null && until?.Invoke() != true,
+                () =>
+                {
+                    game.Tap("Give");
+                    game.WaitUntil(() => !game.Assets.Menus.invisibleBlocker.IsShown());
+                },
+                most: PersistenceWrapper.GetOwnedGifts().Values.Sum(),
+                "a gift is left to give");
 
             game.Tap("Close");
         }

@@ -37,6 +37,27 @@ public sealed partial class Play
 
     public void Type(string text) => Send(new InputEvent.Text(text));
 
+    /// <summary>
+    /// Does a step again and again while the condition holds, and fails after <paramref name="most"/> steps, so that a
+    /// step that the game ignores fails the test that relies on it instead of hanging it.
+    /// </summary>
+    public void RepeatWhile(
+        Func<bool> condition,
+        Action step,
+        int most,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        for (var steps = 0; condition(); steps++)
+        {
+            if (steps == most)
+            {
+                throw Failure($"Still true after {most} steps: {description}");
+            }
+
+            step();
+        }
+    }
+
     public void Press(Key key, int times = 1)
     {
         for (var i = 0; i < times; i++)
