@@ -8,6 +8,11 @@ public sealed partial class StoryContentTests
 {
     private const string SevenLevels = "1 E 2; 2 E 3; 3 E 4; 4 E 5; 5 E 6; 6 E 7; 7 E -1";
 
+    /// <summary>Ten characters, to build texts one longer than their limits.</summary>
+    private const string Ten = "Ten words.";
+
+    private const string Fifty = Ten + Ten + Ten + Ten + Ten;
+
     [Fact]
     public void TheShippedStoriesKeepEveryRule()
     {
@@ -74,6 +79,9 @@ public sealed partial class StoryContentTests
     [InlineData(nameof(StoryRules.TheAppendixNamesEverything), "Nara: Hi.\nNora: Hi.\n@end", 2)]
     [InlineData(nameof(StoryRules.TextsFitTheirBoxes), "Me: ****!\nMe: ****, ****, ****, ****, ****, ****, ****!\n@end", 2)]
     [InlineData(nameof(StoryRules.TextsFitTheirBoxes), "Me: Hi.\n? c Me: Who?\n* ****\n* ****, ****, ****, ****, ****\n@end", 2)]
+    [InlineData(nameof(StoryRules.TextsKeepTheirLengths), "Me: Hi.\nMe: " + Fifty + Fifty + Ten + Ten + Ten + Ten + "!\n@end", 2)]
+    [InlineData(nameof(StoryRules.TextsKeepTheirLengths), "Me: Hi.\n? c Me: Who?\n* Yes.\n* " + Ten + Ten + Ten + Ten + "Ten words!\n@end", 2)]
+    [InlineData(nameof(StoryRules.TextsKeepTheirLengths), "Narrator (big): " + Ten + Ten + Ten + Ten + "!^Body\nMe: Hi.\n@end", 1)]
     [InlineData(nameof(StoryRules.TextTypesExist), """
         {"story": "Veilmoore", "lines": [{"id": 5, "type": "L", "textType": "X"}]}
         """, 5)]
