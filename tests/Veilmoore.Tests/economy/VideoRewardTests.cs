@@ -38,6 +38,23 @@ public sealed class VideoRewardTests
     }
 
     [Fact]
+    public void AVideoPaysOnceHoweverOftenTheShopWasClosedAndOpenedBefore()
+    {
+        using var game = InShop(TwoVideos);
+        var sun = game.Wallet.SunEnergy;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("Back");
+            OpenShop(game);
+        }
+
+        Watch(game);
+
+        Assert.Equal((7, sun + 20), (game.Wallet.Gems, game.Wallet.SunEnergy));
+        Assert.True(game.Sees("1/2"));
+    }
+
+    [Fact]
     public void InAStoryTooOnlyTheItemsOwnPlacementPays()
     {
         using var game = Play.From((Saves.Empty with { Gems = 0 }).WithRemote(Name + "_video_reward", new { gems = 7 }));

@@ -34,6 +34,21 @@ public sealed class BoutiqueTests
         Assert.Equal("30", $"{Assert.Single(game.Sent("cg_fashion_boutique_close"))["gems_spent"]}");
     }
 
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(29, false)]
+    public void GemsThatMeetThePriceExactlyBuyTheItem(int gems, bool bought)
+    {
+        using var game = Enter(Closet.Player with { Gems = gems });
+        game.Tap("JacketTab");
+        game.Tap("BuyButton", settle: false);
+        game.Wait(2);
+
+        Assert.Equal((bought, bought ? 0 : gems), (Closet.Owned.Contains("JA1"), game.Gems));
+        Assert.Equal(bought ? 1 : 0, game.Sent("cg_clothes_purchased").Count);
+        Assert.Equal(!bought, game.Shows<ShopMenu>() || game.Shows<SpecialOfferMenu>());
+    }
+
     [Fact]
     public void NewMarksClearAsItemsAreSeenAndOwnedCodesDropOut()
     {

@@ -25,6 +25,32 @@ public class CommonPopupTests
     }
 
     [Theory]
+    [InlineData(nameof(GenericConfirmationPopup))]
+    [InlineData(nameof(InfoPopup))]
+    public void APopupsShadeKeepsEveryTapFromTheScreenBehindIt(string kind)
+    {
+        using var game = Play.From(Saves.AfterTutorial);
+        Menu popup = kind == nameof(InfoPopup) ? game.Find<InfoPopup>() : game.Find<GenericConfirmationPopup>();
+        var points = game.ReachableButtons().ConvertAll(button => (button.Name, Point: game.PointThatReaches(button)));
+        var shown = ShownMenus(game);
+        List<string> withPopup = [.. shown.Append(popup.menuSOScript.name).Order(StringComparer.Ordinal)];
+        Assert.True(points.Count > 5, "The map has few buttons to try.");
+
+        foreach (var (button, point) in points)
+        {
+            game.Assets.Menus.ShowMenu(popup.menuSOScript);
+            game.Settle();
+            game.TapAt(point ?? default);
+
+            // A tap on the shade of an info popup closes it; no tap may press what lies behind.
+            Assert.Equal(kind == nameof(InfoPopup) ? shown : withPopup, ShownMenus(game));
+            Assert.True(game.Shows<DayMenu>(), $"A tap over {button} left the day map.");
+            game.Assets.Menus.HideMenu(popup.menuSOScript);
+            game.Settle();
+        }
+    }
+
+    [Theory]
     [InlineData(-1, false, 0)]
     [InlineData(3, false, 1)]
     [InlineData(3, true, 0)]
@@ -47,4 +73,7 @@ public class CommonPopupTests
         Assert.Equal(closings, closed);
         Assert.Equal(timer < 0, game.Shows<InfoPopup>());
     }
+
+    private static List<string> ShownMenus(Play game) =>
+        [.. game.Assets.Menus.allMenus.Where(menu => menu.IsShown()).Select(menu => menu.name).Order(StringComparer.Ordinal)];
 }

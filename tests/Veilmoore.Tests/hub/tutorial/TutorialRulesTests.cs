@@ -82,6 +82,29 @@ public class TutorialRulesTests
         Assert.Equal("home_collect", game.TutorialStep);
     }
 
+    [Theory]
+    [InlineData("IntroDone#WardrobeDone#Level1-1Done")]
+    [InlineData("IntroDone#WardrobeDone#Level1-1Done#VictorEp1Done")]
+    public void EveryLessonAtHomeComesBeforeTheSecondLevel(string checkpoint)
+    {
+        using var game = Play.From(At(checkpoint));
+        List<string> steps = [];
+
+        // The saves made up here have no story read, so the second level cannot be played.
+        game.FollowTutorial(until: () => game.TutorialStep == "level_2", beforeMove: () =>
+        {
+            if (game.TutorialStep is { } step && !steps.Contains(step))
+            {
+                steps.Add(step);
+            }
+        });
+
+        string[] home = ["home", "home_energy", "home_collect", "home_rested", "home_leave"];
+        Assert.Equal(home, steps.Where(home.Contains));
+        Assert.Contains(game.Sent("cg_earn_virtual_currency"), sent => $"{sent["earn_place_name"]}" == "my_home");
+        Assert.EndsWith("#MyHomeUnlocked", PersistenceWrapper.GetTutorialCheckpoint(), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void TwoTapsWithinOneFrameStartTheFirstLevelOnce()
     {

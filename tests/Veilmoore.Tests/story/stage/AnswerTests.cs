@@ -31,7 +31,8 @@ public sealed class AnswerTests
         game.FinishLine();
 
         Assert.Equal((row, gemsLeft), (game.Line?.id, game.Assets.Wallet.gems.GetValue()));
-        Assert.Single(game.Sent("cg_choice_made"));
+        var made = Assert.Single(game.Sent("cg_choice_made"));
+        Assert.Equal($"{answer} {Price - gemsLeft} {gemsLeft}", $"{made["premium_choice_made"]} {made["gems_spent"]} {made["gems_balance_after"]}");
         Assert.False(game.Sees("See the lake.") || game.Sees("Walk."));
     }
 
