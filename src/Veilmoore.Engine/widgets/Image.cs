@@ -48,6 +48,9 @@ public class Image : Node
     /// <summary>How much of the picture shows, from the left: 0 to 1.</summary>
     public float FillAmount { get; set => Repaint(ref field, value); } = 1;
 
+    /// <summary>Whether the pixels that were last asked for are made, at the size shown.</summary>
+    public bool IsMade => shown is { Job.IsCompleted: true } && !isStandIn;
+
     internal bool IsOpaque =>
         shown?.Raster is { IsOpaque: true } && Tint.A >= 1 && FillAmount >= 1 && CornerRadius == 0
         && Target.Inset(Edges.All(-0.5f)).Contains(new Box(Vector2.Zero, Frame.Size));
@@ -70,11 +73,19 @@ public class Image : Node
     {
         get
         {
-            var natural = View?.Size ?? Vector2.One;
-            var ratio = Frame.Size / natural;
-            var size = natural * (Crops ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
+            var size = SizeInBox(View?.Size ?? Vector2.One, Frame.Size, Crops);
             return new Box((Frame.Size - size) * Focus, size);
         }
+    }
+
+    /// <summary>
+    /// The size of a picture's whole box shown in a node of the given size: as large as fits, or as small as covers it
+    /// when cropped. A picture made ahead of its use is made at this size.
+    /// </summary>
+    public static Vector2 SizeInBox(Vector2 natural, Vector2 box, bool crops = false)
+    {
+        var ratio = box / natural;
+        return natural * (crops ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
     }
 
     /// <summary>Asks for the pixels; true when there is something to show or nothing to wait for.</summary>

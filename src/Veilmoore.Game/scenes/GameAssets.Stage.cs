@@ -17,8 +17,7 @@ public sealed partial class GameAssets
         var catalogue = new AssetCatalogue();
         foreach (var template in Backgrounds.allBackgrounds.Concat(Cinematics.allCinematics))
         {
-            // These come out of a fade, which hides their rasterizing; a level's worth of them would be dear to keep.
-            catalogue.Register(template.name, template.Instantiate);
+            catalogue.Register(template.name, template.Instantiate, template.Pictures);
         }
 
         foreach (var member in Cast)

@@ -13,6 +13,7 @@ public sealed class StoryStartTests : IDisposable
         @bg Nowhere
         Me: Where are we?
         @end
+        @bg Pier.svg
         Juno: Not in the first level.
         @end
         """;
@@ -139,14 +140,24 @@ public sealed class StoryStartTests : IDisposable
     }
 
     [Fact]
+    public void ABackgroundNameThatCannotBeAnAssetIsReportedAndLeftOut()
+    {
+        run.Assets.StoryStart.StartStory(StoryRun.Main, 1, 2);
+        run.WaitUntil(() => Scenes.ActiveScene == "Story");
+
+        Assert.Equal(["Veilmoore_Juno"], loader.operationDictionary.Keys);
+        run.ExpectError("Could not load background asset Pier.svg, continuing without it!");
+    }
+
+    [Fact]
     public void ASecondStartDuringThePreloadReplacesTheFirst()
     {
         run.Assets.StoryStart.StartStory(StoryRun.Main, 1, 1);
-        run.Assets.StoryStart.StartStory(StoryRun.Main, 1, 2);
+        run.Assets.StoryStart.StartStory(StoryRun.Main, 1, 1, lineId: 4);
         run.Wait(1);
 
-        Assert.Equal((2, "Story"), (run.State.CurrentLevelNumber, Scenes.ActiveScene));
-        Assert.Single(run.Platform.Analytics.Named("cg_level_start"));
+        Assert.Equal((4, "Story"), (run.State.current?.id, Scenes.ActiveScene));
+        Assert.Contains("resume=1", Assert.Single(run.Platform.Analytics.Named("cg_level_start")).ToString());
         run.ExpectError("load coroutine is already running");
     }
 

@@ -3,11 +3,14 @@ namespace Veilmoore.Game;
 /// <summary>Preloads the templates that a level needs, hands them out while it plays, and releases them afterwards.</summary>
 public sealed class AssetLoader : SingletonPattern<AssetLoader>
 {
+    /// <summary>Loads under way, which a preload that took over from a stopped one waits for rather than repeats.</summary>
+    private readonly Dictionary<string, Task> loading = [];
+
     private Routine? loadAssetsCoroutine;
 
     public required AssetCatalogue catalogue { get; init; }
 
-    /// <summary>Everything loaded since the last release, by address.</summary>
+    /// <summary>Everything loaded since the last release, by address. A template is in it once its pictures are made.</summary>
     public Dictionary<string, AssetHandle> operationDictionary { get; } = [];
 
     /// <summary>Calls <paramref name="onFinish"/> in a later frame, when all is ready. Unknown names are skipped.</summary>
@@ -45,19 +48,67 @@ public sealed class AssetLoader : SingletonPattern<AssetLoader>
         operationDictionary.Clear();
     }
 
+    /// <summary>
+    /// Each background is looked for under its own name first and then under each story's prefix, since stories borrow
+    /// one another's places; the first name that is found is loaded.
+    /// </summary>
     private IEnumerable<Wait> TryLoadAssets(
         IReadOnlyList<string> backgroundNames, IReadOnlyList<string> cinematicsAndCharacters, Action onFinish)
     {
-        var addresses = backgroundNames
-            .SelectMany(name => NameHelpers.GetAllPossibleBackgroundNames(name).Where(catalogue.Has).Take(1))
-            .Concat(cinematicsAndCharacters.Where(catalogue.Has));
-        yield return Wait.For(Task.WhenAll(addresses.Select(address => Load(address).Ready)));
+        List<Task> pending = [];
+        foreach (var name in backgroundNames)
+        {
+            var candidates = NameHelpers.GetAllPossibleBackgroundNames(name);
+            foreach (var (index, candidate) in candidates.Index())
+            {
+                var found = catalogue.Locate(candidate);
+                if (found is [var address, ..])
+                {
+                    pending.Add(Load(address));
+                    break;
+                }
+
+                if (found is null && index == candidates.Count - 1)
+                {
+                    Error($"Could not load background asset {name}, continuing without it!");
+                }
+            }
+        }
+
+        pending.AddRange(catalogue.Locate(cinematicsAndCharacters).Select(Load));
+        yield return Wait.For(Task.WhenAll(pending));
         onFinish();
+        loadAssetsCoroutine = null;
     }
 
-    // Two spellings of a background can share an address, and an interrupted preload leaves its handles behind.
-    private AssetHandle Load(string address) =>
-        operationDictionary.GetValueOrDefault(address) ?? (operationDictionary[address] = catalogue.Load(address));
+    /// <summary>Ends in the frame in which the template enters the map, whatever becomes of the preload that asked.</summary>
+    private Task Load(string address)
+    {
+        if (operationDictionary.ContainsKey(address))
+        {
+            return Task.CompletedTask;
+        }
+
+        if (loading.TryGetValue(address, out var underWay))
+        {
+            return underWay;
+        }
+
+        var handle = catalogue.Load(address);
+        var entered = new TaskCompletionSource();
+        handle.Ready.OnMainThread(_ =>
+        {
+            // Two spellings of a background can lead to one address, whose pictures are then held once.
+            loading.Remove(address);
+            if (!operationDictionary.TryAdd(address, handle))
+            {
+                handle.Dispose();
+            }
+
+            entered.SetResult();
+        });
+        return loading[address] = entered.Task;
+    }
 
     private void Error(string message) => DebugHelpers.Error(LogSubSystem.Assets, message, this);
 }

@@ -14,7 +14,7 @@ internal static class StageTemplates
     public static List<StageTemplate> Items() => All("items", (name, picture) => new(name, () => Item(picture)));
 
     public static List<StageTemplate> Cinematics() =>
-        All("cinematics", (name, picture) => new(name, () => Cinematic(picture)));
+        All("cinematics", (name, picture) => new(name, () => Cinematic(picture), Shown(picture, Screen.Bounds.Size)));
 
     private static List<StageTemplate> All(string folder, Func<string, string, StageTemplate> make) =>
     [
@@ -29,10 +29,17 @@ internal static class StageTemplates
     {
         var foreground = $"{picture}#Foreground";
         string[] layers = PictureIndex.Current.Has(foreground) ? [$"{picture}#Scene", foreground] : [picture];
-        return new(name, () => new Node { layers.Select(Layer) }.Sized(BackgroundSize.X, BackgroundSize.Y));
+        return new(
+            name,
+            () => new Node { layers.Select(Layer) }.Sized(BackgroundSize.X, BackgroundSize.Y),
+            [.. layers.Select(layer => Shown(layer, BackgroundSize))]);
 
         Node Layer(string layer) => new Image(layer) { SortOrder = layer == foreground ? Layers.StageForeground : null }.Fill();
     }
+
+    /// <summary>A picture that fills a box of this size, as far as it can without being stretched.</summary>
+    private static PictureUse Shown(string picture, Vector2 box) =>
+        new(picture, Image.SizeInBox(PictureIndex.Current.ViewOf(picture)?.Size ?? box, box));
 
     private static Node Item(string picture) => new Node
     {
