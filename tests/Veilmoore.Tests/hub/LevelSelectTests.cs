@@ -45,15 +45,19 @@ public class LevelSelectTests
     }
 
     [Fact]
-    public void APaidStartLetsTheEnergyLandBeforeTheLoadingScreen()
+    public void APaidLevelLoadsWhileItsEnergyFliesAndItsLoadingIsToldOnce()
     {
         using var game = Open(Player);
+        var bar = game.Assets.Menus.CurrencyBar!;
         game.Tap("Play", settle: false);
         Assert.False(game.CanTap("Play") || game.Assets.Menus.loadingWithTips.IsShown());
+        game.WaitUntil(() => game.Sent("cg_level_start").Any());
+        Assert.True(bar.IsSpendCurrencyAnimationPlaying);
 
         game.WaitForScene("Story");
         game.WaitForLine();
         Assert.Equal(["initial", "story"], game.Sent("cg_loading_start").Select(sent => sent["loading_type"]));
+        Assert.Equal("story", game.Sent("cg_loading_complete").Last()["loading_type"]);
         Assert.True(game.CanTap(game.Story.tapButton));
     }
 

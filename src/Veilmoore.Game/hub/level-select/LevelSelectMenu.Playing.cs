@@ -3,9 +3,25 @@ namespace Veilmoore.Game;
 // The ways into a level: resuming is free, starting costs energy, and replaying asks first.
 public sealed partial class LevelSelectMenu
 {
+    private bool isLoadingStartOwed;
+
     public required KitButton playButton { get; init; }
 
     public required ResetStoryButton resetStoryButton { get; init; }
+
+    /// <summary>
+    /// A level that has loaded before its energy lands takes the flight away with this scene, and the loading that the
+    /// flight was to announce is then told to analytics as the scene goes: every loading that completes has started.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (isLoadingStartOwed)
+        {
+            FirebaseEvents.LoadingStart("story");
+        }
+
+        base.OnDestroy();
+    }
 
     public void PlayButtonClick()
     {
@@ -95,24 +111,22 @@ public sealed partial class LevelSelectMenu
     private void StartLevel(StoryCompletion story, LevelFare fare, bool shouldClearCompleteFlags)
     {
         var start = fare.Pay(storyName, selectedEpisodeNumber, selectedLevelNumber);
+
+        // The level loads while the energy flies, and the loading screen waits for it to land.
+        if (menuController.CurrencyBar is { } bar)
+        {
+            isLoadingStartOwed = true;
+            bar.ShowCurrencySpendAnimation(
+                playButton, fare.Price.sunEnergy > 0, fare.Price.moonEnergy > 0, gems: false, ShowLoading);
+        }
+
         if (shouldClearCompleteFlags)
         {
             story.ClearCompleteFlagsForLevelAndAllAfter(selectedEpisodeNumber, selectedLevelNumber);
         }
 
         menuController.ShowMenu(menuController.invisibleBlocker);
-        if (menuController.CurrencyBar is not { } bar)
-        {
-            StartAt(start);
-            return;
-        }
-
-        // A level loads faster than the energy flies, and the change of scene would cut the flight short.
-        bar.ShowCurrencySpendAnimation(playButton, fare.Price.sunEnergy > 0, fare.Price.moonEnergy > 0, gems: false, () =>
-        {
-            ShowLoading();
-            StartAt(start);
-        });
+        StartAt(start);
     }
 
     private void StartAt(CurrentProgress position) => assets.StoryStart.StartStory(
@@ -120,6 +134,7 @@ public sealed partial class LevelSelectMenu
 
     private void ShowLoading()
     {
+        isLoadingStartOwed = false;
         menuController.ShowMenu(menuController.loadingWithTips);
         FirebaseEvents.LoadingStart("story");
     }
