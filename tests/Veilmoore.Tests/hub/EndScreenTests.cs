@@ -37,6 +37,7 @@ public sealed class EndScreenTests
         game.Screenshot("end-chest-fashion");
         game.Tap("Claim");
         Assert.True(game.Sees("Premium Choice Rewards") && game.Sees("Continue") && !game.SeesPicture("ui/chest-open"));
+        Assert.False(game.Sees("This chest stayed locked. Replay the level for another chance to open it."));
         game.Screenshot("end-chest-locked");
         game.Tap("Continue", settle: false);
         game.Wait(1);

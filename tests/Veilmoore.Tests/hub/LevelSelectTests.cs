@@ -21,6 +21,7 @@ public class LevelSelectTests
             game.Screenshot($"level-select-{episode.episodeNumber}");
             Assert.Equal(episode.levelMetadataList.Count, Playable(game).Count);
             Assert.Equal(episode.episodeNumber <= 2, game.CanTap("PlayButton"));
+            Assert.False(game.Sees("Locked"));
             game.Tap("Next");
         }
 

@@ -89,6 +89,7 @@ public class SettingsTests
         game.WaitUntil(() => game.Sees(shown));
         game.Tap(shown);
         Assert.Equal(shown, game.Platform.Host.Clipboard);
+        Assert.Empty(game.Platform.Toasts);
     }
 
     [Fact]

@@ -37,6 +37,7 @@ public sealed class FashionTaskTests
         game.OpenTask(Casual, tag);
         game.Tap("Save");
         Assert.Equal(expected.Split(' '), game.Find<FashionTaskFailedPopUp>().itemsHolder.Children.Select(tile => tile.Name));
+        Assert.False(game.Sees("Add these styles to your look:") || game.Sees("Tap an item to buy it and put it on."));
     }
 
     [Fact]

@@ -30,7 +30,6 @@ internal static class ChestLayout
             chest.Light.At(Place.Top, 0, 740),
             chest.Box.At(Place.Top, 0, 950),
             banners.At(Place.Top, 0, 366),
-            chest.Hint.Wide(760).At(Place.Top, 0, 720),
             new Node { tiles }.Tall(480).At(Place.Top, 0, 496),
             Kit.Pill("Claim", Surfaces.Primary, popup.ClaimButtonClick, popup.claimText).At(Place.Bottom, 0, -110));
 
@@ -66,7 +65,6 @@ internal static class ChestLayout
         new Motion("ChestLoopOpen", 3).Turn(chest.Light, 8, 18).SlideY(chest.Box, 0, -14, Ease.Pulse),
         new Motion("ChestClosed", 0.5f)
             .Turn(chest.Box, 0, 4, Ease.Shake)
-            .Fade(chest.Hint, 0, 1, start: 0.15f)
             .Fade(chest.Lock, 0, 1, end: 0.15f)
             .Zoom(chest.Lock, 1.8f, 1, Ease.Back, end: 0.35f),
         new Motion("ChestLoop", 1.5f).SlideY(chest.Box, 0, -10, Ease.Pulse).Looping(2),
@@ -100,13 +98,10 @@ internal static class ChestLayout
 
         public Node Lock { get; } = new Panel(Surfaces.Glass) { Kit.Glyph("lock", 84) }.Sized(150).Pinned(Place.Center, 0, -250);
 
-        public Node Hint { get; } =
-            Kit.Body("This chest stayed locked. Replay the level for another chance to open it.").Colored(Palette.Cream);
-
         public void Shut()
         {
             (shut.Alpha, open.Alpha, sparks.Active) = (1, 0, false);
-            (Light.Alpha, Lock.Alpha, Hint.Alpha) = (0, 0, 0);
+            (Light.Alpha, Lock.Alpha) = (0, 0);
             (Box.Rotation, Box.Scale, Light.Rotation) = (0, Vector2.One, 0);
         }
 

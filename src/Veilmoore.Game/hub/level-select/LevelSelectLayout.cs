@@ -53,19 +53,11 @@ internal static class LevelSelectLayout
             menu.episodeDescriptionText.FillWidth().Tall(170).At(Place.Top),
             new Row(9) { menu.buttons.Select(button => button.Node) }.At(Place.Top, 0, 226),
             Terms(menu).At(Place.Top, 0, 392),
-            menu.lockedNoteObject.Holding(LockedNote()).At(Place.Bottom, 0, -90),
             menu.playButton.At(Place.Bottom),
             menu.resetStoryButton.Node,
         }.FillWidth().Tall(SheetHeight + Overhang).Padded(Kit.Margin, 76, Kit.Margin, Overhang + 50)
             .At(Place.Bottom, 0, Overhang);
     }
-
-    private static Column LockedNote() => new(36)
-    {
-        Kit.Divider(),
-        Kit.Chip(Surfaces.Glass, Kit.Glyph("lock", 52, Palette.Lilac), Kit.ButtonLabel("Locked").Colored(Palette.Lilac))
-            .Sized(Kit.ButtonWidth, Kit.ButtonHeight),
-    };
 
     private static Row Terms(LevelSelectMenu menu) => new Row(70)
     {

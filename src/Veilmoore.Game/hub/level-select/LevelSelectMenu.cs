@@ -23,9 +23,6 @@ public sealed partial class LevelSelectMenu : Menu
     /// <summary>Everything that only the page after the last episode has.</summary>
     public Node comingSoonObject { get; } = new("ComingSoon");
 
-    /// <summary>Stands in for the play button on a page with nothing to play.</summary>
-    public Node lockedNoteObject { get; } = new("LockedNote");
-
     public required Button previousEpisodeObject { get; init; }
 
     public required Button nextEpisodeObject { get; init; }
@@ -91,7 +88,6 @@ public sealed partial class LevelSelectMenu : Menu
         ShowLevels(episode, state);
         SetSelectedLevel(state.maxUnlockedLevel);
         playButton.Active = state.isAnyLevelUnlocked;
-        lockedNoteObject.Active = !state.isAnyLevelUnlocked;
         resetStoryButton.Node.Active = state.currentProgressForResumeExistsInCurrentEpisode;
     }
 

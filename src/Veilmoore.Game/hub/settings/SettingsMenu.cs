@@ -80,7 +80,6 @@ public sealed class SettingsMenu : Menu
         if (userIDText.Text.Length > 0)
         {
             PlatformServices.Current.Host.Clipboard = userIDText.Text;
-            Toasts.Current.Show(HardcodedPlaceholders.GetTranslation_UI("User ID copied"));
         }
     }
 

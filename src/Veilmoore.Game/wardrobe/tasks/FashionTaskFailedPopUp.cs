@@ -13,8 +13,6 @@ public sealed class FashionTaskFailedPopUp : Menu
 
     public required Node itemsHolder { get; init; }
 
-    public required TagMarks missingMarks { get; init; }
-
     private CustomizationMenu? Wardrobe => menuController.customizationMenu.Menu as CustomizationMenu;
 
     public override void OnShow()
@@ -41,8 +39,6 @@ public sealed class FashionTaskFailedPopUp : Menu
         }
 
         neededTags = wardrobe.GetNotCompletedFashionTags();
-        missingMarks.Show(neededTags);
-        TickMetTags();
         TransformHelpers.RemoveAllChildrenInParent(itemsHolder);
         foreach (var (item, owned) in Recommend(owned: false).Concat(Recommend(owned: true)).Take(Shown))
         {
@@ -90,11 +86,6 @@ public sealed class FashionTaskFailedPopUp : Menu
             FirebaseEvents.TutorialOpenBoutiqueWithHighlightItems();
         }
     }
-
-    protected override void Start() => Wardrobe?.LookSaved.AddListener(this, TickMetTags);
-
-    private void TickMetTags() =>
-        neededTags.ForEach(tag => missingMarks.SetMet(tag, Wardrobe?.GetNotCompletedFashionTags().Contains(tag) == false));
 
     private IEnumerable<(CustomizationItemSO Item, bool Owned)> Recommend(bool owned) =>
         customizationWardrobeSO.GetFashionTaskFailedRecommendedByTags(neededTags, owned).Select(item => (item, owned));

@@ -10,14 +10,10 @@ internal static class FashionTaskPopupsLayout
             customizationWardrobeSO = assets.Wardrobe,
             fashionTaskCheckSO = assets.FashionTask,
             itemsHolder = new Grid(3, 288, WardrobeTileLayout.ForSaleHeight, 16) { CentersLastRow = true },
-            missingMarks = new TagMarks(new Row(12), assets.TagTemplates.GetFashionTask),
         };
 
         var card = Kit.Dialog(title: "Not Quite There", onClose: null,
-            Kit.Body("Add these styles to your look:"),
-            popup.missingMarks.tagObjectParent,
             popup.itemsHolder,
-            Kit.Caption("Tap an item to buy it and put it on."),
             Kit.PrimaryButton("Retry", popup.RetryButtonClick),
             Kit.Buttons(
                 Kit.SecondaryButton("Cancel", popup.CancelButtonClick),
