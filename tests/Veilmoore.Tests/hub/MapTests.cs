@@ -95,6 +95,29 @@ public class MapTests
         Assert.Equal(LoveInterest.Hunter, game.Assets.SelectedLoveInterest.selectedLoveInterest);
     }
 
+    [Theory]
+    [InlineData("StoryIntroduction", true)]
+    [InlineData("Level1-2Done", false)]
+    public void TheDayMapHoldsItsPopupsBackOnlyWhileATutorialStepHasRunInTheScene(string justDone, bool popsUp)
+    {
+        using var game = Play.From(Saves.AfterTutorial.WithRemote(RemoteConfigKeys.BlackFridayOfferDates, new
+        {
+            startAnnouncementDate = "2026-03-15T00:00:00",
+            blackFridayStartDate = "2026-03-17T00:00:00",
+            blackFridayEndDate = "2026-03-20T00:00:00",
+        }));
+
+        // The phases that follow are active again: a lesson of the story, or one that the day map starts a step of.
+        game.Find<TutorialController>().RefreshActivePhases(game.Assets.TutorialPhases.GetPhaseByName(justDone)!);
+        game.Suspend(TimeSpan.FromDays(1));
+        game.Tap("Settings");
+        game.Tap("Back");
+
+        Assert.Equal(popsUp, game.Shows<BlackFridaySpecialOfferMenu>());
+        game.Tap(popsUp ? "Close" : "ButtonSleep");
+        Assert.True(popsUp ? game.Shows<DayMenu>() : game.Shows<NightMenu>());
+    }
+
     /// <summary>The map as it looks after a phase, with no step of the tutorial on the screen.</summary>
     private static Play InTutorial(string lastPhase)
     {

@@ -11,8 +11,11 @@ public sealed partial class TutorialController : SingletonPattern<TutorialContro
     /// <summary>Whether any phase is still active. No offer pops up until none is.</summary>
     public static bool IsUnfinished => Instance is { activeTutorialPhases.Count: > 0 };
 
-    /// <summary>While true, the maps and offers hold their own popups back.</summary>
-    public static bool HoldsPopupsBack => IsUnfinished || Instance is { AtLeastOnePhaseWasInitializedInThisScene: true };
+    /// <summary>
+    /// Whether a step has been shown in this scene, which the day map and the clothes offers hold their popups back
+    /// for. It stays true until the scene is left, so that nothing pops up over a tutorial that has just ended.
+    /// </summary>
+    public static bool HoldsPopupsBack => Instance is { AtLeastOnePhaseWasInitializedInThisScene: true };
 
     public bool AtLeastOnePhaseWasInitializedInThisScene { get; private set; }
 
