@@ -99,6 +99,9 @@ public class LevelSelectTests
 
         game.Tap("Next");
         game.Tap("StartOver");
+        game.Tap("No");
+        Assert.True(PersistenceWrapper.GetIsCurrentProgressExisting(Story));
+        game.Tap("StartOver");
         game.Tap("Yes");
         Assert.Equal([true, true, true, false], Playable(game).Take(4));
     }
