@@ -72,7 +72,6 @@ public sealed class PlatformServices : IDisposable
         run.Provide(this);
         run.FrameEnding.AddListener(Store.Commit);
         Localization.SelectStartingLocale(Store.GetString(Localization.SavedLocaleKey), Host.SystemLanguage);
-        Store.CommitFailed.AddListener(() => Tell("Your progress could not be saved. Check that the disk has free space."));
         if (Store.WasDamaged)
         {
             Tell("Your saved game was damaged. It has been set aside and a new one started.");

@@ -11,6 +11,7 @@ public static class VeilmooreGame
         run.Scenes.Register("Menu", () => MenuScene.Build(assets));
         run.Scenes.Register("Story", () => StoryScene.Build(assets));
         run.Scenes.Keep(ToastView.Build());
+        run.Scenes.Keep(SaveWarning.Build(PlatformServices.Current.Store));
         if (PlatformServices.Current.Purchases is EmbeddedPurchases testStore)
         {
             run.Scenes.Keep(TestStoreSheet.Build(testStore));

@@ -7,12 +7,17 @@ public sealed class DeviceStore(ISaveFile file) : IDisposable
 {
     private readonly Dictionary<string, object> values = new(file.Load());
     private readonly Dictionary<string, object?> changes = [];
-    private bool failing;
 
     public static DeviceStore Current => PlatformServices.Current.Store;
 
-    /// <summary>Raised when commits begin to fail. The changes are held, and tried again at the end of every frame.</summary>
-    public Signal CommitFailed { get; } = new();
+    /// <summary>
+    /// Why the last commit kept nothing, or null when it went through. While there is trouble, the changes are held
+    /// and tried again at every commit.
+    /// </summary>
+    public SaveTrouble? Trouble { get; private set; }
+
+    /// <summary>Raised when commits begin to fail, when the reason changes, and when one goes through again.</summary>
+    public Signal TroubleChanged { get; } = new();
 
     /// <inheritdoc cref="ISaveFile.WasDamaged"/>
     public bool WasDamaged => file.WasDamaged;
@@ -39,32 +44,71 @@ public sealed class DeviceStore(ISaveFile file) : IDisposable
         }
     }
 
-    /// <summary>Writes what has changed as one transaction. The run calls this at the end of each frame.</summary>
+    /// <summary>
+    /// Writes what has changed as one transaction. The run calls this at the end of each frame. While there is trouble
+    /// and nothing has changed, it asks the file whether a write would be kept again.
+    /// </summary>
     public void Commit()
     {
-        if (changes.Count == 0)
+        if (changes.Count > 0)
         {
-            return;
-        }
-
-        try
-        {
-            file.Write(changes);
-            changes.Clear();
-            failing = false;
-        }
-        catch (IOException error)
-        {
-            if (!failing)
+            Attempt(() =>
             {
-                failing = true;
-                Log.Error($"Could not write the save: {error.Message}");
-                CommitFailed.Invoke();
-            }
+                file.Write(changes);
+                changes.Clear();
+            });
+        }
+        else if (Trouble is not null)
+        {
+            Attempt(file.Probe);
         }
     }
 
+    /// <summary>
+    /// Whether what is granted now would be kept: everything held is committed, and the file proves that it takes a
+    /// write and has room for the next one.
+    /// </summary>
+    public bool CanKeep()
+    {
+        Commit();
+        if (Trouble is null)
+        {
+            Attempt(file.Probe);
+        }
+
+        return Trouble is null;
+    }
+
     public void Dispose() => file.Dispose();
+
+    private void Attempt(Action write)
+    {
+        SaveTrouble? trouble;
+        try
+        {
+            write();
+            trouble = null;
+        }
+        catch (IOException error)
+        {
+            trouble = (error as SaveFileException)?.Trouble ?? SaveTrouble.Unwritable;
+            if (Trouble is null)
+            {
+                Log.Error($"Could not write the save: {error.Message}");
+            }
+        }
+
+        if (trouble != Trouble)
+        {
+            if (trouble is null)
+            {
+                Log.Info("The save is written again.");
+            }
+
+            Trouble = trouble;
+            TroubleChanged.Invoke();
+        }
+    }
 
     private T Get<T>(string key, T defaultValue)
     {

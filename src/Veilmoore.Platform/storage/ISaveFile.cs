@@ -9,6 +9,10 @@ public interface ISaveFile : IDisposable
     IReadOnlyDictionary<string, object> Load();
 
     /// <summary>Keeps all of the changes or none of them. A null value deletes its key.</summary>
-    /// <exception cref="IOException">Nothing was kept.</exception>
+    /// <exception cref="SaveFileException">Nothing was kept.</exception>
     void Write(IReadOnlyDictionary<string, object?> changes);
+
+    /// <summary>Makes a write that changes no value, to learn whether the next one would be kept.</summary>
+    /// <exception cref="SaveFileException">It would not.</exception>
+    void Probe();
 }

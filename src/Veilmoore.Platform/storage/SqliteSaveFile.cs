@@ -6,8 +6,14 @@ namespace Veilmoore.Platform;
 public sealed class SqliteSaveFile : ISaveFile
 {
     private const int GeneralError = 1;
+    private const int ReadOnly = 8;
     private const int Corrupt = 11;
+    private const int Full = 13;
     private const int NotADatabase = 26;
+
+    // A row that no caller sees. Rewriting it proves that the file takes a write, and leaves this much room behind.
+    private const string RoomKey = ".room";
+    private const int RoomBytes = 16 << 10;
 
     private readonly SqliteConnection connection;
 
@@ -40,16 +46,12 @@ public sealed class SqliteSaveFile : ISaveFile
     public IReadOnlyDictionary<string, object> Load()
     {
         var values = new Dictionary<string, object>();
-        using var command = new SqliteCommand("SELECT key, value FROM saved", connection);
+        using var command = new SqliteCommand("SELECT key, value FROM saved WHERE key <> $room", connection);
+        command.Parameters.AddWithValue("$room", RoomKey);
         using var row = command.ExecuteReader();
         while (row.Read())
         {
-            values[row.GetString(0)] = row.GetValue(1) switch
-            {
-                long whole and >= int.MinValue and <= int.MaxValue => (object)(int)whole,
-                double real => (float)real,
-                var other => other,
-            };
+            values[row.GetString(0)] = Typed(row.GetValue(1));
         }
 
         return values;
@@ -74,11 +76,55 @@ public sealed class SqliteSaveFile : ISaveFile
         }
         catch (SqliteException error)
         {
-            throw new IOException(error.Message, error);
+            throw Failure(error);
+        }
+    }
+
+    /// <summary>
+    /// Rewrites the hidden row whole and moves it into the file, emptying the journal: the disk has taken that many
+    /// bytes, and a write of the next moment has them free again.
+    /// </summary>
+    public void Probe()
+    {
+        try
+        {
+            using (var transaction = connection.BeginTransaction())
+            {
+                using var command = new SqliteCommand(
+                    "REPLACE INTO saved VALUES ($key, randomblob($bytes))", connection, transaction);
+                command.Parameters.AddWithValue("$key", RoomKey);
+                command.Parameters.AddWithValue("$bytes", RoomBytes);
+                command.ExecuteNonQuery();
+                transaction.Commit();
+            }
+
+            // A reader elsewhere may keep the journal from being emptied, which leaves less room but proves as much.
+            Query(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        catch (SqliteException error)
+        {
+            throw Failure(error);
         }
     }
 
     public void Dispose() => connection.Dispose();
+
+    private static object Typed(object stored) => stored switch
+    {
+        long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
+        double real => (float)real,
+        var other => other,
+    };
+
+    private static SaveFileException Failure(SqliteException error) => new(
+        (error.SqliteErrorCode & 0xFF) switch
+        {
+            ReadOnly => SaveTrouble.ReadOnly,
+            Full => SaveTrouble.DiskFull,
+            _ => SaveTrouble.Unwritable,
+        },
+        error.Message,
+        error);
 
     // Looks without writing, so that a damaged file is set aside exactly as it was found.
     private static bool IsSound(string path)

@@ -6,7 +6,10 @@ public sealed class MemorySaveFile : ISaveFile
     /// <summary>What has been committed: ints, floats and strings. A test may fill it before a run starts.</summary>
     public Dictionary<string, object> Values { get; init; } = [];
 
+    /// <summary>While set, every write and probe keeps nothing, for the reason <see cref="FailsAs"/> gives.</summary>
     public bool FailsWrites { get; set; }
+
+    public SaveTrouble FailsAs { get; set; } = SaveTrouble.DiskFull;
 
     public bool WasDamaged { get; set; }
 
@@ -14,11 +17,7 @@ public sealed class MemorySaveFile : ISaveFile
 
     public void Write(IReadOnlyDictionary<string, object?> changes)
     {
-        if (FailsWrites)
-        {
-            throw new IOException("The disk is full.");
-        }
-
+        Probe();
         foreach (var (key, value) in changes)
         {
             if (value is null)
@@ -29,6 +28,14 @@ public sealed class MemorySaveFile : ISaveFile
             {
                 Values[key] = value;
             }
+        }
+    }
+
+    public void Probe()
+    {
+        if (FailsWrites)
+        {
+            throw new SaveFileException(FailsAs, FailsAs is SaveTrouble.ReadOnly ? "The file is read-only." : "The disk is full.");
         }
     }
 

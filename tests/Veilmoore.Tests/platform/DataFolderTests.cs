@@ -63,7 +63,7 @@ public sealed class DataFolderTests : IDisposable
             command.ExecuteNonQuery();
         }
 
-        Assert.Throws<IOException>(() => file.Write(new Dictionary<string, object?> { ["gems"] = 20, ["owned"] = "hat" }));
+        Assert.Throws<SaveFileException>(() => file.Write(new Dictionary<string, object?> { ["gems"] = 20, ["owned"] = "hat" }));
         Assert.Empty(file.Load());
     }
 

@@ -3,18 +3,26 @@ namespace Veilmoore.Tests;
 public sealed class DeviceTests
 {
     [Fact]
-    public void AFailedCommitIsReportedOnceAndMadeGoodLater()
+    public void AFailedCommitIsReportedOnceWithItsCauseAndMadeGoodLater()
     {
         using var game = new PlatformRun();
-        game.Platform.Save.FailsWrites = true;
-        DeviceStore.Current.SetInt("gems", 5);
+        var (save, store) = (game.Platform.Save, DeviceStore.Current);
+        save.FailsWrites = true;
+        save.FailsAs = SaveTrouble.ReadOnly;
+        store.SetInt("gems", 5);
         game.Step();
         game.Step();
         Assert.Equal(1, game.IgnoreErrors("Could not write the save"));
-        Assert.Single(game.Platform.Toasts);
+        Assert.Equal(SaveTrouble.ReadOnly, store.Trouble);
+        Assert.False(store.CanKeep());
 
-        game.Platform.Save.FailsWrites = false;
+        save.FailsAs = SaveTrouble.DiskFull;
         game.Step();
+        Assert.Equal(SaveTrouble.DiskFull, store.Trouble);
+
+        save.FailsWrites = false;
+        game.Step();
+        Assert.Null(store.Trouble);
         game.Restart();
         Assert.Equal(5, DeviceStore.Current.GetInt("gems"));
     }

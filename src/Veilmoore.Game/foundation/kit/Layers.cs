@@ -18,4 +18,5 @@ public static class Layers
     public const int Store = 450;
     public const int NoNetwork = 500;
     public const int Toasts = 600;
+    public const int SaveWarning = 650;
 }
