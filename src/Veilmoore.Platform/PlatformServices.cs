@@ -72,7 +72,14 @@ public sealed class PlatformServices : IDisposable
         run.Provide(this);
         run.FrameEnding.AddListener(Store.Commit);
         Localization.SelectStartingLocale(Store.GetString(Localization.SavedLocaleKey), Host.SystemLanguage);
-        if (Store.WasDamaged)
+        if (Store.WasDamaged && Store.Recovered > 0)
+        {
+            Tell(
+                "Your saved game was damaged, and #### of its entries could still be read and were kept. "
+                    + "The damaged file was set aside.",
+                $"{Store.Recovered}");
+        }
+        else if (Store.WasDamaged)
         {
             Tell("Your saved game was damaged. It has been set aside and a new one started.");
         }
@@ -84,5 +91,6 @@ public sealed class PlatformServices : IDisposable
         folder?.Dispose();
     }
 
-    private void Tell(string text) => Toasts.Show(Localization.Translate(Localization.InterfaceTable, text));
+    private void Tell(string text, string count = "") =>
+        Toasts.Show(Localization.Translate(Localization.InterfaceTable, text).Replace("####", count, StringComparison.Ordinal));
 }

@@ -22,6 +22,9 @@ public sealed class DeviceStore(ISaveFile file) : IDisposable
     /// <inheritdoc cref="ISaveFile.WasDamaged"/>
     public bool WasDamaged => file.WasDamaged;
 
+    /// <inheritdoc cref="ISaveFile.Recovered"/>
+    public int Recovered => file.Recovered;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);

@@ -3,8 +3,11 @@ namespace Veilmoore.Platform;
 /// <summary>Where the <see cref="DeviceStore"/> keeps its values between runs.</summary>
 public interface ISaveFile : IDisposable
 {
-    /// <summary>True when the file found at start was damaged, so it was set aside and an empty one begun.</summary>
+    /// <summary>True when the file found at start was damaged, so it was set aside and a new one begun.</summary>
     bool WasDamaged { get; }
+
+    /// <summary>How many values of a damaged file could still be read, and were carried into the new one.</summary>
+    int Recovered { get; }
 
     IReadOnlyDictionary<string, object> Load();
 

@@ -23,16 +23,26 @@ public sealed class SqliteSaveFile : ISaveFile
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
         try
         {
+            var recovered = new Dictionary<string, object?>();
             WasDamaged = File.Exists(path) && !IsSound(path);
             if (WasDamaged)
             {
-                SetAside(path);
+                var aside = SetAside(path);
+                foreach (var (key, value) in Salvage.From(aside).Where(found => found.Key != RoomKey))
+                {
+                    recovered[key] = value;
+                }
             }
 
             connection.Open();
             Query(connection, "PRAGMA journal_mode = WAL");
             Query(connection, "PRAGMA synchronous = FULL");
             Query(connection, "CREATE TABLE IF NOT EXISTS saved (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID");
+            if (recovered.Count > 0)
+            {
+                Write(recovered);
+                Recovered = recovered.Count;
+            }
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -42,6 +52,8 @@ public sealed class SqliteSaveFile : ISaveFile
     }
 
     public bool WasDamaged { get; }
+
+    public int Recovered { get; }
 
     public IReadOnlyDictionary<string, object> Load()
     {
@@ -109,7 +121,7 @@ public sealed class SqliteSaveFile : ISaveFile
 
     public void Dispose() => connection.Dispose();
 
-    private static object Typed(object stored) => stored switch
+    internal static object Typed(object stored) => stored switch
     {
         long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
         double real => (float)real,
@@ -129,8 +141,7 @@ public sealed class SqliteSaveFile : ISaveFile
     // Looks without writing, so that a damaged file is set aside exactly as it was found.
     private static bool IsSound(string path)
     {
-        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadOnly };
-        using var reader = new SqliteConnection(options.ToString());
+        using var reader = Salvage.OpenToRead(path);
         try
         {
             reader.Open();
@@ -147,7 +158,7 @@ public sealed class SqliteSaveFile : ISaveFile
         }
     }
 
-    private static void SetAside(string path)
+    private static string SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         foreach (var suffix in (string[])["-wal", "-shm", ""])
@@ -157,9 +168,11 @@ public sealed class SqliteSaveFile : ISaveFile
                 File.Move(path + suffix, aside + suffix, overwrite: true);
             }
         }
+
+        return aside;
     }
 
-    private static object? Query(SqliteConnection database, string sql)
+    internal static object? Query(SqliteConnection database, string sql)
     {
         using var command = new SqliteCommand(sql, database);
         return command.ExecuteScalar();

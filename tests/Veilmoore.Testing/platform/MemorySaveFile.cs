@@ -13,6 +13,8 @@ public sealed class MemorySaveFile : ISaveFile
 
     public bool WasDamaged { get; set; }
 
+    public int Recovered { get; set; }
+
     public IReadOnlyDictionary<string, object> Load() => Values;
 
     public void Write(IReadOnlyDictionary<string, object?> changes)

@@ -90,6 +90,48 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("an earlier one", File.ReadAllText(SavePath + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(0.0)]
+    [InlineData(1.0)]
+    [InlineData(0.2, 0.8)]
+    public void WhatDamagedPagesLeaveReadableIsCarriedIntoTheNewSave(params double[] damagedLeaves)
+    {
+        const int PageSize = 4096;
+        var saved = Enumerable.Range(0, 400).ToDictionary(n => $"key{n:000}", n => (object?)$"{n} {new string('v', 60)}");
+        using (var file = new SqliteSaveFile(SavePath))
+        {
+            file.Write(saved);
+        }
+
+        // Leaves of the table, the first, the last or those between, filled with noise.
+        var bytes = File.ReadAllBytes(SavePath);
+        var leaves = Enumerable.Range(1, (bytes.Length / PageSize) - 1).Where(page => bytes[page * PageSize] == 0x0A).ToList();
+        foreach (var share in damagedLeaves)
+        {
+            bytes.AsSpan(leaves[(int)Math.Round(share * (leaves.Count - 1))] * PageSize, PageSize).Fill(0x5A);
+        }
+
+        File.WriteAllBytes(SavePath, bytes);
+
+        var (kept, told) = Recovered();
+        Assert.InRange(kept.Count, saved.Count - (80 * damagedLeaves.Length), saved.Count - 1);
+        Assert.All(kept, pair => Assert.Equal(saved[pair.Key], pair.Value));
+        Assert.Contains($"{kept.Count} of its entries", Assert.Single(told));
+        Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".damaged-1"));
+        var (again, toldAgain) = Recovered();
+        Assert.Equal(kept, again);
+        Assert.Empty(toldAgain);
+
+        (Dictionary<string, object?> Values, List<string> Told) Recovered()
+        {
+            using var game = Open();
+            var store = DeviceStore.Current;
+            return (saved.Keys.Where(store.HasKey).ToDictionary(key => key, key => (object?)store.GetString(key)),
+                [.. Toasts.Current.Backlog]);
+        }
+    }
+
     [Fact]
     public void AFolderThatIsInUseOrUnwritableIsRefused()
     {
