@@ -19,7 +19,7 @@ return CommandLine.Invoke(args, options =>
     }
     catch (Exception problem) when (problem is DataFolderException or WindowException)
     {
-        Console.Error.WriteLine(problem.Message);
+        Refusal.Tell(problem.Message);
         return 1;
     }
 });

@@ -36,7 +36,7 @@ public sealed class PlatformServices : IDisposable
     public IPurchases Purchases { get; set; } = new EmbeddedPurchases();
 
     /// <summary>Services that need no account or server, and keep their files in the data folder.</summary>
-    /// <exception cref="DataFolderException">The folder cannot be written to, or another copy is using it.</exception>
+    /// <exception cref="DataFolderException">The folder or its save cannot be used, or another copy is using them.</exception>
     public static PlatformServices Embedded(string dataFolder, ContentStore content, IHost host)
     {
         var folder = new DataFolder(dataFolder);

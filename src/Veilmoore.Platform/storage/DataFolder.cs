@@ -6,7 +6,7 @@ public sealed class DataFolder : IDataFiles, IDisposable
     private readonly string root;
     private readonly FileStream guard;
 
-    /// <exception cref="DataFolderException">The folder cannot be written to, or another copy is using it.</exception>
+    /// <exception cref="DataFolderException">The folder cannot be written to, its disk is full, or another copy is using it.</exception>
     public DataFolder(string path)
     {
         try
@@ -17,7 +17,9 @@ public sealed class DataFolder : IDataFiles, IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw DataFolderException.Unwritable(path, error);
+            throw SaveFileException.IsDiskFull(error)
+                ? DataFolderException.DiskFull(path, error)
+                : DataFolderException.Unwritable(path, error);
         }
     }
 

@@ -18,4 +18,14 @@ public sealed class SaveFileException(SaveTrouble trouble, string message, Excep
     : IOException(message, cause)
 {
     public SaveTrouble Trouble { get; } = trouble;
+
+    /// <summary>Whether the system's own error says that the disk is full.</summary>
+    public static bool IsDiskFull(Exception error) => error switch
+    {
+        SaveFileException { Trouble: SaveTrouble.DiskFull } => true,
+
+        // ENOSPC on Linux and macOS; ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL on Windows.
+        IOException io => (io.HResult & 0xFFFF) is 28 or 39 or 112,
+        _ => false,
+    };
 }

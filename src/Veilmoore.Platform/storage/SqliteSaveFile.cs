@@ -23,6 +23,11 @@ public sealed class SqliteSaveFile : ISaveFile
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
         try
         {
+            if (Directory.Exists(path))
+            {
+                throw DataFolderException.NotAFile(path);
+            }
+
             var recovered = new Dictionary<string, object?>();
             WasDamaged = File.Exists(path) && !IsSound(path);
             if (WasDamaged)
@@ -47,7 +52,12 @@ public sealed class SqliteSaveFile : ISaveFile
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             connection.Dispose();
-            throw DataFolderException.Unwritable(Path.GetDirectoryName(path) ?? path, error);
+            throw error switch
+            {
+                _ when IsDiskFull(error) => DataFolderException.DiskFull(Path.GetDirectoryName(path) ?? path, error),
+                _ when File.Exists(path) => DataFolderException.Unopenable(path, error),
+                _ => DataFolderException.Unwritable(Path.GetDirectoryName(path) ?? path, error),
+            };
         }
     }
 
@@ -137,6 +147,9 @@ public sealed class SqliteSaveFile : ISaveFile
         },
         error.Message,
         error);
+
+    private static bool IsDiskFull(Exception error) =>
+        error is SqliteException { SqliteErrorCode: Full } || SaveFileException.IsDiskFull(error);
 
     // Looks without writing, so that a damaged file is set aside exactly as it was found.
     private static bool IsSound(string path)

@@ -16,19 +16,27 @@ public class LaunchTests
     }
 
     [Fact]
-    public void WhatStopsTheGameFromStartingIsSaidInOneLine()
+    public void WhatStopsTheGameFromStartingIsSaidInOneLineAndInABox()
     {
         using var window = new RealWindow();
         var noOpenGl = new Dictionary<string, string> { ["SDL_OPENGL_LIBRARY"] = "none" };
         var aFile = Path.Combine(window.DataDir, "a-file");
         File.WriteAllText(aFile, "");
+        var saveIsAFolder = Directory.CreateDirectory(Path.Combine(window.DataDir, "other", "save.db")).Parent!.FullName;
 
         AssertRefused("needs a display", RealWindow.RunToEnd(display: null, [], "--data-dir", window.DataDir));
-        AssertRefused("needs OpenGL", RealWindow.RunToEnd(window.Display, noOpenGl, "--data-dir", window.DataDir));
-        AssertRefused("Cannot write", RealWindow.RunToEnd(window.Display, [], "--data-dir", aFile));
+        AssertBoxed("needs OpenGL", RealWindow.RunToEndPastItsBox(window.Display, noOpenGl, "--data-dir", window.DataDir));
+        AssertBoxed("Cannot write to the data folder", RealWindow.RunToEndPastItsBox(window.Display, [], "--data-dir", aFile));
+        AssertBoxed("is a folder, not a file", RealWindow.RunToEndPastItsBox(window.Display, [], "--data-dir", saveIsAFolder));
         window.Open();
-        AssertRefused("in use", RealWindow.RunToEnd(window.Display, [], "--data-dir", window.DataDir));
+        AssertBoxed("in use", RealWindow.RunToEndPastItsBox(window.Display, [], "--data-dir", window.DataDir));
         Assert.Equal(0, window.Close());
+    }
+
+    private static void AssertBoxed(string reason, (int ExitCode, string Output, bool WasBoxed) result)
+    {
+        Assert.True(result.WasBoxed, $"No message box said: {result.Output}");
+        AssertRefused(reason, (result.ExitCode, result.Output));
     }
 
     private static void AssertRefused(string reason, (int ExitCode, string Output) result)

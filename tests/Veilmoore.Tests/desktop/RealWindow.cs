@@ -9,6 +9,14 @@ internal sealed class RealWindow : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    // The box's name is in UTF-8, which a search by name does not read, so every window is asked for its name.
+    private const string PressReturnInTheBox = """
+        for window in $(xdotool search --class ''); do
+          [ "$(xdotool getwindowname "$window")" = 'Veilmoore cannot start' ] && xdotool key --window "$window" Return && exit 0
+        done
+        exit 1
+        """;
+
     private readonly Process xvfb =
         Start("Xvfb", null, "-displayfd", "1", "-screen", "0", "540x960x24", "-nolisten", "tcp", "-noreset");
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veilmoore-");
@@ -45,6 +53,31 @@ internal sealed class RealWindow : IDisposable
         var output = program.StandardOutput.ReadToEnd() + program.StandardError.ReadToEnd();
         program.WaitForExit();
         return (program.ExitCode, output.Trim());
+    }
+
+    /// <summary>
+    /// Runs the program until it ends, pressing Return in the message box that says why it cannot start. Tells whether
+    /// there was such a box.
+    /// </summary>
+    public static (int ExitCode, string Output, bool WasBoxed) RunToEndPastItsBox(
+        string display, Dictionary<string, string> environment, params string[] arguments)
+    {
+        using var program = StartGame(display, environment, arguments);
+        var output = program.StandardOutput.ReadToEndAsync();
+        var errors = program.StandardError.ReadToEndAsync();
+        var wasBoxed = false;
+
+        // A key that comes before the box is ready to hear it is lost, so it is pressed until the program ends.
+        var waited = Stopwatch.StartNew();
+        while (!program.WaitForExit(500))
+        {
+            Assert.True(waited.Elapsed < Patience, "The program did not end.");
+            using var press = Start("sh", display, "-c", PressReturnInTheBox);
+            press.WaitForExit();
+            wasBoxed |= press.ExitCode == 0;
+        }
+
+        return (program.ExitCode, (output.Result + errors.Result).Trim(), wasBoxed);
     }
 
     /// <summary>How often a text stands in the analytics so far.</summary>

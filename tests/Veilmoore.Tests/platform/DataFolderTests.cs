@@ -146,6 +146,18 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatIsAFolderOrAFullDiskIsCalledSo()
+    {
+        Directory.CreateDirectory(SavePath);
+        Assert.Contains("is a folder, not a file", Assert.Throws<DataFolderException>(() => Embedded(folder)).Message);
+
+        // The system's own word for a full disk, as a write to a device that is always full gives it.
+        var full = Assert.ThrowsAny<IOException>(() => File.WriteAllText("/dev/full", "more"));
+        Assert.True(SaveFileException.IsDiskFull(full));
+        Assert.False(SaveFileException.IsDiskFull(new IOException("Something else.")));
+    }
+
+    [Fact]
     public async Task TheInstanceIdOutlivesARun()
     {
         using var files = new DataFolder(folder);
