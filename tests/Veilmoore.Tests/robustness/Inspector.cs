@@ -23,6 +23,9 @@ internal sealed class Inspector(Play game, Sweep sweep)
     /// <summary>Takes any error, for a play that was given a reason for some. An exception still fails it.</summary>
     public bool AllowsErrors { get; init; }
 
+    /// <summary>Errors that this play brings about on purpose, and which pass as those by design do.</summary>
+    public string[] Expected { get; init; } = [];
+
     /// <summary>The errors so far, less those that are logged by design.</summary>
     public List<string> Errors { get; } = [];
 
@@ -76,7 +79,7 @@ internal sealed class Inspector(Play game, Sweep sweep)
             }
 
             sweep.CountError(message);
-            if (!Array.Exists(ByDesign, message.Contains))
+            if (!Array.Exists(ByDesign, message.Contains) && !Array.Exists(Expected, message.Contains))
             {
                 Errors.Add(AllowsErrors && type == LogType.Error
                     ? message
@@ -98,12 +101,29 @@ internal sealed class Inspector(Play game, Sweep sweep)
             {
                 sweep.Count($"payments: {sent["spend_place_name"]}");
             }
-            else if (sent.Name == "cg_earn_virtual_currency"
-                && sent["earn_place_name"] is string place and not ("my_home" or "reward_video" or "bundle"))
+            else if (OnceOnly(sent) is { } grant)
             {
-                var occasion = sent.Parameters.Where(each => each.Name == "earn_place_value").Select(each => each.Value);
-                Assert.True(grants.Add($"{place} {string.Concat(occasion)} {sent["currency_name"]}"), $"Granted twice: {sent}");
+                Assert.True(grants.Add(grant), $"Granted twice: {sent}");
             }
         }
+    }
+
+    /// <summary>Grants that were never saved, and may therefore be earned again.</summary>
+    public void Forget(IEnumerable<SentEvent> lost)
+    {
+        ReadGrants();
+        grants.ExceptWith(lost.Select(OnceOnly).OfType<string>());
+    }
+
+    private static string? OnceOnly(SentEvent sent)
+    {
+        if (sent.Name != "cg_earn_virtual_currency"
+            || sent["earn_place_name"] is not string place || place is "my_home" or "reward_video" or "bundle")
+        {
+            return null;
+        }
+
+        var occasion = sent.Parameters.Where(each => each.Name == "earn_place_value").Select(each => each.Value);
+        return $"{place} {string.Concat(occasion)} {sent["currency_name"]}";
     }
 }
