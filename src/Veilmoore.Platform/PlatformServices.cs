@@ -71,6 +71,9 @@ public sealed class PlatformServices : IDisposable
         run.MakeCurrent();
         run.Provide(this);
         run.FrameEnding.AddListener(Store.Commit);
+
+        // A save that cannot be written is told at once, not when the first change is lost.
+        Store.CanKeep();
         Localization.SelectStartingLocale(Store.GetString(Localization.SavedLocaleKey), Host.SystemLanguage);
         if (Store.WasDamaged && Store.Recovered > 0)
         {

@@ -17,6 +17,9 @@ public sealed class SqliteSaveFile : ISaveFile
 
     private readonly SqliteConnection connection;
 
+    // A file that was read-only when it was opened stays so for the connection, whatever becomes of the file.
+    private bool opensAgain;
+
     /// <exception cref="DataFolderException">The file can be neither opened nor begun afresh.</exception>
     public SqliteSaveFile(string path)
     {
@@ -83,6 +86,7 @@ public sealed class SqliteSaveFile : ISaveFile
     {
         try
         {
+            OpenAgainIfReadOnly();
             using var transaction = connection.BeginTransaction();
             foreach (var (key, value) in changes)
             {
@@ -110,6 +114,7 @@ public sealed class SqliteSaveFile : ISaveFile
     {
         try
         {
+            OpenAgainIfReadOnly();
             using (var transaction = connection.BeginTransaction())
             {
                 using var command = new SqliteCommand(
@@ -138,15 +143,27 @@ public sealed class SqliteSaveFile : ISaveFile
         var other => other,
     };
 
-    private static SaveFileException Failure(SqliteException error) => new(
-        (error.SqliteErrorCode & 0xFF) switch
+    private SaveFileException Failure(SqliteException error)
+    {
+        var trouble = (error.SqliteErrorCode & 0xFF) switch
         {
             ReadOnly => SaveTrouble.ReadOnly,
             Full => SaveTrouble.DiskFull,
             _ => SaveTrouble.Unwritable,
-        },
-        error.Message,
-        error);
+        };
+        opensAgain = trouble is SaveTrouble.ReadOnly;
+        return new(trouble, error.Message, error);
+    }
+
+    private void OpenAgainIfReadOnly()
+    {
+        if (opensAgain)
+        {
+            connection.Close();
+            connection.Open();
+            Query(connection, "PRAGMA synchronous = FULL");
+        }
+    }
 
     private static bool IsDiskFull(Exception error) =>
         error is SqliteException { SqliteErrorCode: Full } || SaveFileException.IsDiskFull(error);

@@ -146,6 +146,37 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatIsReadOnlyIsCalledSoAndWrittenOnceItCanBe()
+    {
+        using (var game = Open())
+        {
+            DeviceStore.Current.SetInt("gems", 50);
+            game.Step();
+        }
+
+        MakeReadOnly(SavePath, true);
+        try
+        {
+            using var game = Open();
+            Assert.Equal(SaveTrouble.ReadOnly, DeviceStore.Current.Trouble);
+            DeviceStore.Current.SetInt("gems", 150);
+            game.Step();
+            game.ExpectError("Could not write the save");
+
+            MakeReadOnly(SavePath, false);
+            game.Step();
+            Assert.Null(DeviceStore.Current.Trouble);
+        }
+        finally
+        {
+            MakeReadOnly(SavePath, false);
+        }
+
+        using var again = Open();
+        Assert.Equal(150, DeviceStore.Current.GetInt("gems"));
+    }
+
+    [Fact]
     public void ASaveThatIsAFolderOrAFullDiskIsCalledSo()
     {
         Directory.CreateDirectory(SavePath);
@@ -191,6 +222,21 @@ public sealed class DataFolderTests : IDisposable
 
         game.ExpectError("trouble");
         Assert.Equal(1, game.IgnoreErrors("Could not write crash-reports.jsonl"));
+    }
+
+    /// <summary>The system's owner may write to any file that is not made immutable.</summary>
+    private static void MakeReadOnly(string path, bool readOnly)
+    {
+        if (Environment.UserName == "root")
+        {
+            using var chattr = System.Diagnostics.Process.Start("chattr", [readOnly ? "+i" : "-i", path]);
+            chattr.WaitForExit();
+            Assert.Equal(0, chattr.ExitCode);
+        }
+        else
+        {
+            File.SetAttributes(path, readOnly ? FileAttributes.ReadOnly : FileAttributes.Normal);
+        }
     }
 
     private static PlatformServices Embedded(string path) =>
