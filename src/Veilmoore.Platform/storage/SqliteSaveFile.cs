@@ -16,6 +16,7 @@ public sealed class SqliteSaveFile : ISaveFile
     private const int RoomBytes = 16 << 10;
 
     private readonly SqliteConnection connection;
+    private readonly string path;
 
     // A file that was read-only when it was opened stays so for the connection, whatever becomes of the file.
     private bool opensAgain;
@@ -23,6 +24,7 @@ public sealed class SqliteSaveFile : ISaveFile
     /// <exception cref="DataFolderException">The file can be neither opened nor begun afresh.</exception>
     public SqliteSaveFile(string path)
     {
+        this.path = path;
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
         try
         {
@@ -160,6 +162,26 @@ public sealed class SqliteSaveFile : ISaveFile
         if (opensAgain)
         {
             connection.Close();
+
+            // The journal's files were made with the save's permissions, and stay read-only when only the save is changed.
+            try
+            {
+                if (!File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
+                {
+                    foreach (var side in (string[])[path + "-shm", path + "-wal"])
+                    {
+                        if (File.Exists(side) && File.GetAttributes(side).HasFlag(FileAttributes.ReadOnly))
+                        {
+                            File.SetAttributes(side, File.GetAttributes(side) & ~FileAttributes.ReadOnly);
+                        }
+                    }
+                }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Then the save stays read-only, and says so.
+            }
+
             connection.Open();
             Query(connection, "PRAGMA synchronous = FULL");
         }
