@@ -159,7 +159,8 @@ public sealed class SqliteSaveFile : ISaveFile
 
     private void OpenAgainIfReadOnly()
     {
-        if (opensAgain)
+        // A connection whose last opening failed is opened again too.
+        if (opensAgain || connection.State != System.Data.ConnectionState.Open)
         {
             connection.Close();
 

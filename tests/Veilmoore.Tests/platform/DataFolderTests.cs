@@ -177,6 +177,24 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatCannotBeOpenedAgainStaysUnwritableAndNeverStopsTheGame()
+    {
+        Open().Dispose();
+        MakeReadOnly(SavePath, true);
+        using var game = Open();
+        game.ExpectError("Could not write the save");
+
+        // Something else takes the save's place while the game runs.
+        MakeReadOnly(SavePath, false);
+        Array.ForEach(["", "-wal", "-shm"], suffix => File.Delete(SavePath + suffix));
+        Directory.CreateDirectory(SavePath);
+        DeviceStore.Current.SetInt("gems", 50);
+        game.Step();
+        game.Step();
+        Assert.Equal(SaveTrouble.Unwritable, DeviceStore.Current.Trouble);
+    }
+
+    [Fact]
     public void ASaveThatIsAFolderOrAFullDiskIsCalledSo()
     {
         Directory.CreateDirectory(SavePath);
