@@ -39,8 +39,33 @@ public class HomeTests
         Collect(game, "CollectMoon", times: 3);
         game.Tap("SkipMoon");
         Assert.Equal((8, 54), (game.Assets.Wallet.gems.GetValue(), game.Assets.Wallet.moonEnergy.GetValue()));
-        Assert.Contains("moon_energy_reset", Assert.Single(game.Sent("cg_not_enough_gems")).ToString(), StringComparison.Ordinal);
+        Assert.Equal(
+            "cg_not_enough_gems(level_id=, screen_id=HomeMenu, spend_place=moon_energy_reset, gem_balance=8, missing_gems=4)",
+            Assert.Single(game.Sent("cg_not_enough_gems")).ToString());
+        Assert.True(game.Shows<ShopMenu>());
         Assert.True(game.Assets.EnergyRefresh.GetTimeLeftForEnergy(isMoonEnergy: true) > TimeSpan.FromHours(1));
+    }
+
+    [Fact]
+    public void GemsThatExactlyPayForASkipFlyToItBehindABlockerAndAreGone()
+    {
+        using var game = AtHome(AtRankThree with { Gems = 12 });
+        Collect(game, "CollectMoon", times: 3);
+        var blocker = game.Assets.Menus.invisibleBlockerTop;
+
+        game.Tap("SkipMoon", settle: false);
+        Assert.True(blocker.IsShown());
+        Assert.Equal(["icons/gem"], game.FlyingIcons.Distinct());
+        Assert.Equal(
+            "cg_spend_virtual_currency(spend_place_name=energy_reset, spend_place_value=moon, currency_name=gems, "
+            + "spend_amount=12, new_balance=0, level_id=)",
+            Assert.Single(game.Sent("cg_spend_virtual_currency")).ToString());
+        game.Settle();
+
+        Assert.False(blocker.IsShown());
+        Assert.Empty(game.FlyingIcons);
+        Assert.Equal(0, PersistenceWrapper.GetCurrency("gems"));
+        Assert.True(game.CanTap("CollectMoon"));
     }
 
     [Theory, MemberData(nameof(Play.Locales), MemberType = typeof(Play))]

@@ -125,7 +125,10 @@ public sealed class DressingUpJourneyTests
         Assert.Equal(owned, Closet.Owned);
         Assert.Equal(worn, Closet.Worn);
         Assert.Empty(game.Sent("cg_clothes_purchased"));
-        Assert.Equal("1", $"{Assert.Single(game.Sent("cg_not_enough_gems"))["missing_gems"]}");
+        var shortfall = Assert.Single(game.Sent("cg_not_enough_gems"));
+        Assert.Equal(
+            "Victor_1 TO2 14 1",
+            $"{shortfall["level_id"]} {shortfall["spend_place"]} {shortfall["gem_balance"]} {shortfall["missing_gems"]}");
         Assert.True(game.Assets.Menus.shopMenu.IsShown() || game.Assets.Menus.specialOfferPopup.IsShown());
         Assert.False(game.Assets.Menus.invisibleBlocker.IsShown());
     }

@@ -23,6 +23,12 @@ public sealed class BoutiqueTests
         game.Tap("JacketTab");
         game.Tap("BuyButton", settle: false);
         Assert.False(game.CanTap("BuyButton"));
+        Assert.True(game.Assets.Menus.invisibleBlocker.IsShown());
+        Assert.Equal(["icons/gem"], game.FlyingIcons.Distinct());
+        Assert.Equal(
+            "cg_spend_virtual_currency(spend_place_name=clothes, spend_place_value=JA1, currency_name=gems, "
+            + "spend_amount=30, new_balance=70, level_id=)",
+            Assert.Single(game.Sent("cg_spend_virtual_currency")).ToString());
         Assert.Equal("TO2", game.Find<BoutiqueMenu>().selecteditem?.name);
         game.Tap("Back");
 

@@ -43,6 +43,11 @@ public sealed class AnswerTests
 
         game.Answer(1);
         Assert.Equal(1, game.Line?.id);
+        Assert.Empty(game.FlyingIcons);
+        Assert.Equal(
+            "cg_spend_virtual_currency(spend_place_name=choice, spend_place_value=ask, currency_name=gems, "
+            + "spend_amount=12, new_balance=1, level_id=1_1)",
+            Assert.Single(game.Sent("cg_spend_virtual_currency")).ToString());
         game.Kill();
 
         Assert.Equal(1, game.Assets.Wallet.gems.GetValue());
@@ -58,7 +63,9 @@ public sealed class AnswerTests
         game.Answer(1);
         Assert.True(game.Find<VeilmooreAudioManager>().premiumChoiceClickCannotPay.IsPlaying());
         game.Settle();
-        Assert.Equal("5", game.Sent("cg_not_enough_gems").Single()["missing_gems"]?.ToString());
+        Assert.Equal(
+            "cg_not_enough_gems(level_id=1_1, screen_id=IngameMenu, spend_place=ask, gem_balance=7, missing_gems=5)",
+            game.Sent("cg_not_enough_gems").Single().ToString());
         Assert.False(game.CanTap("Walk."));
 
         game.Tap(game.CanTap("Close") ? "Close" : "Back");
