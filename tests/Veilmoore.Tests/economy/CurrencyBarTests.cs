@@ -15,7 +15,7 @@ public sealed class CurrencyBarTests : IDisposable
     public void TheCountersFollowTheWalletAndCanBeHiddenOneByOne()
     {
         game.Assets.Wallet.sunEnergy.Add(900, "my_home", "", fireGameEvent: false, useUpperLimit: false);
-        Bar.ShowCurrencyAddAnimation(Target, sunEnergy: true, moonEnergy: true, gems: true);
+        Bar.ShowCurrencyAddAnimation(Target, [Currency.Gems, Currency.MoonEnergy, Currency.SunEnergy]);
         game.Wait(0.3);
         game.Screenshot("currency-flight");
 
@@ -42,12 +42,21 @@ public sealed class CurrencyBarTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheCurrenciesAskedForFlyAndTheySetOffInTheOrderOfTheCounters()
+    {
+        Bar.ShowCurrencySpendAnimation(Target, [Currency.Gems, Currency.Experience, Currency.SunEnergy]);
+        game.Step();
+
+        Assert.Equal(["icons/sun", "icons/gem"], game.FlyingIcons.Distinct());
+    }
+
+    [Fact]
     public void AFlightReplacesOnlyOneOfItsOwnKind()
     {
-        Bar.ShowCurrencySpendAnimation(Target, true, false, false, () => landed.Add("replaced"));
+        Bar.ShowCurrencySpendAnimation(Target, [Currency.SunEnergy], () => landed.Add("replaced"));
         game.Step();
-        Bar.ShowCurrencySpendAnimation(Target, true, true, false, () => landed.Add("spend"));
-        Bar.ShowCurrencyAddAnimation(Bar.gemsCounter.imageHeader, false, false, true, () => landed.Add("gain"));
+        Bar.ShowCurrencySpendAnimation(Target, [Currency.SunEnergy, Currency.MoonEnergy], () => landed.Add("spend"));
+        Bar.ShowCurrencyAddAnimation(Bar.gemsCounter.imageHeader, [Currency.Gems], () => landed.Add("gain"));
         Assert.Single(game.Logged, line => line.Message.StartsWith("CurrenciesHolder - stopping", StringComparison.Ordinal));
 
         game.WaitUntil(() => landed.Count > 0);
@@ -64,7 +73,7 @@ public sealed class CurrencyBarTests : IDisposable
     [InlineData(true)]
     public void AFlightLandsEvenWhenTheBarIsHiddenOrClearedUnderIt(bool isShownAgain)
     {
-        Bar.ShowCurrencySpendAnimation(Target, false, false, true, () => landed.Add("spend"));
+        Bar.ShowCurrencySpendAnimation(Target, [Currency.Gems], () => landed.Add("spend"));
         game.Wait(0.2);
         Bar.Close();
         if (isShownAgain)

@@ -22,8 +22,9 @@ public sealed partial class CurrenciesHolderSubmenu
     public bool IsSpendCurrencyAnimationPlaying { get; private set; }
 
     /// <summary>Flies from the counters to the goal. A spend flight that is under way is given up, callback and all.</summary>
+    /// <param name="currencies">Those that fly; a currency without a counter has nothing to fly.</param>
     public void ShowCurrencySpendAnimation(
-        Node goalPosition, bool sunEnergy, bool moonEnergy, bool gems, Action? onAnimationFinished = null)
+        Node goalPosition, IEnumerable<Currency> currencies, Action? onAnimationFinished = null)
     {
         if (IsSpendCurrencyAnimationPlaying)
         {
@@ -32,7 +33,7 @@ public sealed partial class CurrenciesHolderSubmenu
         }
 
         IsSpendCurrencyAnimationPlaying = true;
-        var counters = Chosen(sunEnergy, moonEnergy, gems);
+        var counters = Chosen(currencies);
         spendFlight = StartRoutine(ShowCurrencySpendAnimationCoroutine(counters, goalPosition, reverse: false, () =>
         {
             IsSpendCurrencyAnimationPlaying = false;
@@ -42,17 +43,17 @@ public sealed partial class CurrenciesHolderSubmenu
 
     /// <summary>Flies from the start to the counters. A gain flight that is under way is given up, callback and all.</summary>
     public void ShowCurrencyAddAnimation(
-        Node startPosition, bool sunEnergy, bool moonEnergy, bool gems, Action? onAnimationFinished = null)
+        Node startPosition, IEnumerable<Currency> currencies, Action? onAnimationFinished = null)
     {
         gainFlight?.Stop();
-        var counters = Chosen(sunEnergy, moonEnergy, gems);
+        var counters = Chosen(currencies);
         gainFlight = StartRoutine(
             ShowCurrencySpendAnimationCoroutine(counters, startPosition, reverse: true, onAnimationFinished));
     }
 
-    private IEnumerable<CurrencyCounter> Chosen(bool sunEnergy, bool moonEnergy, bool gems) =>
-        new[] { sunEnergy ? sunCounter : null, moonEnergy ? moonCounter : null, gems ? gemsCounter : null }
-            .OfType<CurrencyCounter>();
+    // The flights set off in the order of the counters, sun, moon and gems, whatever the order asked for.
+    private List<CurrencyCounter> Chosen(IEnumerable<Currency> currencies) =>
+        [.. Counters.Where(counter => currencies.Contains(counter.kind))];
 
     private IEnumerable<Wait> ShowCurrencySpendAnimationCoroutine(
         IEnumerable<CurrencyCounter> counters, Node target, bool reverse, Action? onFinished)

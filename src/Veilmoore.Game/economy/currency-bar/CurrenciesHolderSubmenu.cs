@@ -11,12 +11,17 @@ public sealed partial class CurrenciesHolderSubmenu : Menu
 
     public required GameEventsSO gameEventsSO { get; init; }
 
+    private IEnumerable<CurrencyCounter> Counters => [sunCounter, moonCounter, gemsCounter];
+
     public void ShowCurrencies(bool sunEnergy, bool moonEnergy, bool gems)
     {
         sunCounter.button.Active = sunEnergy;
         moonCounter.button.Active = moonEnergy;
         gemsCounter.button.Active = gems;
     }
+
+    /// <summary>Whether the bar has a counter of the currency in sight.</summary>
+    public bool Shows(Currency currency) => Counters.Any(counter => counter.kind == currency && counter.button.Active);
 
     public void UpdateCurrencyTexts()
     {

@@ -45,6 +45,7 @@ internal static class CurrencyBarLayout
         return new()
         {
             currency = currency,
+            kind = kind,
             button = Kit.Pressable(name, face).Sized(CounterWidth, Kit.IconButtonSide),
             text = text,
             imageHeader = icon,

@@ -7,6 +7,8 @@ public sealed class CurrencyCounter
 {
     public required CurrencySO currency { get; init; }
 
+    public required Currency kind { get; init; }
+
     public required KitButton button { get; init; }
 
     public required Label text { get; init; }

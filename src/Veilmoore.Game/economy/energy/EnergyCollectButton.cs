@@ -70,7 +70,7 @@ public sealed partial class EnergyCollectButton : Component
         if (Menus.CurrencyBar is { } bar)
         {
             Menus.ShowMenu(Menus.invisibleBlockerTop);
-            bar.ShowCurrencySpendAnimation(Node, sunEnergy: false, moonEnergy: false, gems: true, Unblock);
+            bar.ShowCurrencySpendAnimation(Node, [Currency.Gems], Unblock);
         }
 
         assets.EnergyRefresh.ResetWaitTimeForEnergy(isMoonEnergy);
@@ -89,7 +89,7 @@ public sealed partial class EnergyCollectButton : Component
         if (Menus.CurrencyBar is { } bar)
         {
             Menus.ShowMenu(Menus.invisibleBlockerTop);
-            bar.ShowCurrencyAddAnimation(Node, sunEnergy: !isMoonEnergy, moonEnergy: isMoonEnergy, gems: false, Unblock);
+            bar.ShowCurrencyAddAnimation(Node, [Task.Energy], Unblock);
         }
     }
 

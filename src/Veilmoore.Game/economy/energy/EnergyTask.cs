@@ -3,6 +3,7 @@ namespace Veilmoore.Game;
 /// <summary>Everything in which reading for sun energy differs from resting for moon energy.</summary>
 internal sealed record EnergyTask(
     string Name,
+    Currency Energy,
     string AmountKey,
     string TimerKey,
     string PriceKey,
@@ -14,6 +15,7 @@ internal sealed record EnergyTask(
 {
     private static readonly EnergyTask Reading = new(
         "sun",
+        Currency.SunEnergy,
         RemoteConfigKeys.SunEnergyCollectAmount,
         RemoteConfigKeys.SunEnergyCollectTimer,
         RemoteConfigKeys.SunEnergyCollectPriceGems,
@@ -25,6 +27,7 @@ internal sealed record EnergyTask(
 
     private static readonly EnergyTask Resting = new(
         "moon",
+        Currency.MoonEnergy,
         RemoteConfigKeys.MoonEnergyCollectAmount,
         RemoteConfigKeys.MoonEnergyCollectTimer,
         RemoteConfigKeys.MoonEnergyCollectPriceGems,

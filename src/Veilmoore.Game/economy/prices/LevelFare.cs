@@ -9,13 +9,19 @@ public sealed class LevelFare(LevelEnergyCost price, string levelId, CurrencyHol
     /// <summary>How many of the two energies fall short.</summary>
     public int Shortages => Lacking.Count();
 
-    private IEnumerable<Charge> Charges => [new(wallet.sunEnergy, price.sunEnergy), new(wallet.moonEnergy, price.moonEnergy)];
+    /// <summary>The energies that the level costs anything of.</summary>
+    public IEnumerable<Currency> Charged => Due.Select(charge => charge.Kind);
+
+    private IEnumerable<Charge> Charges =>
+        [new(Currency.SunEnergy, wallet.sunEnergy, price.sunEnergy), new(Currency.MoonEnergy, wallet.moonEnergy, price.moonEnergy)];
+
+    private IEnumerable<Charge> Due => Charges.Where(charge => charge.Amount > 0);
 
     private IEnumerable<Charge> Lacking => Charges.Where(charge => !charge.Energy.GetValue().CanDecreaseBy(charge.Amount, 0));
 
     public void ReportShortages()
     {
-        foreach (var (energy, amount) in Lacking)
+        foreach (var (_, energy, amount) in Lacking)
         {
             FirebaseEvents.NotEnoughEnergy(levelId, energy.nameForAnalytics, energy.GetValue(), amount - energy.GetValue());
         }
@@ -28,7 +34,7 @@ public sealed class LevelFare(LevelEnergyCost price, string levelId, CurrencyHol
     /// <returns>The saved position.</returns>
     public CurrentProgress Pay(string storyName, int episodeNumber, int levelNumber)
     {
-        foreach (var (energy, amount) in Charges.Where(charge => charge.Amount > 0))
+        foreach (var (_, energy, amount) in Due)
         {
             energy.DecreaseBy(amount, "level", levelId, fireGameEvent: true);
         }
@@ -37,5 +43,5 @@ public sealed class LevelFare(LevelEnergyCost price, string levelId, CurrencyHol
         return new(episodeNumber, levelNumber, lineId: 0);
     }
 
-    private sealed record Charge(CurrencySO Energy, int Amount);
+    private sealed record Charge(Currency Kind, CurrencySO Energy, int Amount);
 }

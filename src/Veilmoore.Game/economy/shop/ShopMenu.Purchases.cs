@@ -61,9 +61,7 @@ public sealed partial class ShopMenu
             // Over the stage the bar shows gems alone, and nothing flies to a counter that is not there.
             bar.ShowCurrencyAddAnimation(
                 Node,
-                rewards.sunEnergy > 0 && bar.sunCounter.button.Active,
-                rewards.moonEnergy > 0 && bar.moonCounter.button.Active,
-                rewards.gems > 0 && bar.gemsCounter.button.Active,
+                rewards.Amounts().Select(amount => amount.Currency).Where(bar.Shows),
                 () => menuController.HideMenu(menuController.invisibleBlocker));
         }
     }

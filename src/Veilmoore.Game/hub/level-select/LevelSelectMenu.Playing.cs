@@ -116,8 +116,7 @@ public sealed partial class LevelSelectMenu
         if (menuController.CurrencyBar is { } bar)
         {
             isLoadingStartOwed = true;
-            bar.ShowCurrencySpendAnimation(
-                playButton, fare.Price.sunEnergy > 0, fare.Price.moonEnergy > 0, gems: false, ShowLoading);
+            bar.ShowCurrencySpendAnimation(playButton, fare.Charged, ShowLoading);
         }
 
         if (shouldClearCompleteFlags)

@@ -36,7 +36,7 @@ public sealed class ClothesCheckout
             return false;
         }
 
-        menuControllerSO.CurrencyBar?.ShowCurrencySpendAnimation(till, sunEnergy: false, moonEnergy: false, gems: true);
+        menuControllerSO.CurrencyBar?.ShowCurrencySpendAnimation(till, [Currency.Gems]);
         customizationWardrobeSO.AddToOwnedItems(item);
         currencyHolderSO.gems.DecreaseBy(price, "clothes", item.name, fireGameEvent: true);
         FirebaseEvents.ClothesPurchased(
