@@ -51,28 +51,15 @@ public sealed partial class EnergyCollectButton : Component
             return;
         }
 
-        var (price, balance) = (Task.Price, assets.Wallet.gems.GetValue());
-        if (balance.CanDecreaseBy(price, 0))
+        var price = Task.Price;
+        var gems = new GemCheckout(price, PersistenceWrapper.GetLastPlayedLevelIdForAnalytics(), assets.Wallet, Menus);
+        if (!gems.TryPay("energy_reset", Task.Name, $"{Task.Name}_energy_reset", till: Node, Menus.invisibleBlockerTop))
         {
-            PayOffCooldown(price, timeLeft);
+            VeilmooreAudioManager.Instance?.notEnoughGems.TriggerEvent();
             return;
         }
 
-        Menus.menuSelectorSo.OfferMissingGems(
-            PersistenceWrapper.GetLastPlayedLevelIdForAnalytics(), $"{Task.Name}_energy_reset", balance, price);
-        VeilmooreAudioManager.Instance?.notEnoughGems.TriggerEvent();
-    }
-
-    private void PayOffCooldown(int price, TimeSpan timeLeft)
-    {
-        assets.Wallet.gems.DecreaseBy(price, "energy_reset", Task.Name, fireGameEvent: true);
         VeilmooreAudioManager.Instance?.spendCurrency.TriggerEvent();
-        if (Menus.CurrencyBar is { } bar)
-        {
-            Menus.ShowMenu(Menus.invisibleBlockerTop);
-            bar.ShowCurrencySpendAnimation(Node, [Currency.Gems], Unblock);
-        }
-
         assets.EnergyRefresh.ResetWaitTimeForEnergy(isMoonEnergy);
         var minutes = (int)Math.Min(int.MaxValue, Math.Round(timeLeft.TotalMinutes));
         FirebaseEvents.ResetEnergyTime(price, Task.EnergyIn(assets.Wallet).nameForAnalytics, minutes);

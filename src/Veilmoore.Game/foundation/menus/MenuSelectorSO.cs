@@ -9,14 +9,6 @@ public sealed class MenuSelectorSO
 
     public required SpecialOfferActivationEventCollection specialOfferActivationEventCollection { get; init; }
 
-    /// <summary>Reports a purchase that the gems did not cover, and leads to where more can be had.</summary>
-    public void OfferMissingGems(string levelId, string spendPlace, int balance, int price)
-    {
-        var screen = menuControllerSo.GetCurrentFullMenu()?.name ?? "";
-        FirebaseEvents.NotEnoughGems(levelId, screen, spendPlace, balance, price - balance);
-        ShowMenuOnOutOfGems();
-    }
-
     /// <summary>Shows either the offer that running out of gems raises, or the shop.</summary>
     public void ShowMenuOnOutOfGems()
     {

@@ -28,22 +28,15 @@ public sealed partial class StoryController
         }
 
         var price = answer.isPaid ? premiumChoicePriceSO.GetPrice(State.StoryName) : 0;
-        var balance = currencyHolderSO.gems.GetValue();
-        var canPay = !answer.isPaid || balance.CanDecreaseBy(price, 0);
-        IngameUIController.PlayChoiceClickSound(answer.isPaid, canPay);
-        if (!canPay)
+        var paid = !answer.isPaid || TryPay(question, index, price);
+        IngameUIController.PlayChoiceClickSound(answer.isPaid, paid);
+        if (!paid)
         {
-            menuControllerSO.menuSelectorSo.OfferMissingGems(
-                PersistenceWrapper.GetLastPlayedLevelIdForAnalytics(), question.choiceId, balance, price);
             Log.Info("Not enough gems!");
             return;
         }
 
         isChoiceAllowed = false;
-        if (answer.isPaid)
-        {
-            Pay(question, index, price);
-        }
 
         StartRoutine(WaitAfterChoiceClickAndAdvanceStory(question, index, price));
         if (UI.IsPremiumChoiceBubbleShown)
@@ -74,14 +67,21 @@ public sealed partial class StoryController
         }
     }
 
-    private void Pay(ChoiceLine question, int index, int price)
+    private bool TryPay(ChoiceLine question, int index, int price)
     {
+        var gems = new GemCheckout(
+            price, PersistenceWrapper.GetLastPlayedLevelIdForAnalytics(), currencyHolderSO, menuControllerSO);
+        if (!gems.TryPay("choice", question.choiceId, shortfallPlace: question.choiceId))
+        {
+            return false;
+        }
+
         UI.ShowChoiceParticles(index);
-        currencyHolderSO.gems.DecreaseBy(price, "choice", question.choiceId, true);
 
         // In the same frame as the gems, so that closing the game during the animation cannot part the two.
         State.SaveChoiceAhead(index);
         UI.ShowGems();
+        return true;
     }
 
     private IEnumerable<Wait> WaitAfterChoiceClickAndAdvanceStory(ChoiceLine question, int index, int gemsPaid)

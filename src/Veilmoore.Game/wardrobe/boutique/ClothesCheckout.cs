@@ -27,18 +27,16 @@ public sealed class ClothesCheckout
     /// <param name="recommendationLocation">For analytics: where a fashion task recommended the item, if one did.</param>
     public bool TryBuy(CustomizationItemSO item, Node till, string? recommendationLocation = null)
     {
-        var (price, balance) = (item.PriceInDiamonds, GemBalance);
+        var price = item.PriceInDiamonds;
         var levelId = firebaseDataGetterSO.GetCurrentFashionTaskLevelIdOrLastPlayedLevelId();
-        if (!balance.CanDecreaseBy(price, 0))
+        var gems = new GemCheckout(price, levelId, currencyHolderSO, menuControllerSO);
+        if (!gems.TryPay("clothes", item.name, shortfallPlace: item.name, till))
         {
             VeilmooreAudioManager.Instance?.notEnoughGems.TriggerEvent();
-            menuControllerSO.menuSelectorSo.OfferMissingGems(levelId, item.name, balance, price);
             return false;
         }
 
-        menuControllerSO.CurrencyBar?.ShowCurrencySpendAnimation(till, [Currency.Gems]);
         customizationWardrobeSO.AddToOwnedItems(item);
-        currencyHolderSO.gems.DecreaseBy(price, "clothes", item.name, fireGameEvent: true);
         FirebaseEvents.ClothesPurchased(
             levelId, item.name, HardcodedPlaceholders.GetTranslation_Item_English(item.name), price, GemBalance,
             ExperienceHandler.CurrentLevel, firebaseDataGetterSO.GetClothesPurchasePlace(),
