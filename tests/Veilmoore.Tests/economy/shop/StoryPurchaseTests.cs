@@ -65,6 +65,18 @@ public class StoryPurchaseTests
         PayFor(game, answer);
     }
 
+    [Fact]
+    public void AnOfferBoughtOverTheStageFliesOnlyToTheGemCounterThatTheStageShows()
+    {
+        using var game = Play.From((Awaiting(Generic) with { Gems = 0 }).WithOffer(Generic, new { activationEvent = "OutOfGems" }));
+        PressPremiumAnswer(game);
+
+        game.Purchase("Buy offer", settle: false);
+        game.WaitUntil(() => game.FlyingIcons.Count > 0);
+
+        Assert.Equal(["icons/gem"], game.FlyingIcons.Distinct());
+    }
+
     private static int PressPremiumAnswer(Play game)
     {
         var episode = game.Assets.Stories.GetEpisode(HardcodedPlaceholders.mainStoryName, 1);
