@@ -47,6 +47,19 @@ public class Label(string text = "") : Node
     /// <summary>Whether the text spills out of its box, or is broken inside a word, even at its smallest size.</summary>
     public bool Overflows => !Fits(FittedFontSize, Room);
 
+    /// <summary>The box within the node that the text takes as laid out, where a short text leaves the rest empty.</summary>
+    public Box TextBounds
+    {
+        get
+        {
+            var size = FittedFontSize;
+            WrapForPainting(size, Room.X);
+            var widest = Shaped.Lines.Select(line => line.Width).DefaultIfEmpty().Max();
+            var extent = new Vector2(widest, Shaped.Lines.Count * LineSpacing) * size;
+            return new Box(new Vector2(Padding.Left, Padding.Top) + ((Room - extent) * Align), extent);
+        }
+    }
+
     private ShapedText Shaped => shaped ??= new ShapedText(Text, Weight, HasColorTags);
 
     private Vector2 Room => Size - Padding.Size;

@@ -40,7 +40,7 @@ internal static class DayMapLayout
             .Building("Boutique", Picture("Boutique"), new(619, 434, 379, 398), map.newItemsIndicatorBoutique, "boutique")
             .OnClick(map.BoutiqueButtonClick);
         var hospital = MapParts
-            .Building("Hospital", Picture("Hospital"), new(103, 371, 407, 381), map.loveInterestIndicator, "heart")
+            .Building("Hospital", Picture("Hospital"), new(103, 326, 407, 381), map.loveInterestIndicator, "heart")
             .OnClick(map.ShowVictorLoveInterestScreen);
         map.locationHolder.Holding(home, story, boutique, hospital).Add(new Animator(
             MapParts.Hiding(hospital, boutique, home),

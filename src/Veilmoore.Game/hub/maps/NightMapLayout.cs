@@ -22,7 +22,7 @@ internal static class NightMapLayout
             MapParts.Building("My Home", Picture("Home"), new(62, 1155, 354, 410), map.energyIndicatorMyHome, "home")
                 .OnClick(map.MyHomeButtonClick),
             MapParts
-                .Building("Boutique", Picture("Boutique"), new(676, 1177, 364, 384), map.newItemsIndicatorBoutique, "boutique")
+                .Building("Boutique", Picture("Boutique"), new(676, 1127, 364, 384), map.newItemsIndicatorBoutique, "boutique")
                 .OnClick(map.BoutiqueButtonClick),
             MapParts
                 .Building("Story", Picture("Story"), new(340, 817, 443, 396), map.mainStoryIndicator, "book", Surfaces.Primary)

@@ -14,6 +14,7 @@ public class TutorialJourneyTests
     {
         using var game = Play.From(Saves.Empty with { Locale = locale });
         var seen = new HashSet<string>();
+        var covered = new List<string>();
 
         game.FollowTutorial(beforeMove: () =>
         {
@@ -27,10 +28,12 @@ public class TutorialJourneyTests
             {
                 game.Wait(overlay.blocker.IsActiveInScene ? 3 : 0.3);
                 game.Screenshot($"tutorial-{seen.Count:00}-{step}{detail}");
+                covered.AddRange(CoveredLabels(game).Select(cover => $"{step}{detail}: {cover}"));
             }
         });
 
         AssertFinished(game);
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
         Assert.Contains("TO2", PersistenceWrapper.GetCurrentClothesCodes());
         Assert.All(["27", "28"], number => Assert.Single(game.Sent($"cg_tutorial_step_{number}")));
         Assert.All(["Story", "Hospital", "Boutique", "My Home", "ButtonSleep"], place => Assert.True(game.CanTap(place), place));
@@ -151,6 +154,80 @@ public class TutorialJourneyTests
         AssertFinished(game);
         Assert.True(NaraPaidAFare(game));
     }
+
+    /// <summary>
+    /// The texts that the arrow, the Next button or something lifted out of the dimming lies on, unless the text is part
+    /// of what is lifted. What covers a text is painted after it, and the text's own letters count, not its whole box. A
+    /// lifted thing is held only to the texts of its own screen, since a lifted popup lies over the screen under it.
+    /// </summary>
+    private static IEnumerable<string> CoveredLabels(Play game)
+    {
+        const float Slack = 2;
+        var overlay = game.Find<InteractiveTutorialMenu>();
+        var drawn = game.Run.Screen.Drawn.Where(item => item.Alpha > 0.05f && !item.VisibleBounds.IsEmpty).ToList();
+        var covers = drawn.Index()
+            .Where(item => item.Item.Node is Image or Panel or Label)
+            .Select(item => (At: item.Index, Bounds: Ink(item.Item), By: CoverOf(item.Item.Node)))
+            .Where(cover => cover.By is not null)
+            .ToList();
+        foreach (var (at, item) in drawn.Index())
+        {
+            if (item.Node is not Label { ShownText.Length: > 0 } label)
+            {
+                continue;
+            }
+
+            var scale = item.Bounds.Size / label.Size;
+            var letters = new Box(item.Bounds.Origin + (label.TextBounds.Origin * scale), label.TextBounds.Size * scale)
+                .Intersect(item.VisibleBounds);
+            var screen = ScreenOf(label);
+            foreach (var cover in covers.Where(cover => cover.At > at && !IsWithin(label, cover.By)
+                && (IsPointer(cover.By) || ScreenOf(cover.By) == screen)))
+            {
+                if (cover.Bounds.Intersect(letters) is { Width: > Slack, Height: > Slack })
+                {
+                    yield return $"{cover.By} lies on \"{label.ShownText}\"";
+                    break;
+                }
+            }
+        }
+
+        // The arrow's drawing fills three quarters of its square across the way it points, and nearly all of it along.
+        Box Ink(Drawn item)
+        {
+            if (!IsWithin(item.Node, overlay.arrowHolder))
+            {
+                return item.VisibleBounds;
+            }
+
+            var across = MathF.Abs(MathF.Sin(float.DegreesToRadians(overlay.arrow.body.Rotation))) < 0.5f
+                ? new Vector2(item.Bounds.Width / 8, 0)
+                : new Vector2(0, item.Bounds.Height / 8);
+            return new Box(item.Bounds.Origin + across, item.Bounds.Size - (2 * across)).Intersect(item.VisibleBounds);
+        }
+
+        bool IsPointer(Node? node) => node == overlay.arrowHolder || node == overlay.buttonNext;
+
+        // The lifted thing itself, or the arrow or Next button that the node is part of.
+        Node? CoverOf(Node node)
+        {
+            for (var at = node; at is not null; at = at.Parent)
+            {
+                if (IsPointer(at) || at.SortOrder is > Layers.AbovePopUps and < Layers.AbovePopUps + 10)
+                {
+                    return at;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>The screen that a node is on. A lifted thing may lie over other screens, as a popup does.</summary>
+    private static Menu? ScreenOf(Node? node) => node is null ? null : node.Get<Menu>() ?? ScreenOf(node.Parent);
+
+    private static bool IsWithin(Node node, Node? ancestor) =>
+        ancestor is not null && (node == ancestor || (node.Parent is { } parent && IsWithin(parent, ancestor)));
 
     private static bool NaraPaidAFare(Play game) =>
         game.Sent("cg_earn_virtual_currency").Any(sent => sent.Parameters.Any(parameter => parameter.Value is "tutorial"));

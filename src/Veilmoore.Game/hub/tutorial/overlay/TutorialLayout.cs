@@ -16,7 +16,7 @@ internal static class TutorialLayout
             blocker = FadingIn(new Panel(Surfaces.Scrim).Fill()),
             messageBox = FadingIn(Speech(text, height: 290, portrait: 230)).Hidden(),
             messageTextObj = text,
-            buttonNext = FadingIn(Kit.PrimaryButton("Next").Wide(320)).Pinned(Place.BottomRight, -200, 22).Hidden(),
+            buttonNext = FadingIn(Kit.PrimaryButton("Next").Wide(320)).Pinned(Place.BottomLeft, 380, 22).Hidden(),
             buttonNextFullscreen = Kit.TapArea("Tutorial").Hidden(),
             tapHint = FadingIn(TapHint()).Pinned(Place.BottomRight, -250, -4).Hidden(),
             arrow = Arrow(),

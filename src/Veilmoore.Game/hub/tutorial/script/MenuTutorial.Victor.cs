@@ -21,7 +21,7 @@ internal sealed partial class MenuTutorial
         Step(Phase, "hospital")
             .Does(menus => menus.Tut_GiveDefaultGiftForVictor(Assets.Gifts))
             .Says("A boutique, and a hospital with a certain Dr. Krause in it. Doctor first.", BOTTOM)
-            .Lights(OnDayMap("Boutique")).Press(OnDayMap("Hospital"));
+            .Lights(OnDayMap("Boutique")).Press(OnDayMap("Hospital")).From(Place.Right);
         Step(Phase, "gifts")
             .Says("Victor trusts only what he can measure. So bring him something he can weigh.", CENTER)
             .Press(() => Profile.giftsButtonObject);
@@ -37,14 +37,15 @@ internal sealed partial class MenuTutorial
         const string Phase = "VictorEp1Done";
         Step(Phase, "hospital_again").OpensScene().SkippedIf(Menus.loveInterestMenu.IsShown).On(Menus.dayMenu)
             .Says("You left the doctor waiting. He'll have timed it.", BOTTOM)
-            .Press(OnDayMap("Hospital"));
+            .Press(OnDayMap("Hospital")).From(Place.Right);
         Step(Phase, "victor_story")
             .Says("He has a story of his own, and you're in it. Have a look.", CENTER)
             .Press(() => Profile.storyButton);
         Step(Phase, "victor_play")
             .Does(_ => CoverFare(VictorsStory, Assets.StoryPrices.GetSideStoryEnergyCost(VictorsStory, 1)))
             .Says("His first episode is open. He'd call it an appointment.", BOTTOM)
-            .PressPlayOnFirstCard(() => Screen<LoveInterestEpisodeSelectMenu>(Menus.loveInterestEpisodeSelectMenu).episodeParent);
+            .PressPlayOnFirstCard(() => Screen<LoveInterestEpisodeSelectMenu>(Menus.loveInterestEpisodeSelectMenu).episodeParent)
+            .From(Place.Bottom);
 
         const string Task = "LoveInterestFashionTaskDone";
         LetWardrobeExplain(Task, "date_rules");

@@ -107,6 +107,7 @@ internal sealed partial class MenuTutorial(GameAssets assets) : TutorialScript(a
             .Press(OnDayMap("Story"));
         Step(Phase, "level_2_pick")
             .Says("Each episode has several levels. Here is your next.", CENTER)
+            .Hides(() => LevelSelect.episodeDescriptionText)
             .Press(() => LevelSelect.buttons[1].buttonUnlocked);
         Step(Phase, "level_2_play")
             .Does(_ => CoverFare(HardcodedPlaceholders.mainStoryName, Assets.StoryPrices.GetMainStoryEnergyCost(1, 2)))

@@ -41,7 +41,7 @@ internal sealed class StoryTutorial(GameAssets assets) : TutorialScript(assets)
             .Lights(TaskMarks).Press(InWardrobe("CategoryClothes")).From(Place.Left);
         Step(Fashion, "task_dresses")
             .Says("Not the tops. Try the dresses.", BOTTOM)
-            .Press(InWardrobe("SubcategoryDress"));
+            .Press(InWardrobe("SubcategoryDress")).From(Place.Bottom);
         Step(Fashion, "task_dress")
             .Says("The plum one. Its marks tell you which styles it has.", BOTTOM)
             .Lights(() => Wardrobe.characterHolder, TaskMarks).Press(InWardrobe(ElegantDress)).From(Place.Left);
