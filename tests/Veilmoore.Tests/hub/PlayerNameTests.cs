@@ -29,6 +29,21 @@ public sealed class PlayerNameTests
         Assert.Single(game.Sent("cg_name_entry_start"));
     }
 
+    [Fact]
+    public void ANameSavedOnTheWelcomeIsOnTheMapsPlateAtOnce()
+    {
+        using var game = Play.From(TutorialJourneyTests.AfterIntro);
+        game.Tap("Next");
+        Retype(game, "Zoé Marchetti");
+        game.Press(Key.Enter);
+        game.Wait(1);
+
+        var plate = game.Find<DayMenu>().playerNameText;
+        Assert.True(game.Assets.Menus.dayMenu.IsShown());
+        Assert.Equal("Zoé Marchetti", plate.Text);
+        game.Screenshot("welcome-name-on-map");
+    }
+
     [Theory]
     [InlineData("Amelia", "Amelia", 0)]
     [InlineData("", "Amelia", 1)]

@@ -10,6 +10,9 @@ public static partial class PersistenceWrapper
 
     private const string defaultCurrentClothes = "BT1,HS1,SH1,TO1";
 
+    /// <summary>Raised after every save of the player's name.</summary>
+    public static Signal OnPlayerNameSaved => Run.State<NameSaving>().saved;
+
     /// <summary>
     /// The saved name as the name screen could have typed it, whatever the save holds: a damaged one never shows markup,
     /// line breaks or a column of letters.
@@ -18,7 +21,11 @@ public static partial class PersistenceWrapper
 
     public static bool HasPlayerName() => HasKey("playerName");
 
-    public static void SetPlayerName(string name) => SetGlobal("playerName", PlayerNameRules.Fit(name));
+    public static void SetPlayerName(string name)
+    {
+        SetGlobal("playerName", PlayerNameRules.Fit(name));
+        OnPlayerNameSaved.Invoke();
+    }
 
     public static int GetSkinColor() => GetInt("skinColor");
 
@@ -44,6 +51,11 @@ public static partial class PersistenceWrapper
 
     public static void SetNewClothesWardrobeCodes(IEnumerable<string> codes) =>
         SetSortedCodes("newClothesWardrobe", codes, "new clothes in wardrobe");
+
+    private sealed class NameSaving
+    {
+        public readonly Signal saved = new();
+    }
 
     private static void SetSortedCodes(string key, IEnumerable<string> codes, string description)
     {

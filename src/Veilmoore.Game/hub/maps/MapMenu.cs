@@ -16,7 +16,7 @@ public abstract partial class MapMenu : Menu
 
     public required ExperienceHandler experienceHandler { get; init; }
 
-    public Label playerNameText { get; } = Kit.Strong(size: 32).Colored(Color.White).OneLine();
+    public Label playerNameText { get; } = PlayerNamePlate.On(Kit.Strong(size: 32).Colored(Color.White).OneLine());
 
     protected bool tutorialCheckedOnShow { get; set; }
 
@@ -24,7 +24,6 @@ public abstract partial class MapMenu : Menu
     {
         base.OnShow();
         menuController.CurrencyBar?.ShowCurrencies(sunEnergy: true, moonEnergy: true, gems: true);
-        playerNameText.Text = PersistenceWrapper.GetPlayerName();
         experienceHandler.Refresh();
         RefreshIndicators();
     }

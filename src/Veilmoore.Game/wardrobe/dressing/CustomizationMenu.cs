@@ -49,7 +49,6 @@ public sealed partial class CustomizationMenu : Menu
         SetFashionTaskFlags();
         InitBasedOnFashionTask();
         MakeAvatar();
-        RefreshPlayerName();
         CustomizationChanged();
         experienceHandler.Refresh();
         LoadNewItems();
@@ -66,8 +65,6 @@ public sealed partial class CustomizationMenu : Menu
         MeSceneCharacter.GetCurrentlyWornItem(category);
 
     public void ResetCharacterEmotion() => MeSceneCharacter.animator.SetTrigger("Natural");
-
-    public void RefreshPlayerName() => playerNameText.Text = PersistenceWrapper.GetPlayerName();
 
     public void SetSkin(int skin)
     {
@@ -155,11 +152,7 @@ public sealed partial class CustomizationMenu : Menu
         PlayClickSound();
     }
 
-    public void ChangePlayerNameClick()
-    {
-        menuController.ShowMenu(menuController.setPlayerNameMenu);
-        menuController.GetMenuInScene<SetPlayerNameMenu>(menuController.setPlayerNameMenu)?.SetOnClosedAction(RefreshPlayerName);
-    }
+    public void ChangePlayerNameClick() => menuController.ShowMenu(menuController.setPlayerNameMenu);
 
     /// <summary>While the tutorial shows the wardrobe off, it waits for a first change of the look.</summary>
     /// <returns>Whether that is where the tutorial stands.</returns>

@@ -76,7 +76,7 @@ internal static class WardrobeLayout
     private static KitButton NamePlate(out Label playerName)
     {
         // A long name wraps.
-        playerName = Kit.Strong(size: 40).Colored(Color.White).Fitted().Tall(118);
+        playerName = PlayerNamePlate.On(Kit.Strong(size: 40).Colored(Color.White).Fitted().Tall(118));
         return Kit.Pill("ChangeName", Surfaces.Plate, null, playerName.FillWidth(), Kit.Glyph("edit", 44))
             .Sized(470, Kit.IconButtonSide).With(it => it.Face.Padded(26, 0));
     }

@@ -27,11 +27,8 @@ public sealed class TutorialHelper_HandleMenus : TutorialHelper
 
     public void Tut_HideMenu(MenuSOScript menu) => menuController.HideMenu(menu);
 
-    public void Tut_SetNextPhaseOnEnterNameClose() => (openedMenu as SetPlayerNameMenu)?.SetOnClosedAction(() =>
-    {
-        Controller.InvokeOnExitPhase();
-        menuController.GetMenuInScene<CustomizationMenu>(menuController.customizationMenu)?.RefreshPlayerName();
-    });
+    public void Tut_SetNextPhaseOnEnterNameClose() =>
+        (openedMenu as SetPlayerNameMenu)?.SetOnClosedAction(() => Controller.InvokeOnExitPhase());
 
     public void Tut_ConfigureInfoPopup(int index)
     {
