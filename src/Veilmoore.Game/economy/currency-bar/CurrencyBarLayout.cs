@@ -4,6 +4,10 @@ internal static class CurrencyBarLayout
 {
     private const float CounterWidth = 268;
     private const float IconSide = 86;
+    private const float RightMargin = 40;
+
+    /// <summary>Where the rightmost counter, the gems, begins. The story's top row must end before it.</summary>
+    public const float GemsLeft = Screen.Width - RightMargin - CounterWidth;
 
     public static Node Build(GameAssets assets)
     {
@@ -24,7 +28,7 @@ internal static class CurrencyBarLayout
         };
 
         // The flights lie outside the content, so that they still land when the bar is hidden under them.
-        return Kit.Overlay(bar, counters.At(Place.TopRight, -40, 34)).Holding(bar.spendObjectsParent);
+        return Kit.Overlay(bar, counters.At(Place.TopRight, -RightMargin, 34)).Holding(bar.spendObjectsParent);
     }
 
     private static CurrencyCounter Counter(string name, CurrencySO currency, Currency kind)

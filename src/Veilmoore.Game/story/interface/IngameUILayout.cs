@@ -3,6 +3,12 @@ namespace Veilmoore.Game;
 /// <summary>The boxes, answers, veils and buttons in front of the stage.</summary>
 public static class IngameUILayout
 {
+    /// <summary>Where the place banner moves to while the button that leaves the story is shown.</summary>
+    public static readonly Vector2 BannerBesideBackButton = new(106.9f, 162);
+
+    /// <summary>The least room between the place banner and the gem counter.</summary>
+    private const float Gap = 24;
+
     public static Node Build(GameAssets assets, out IngameUIController ui)
     {
         var lines = LineBoxesLayout.Build(out var boxes);
@@ -93,8 +99,14 @@ public static class IngameUILayout
 
     private static SlidingNote PlaceBanner()
     {
-        var text = Kit.Strong(size: 40).Colored(Color.White).OneLine();
-        var banner = Kit.Chip(Surfaces.Glass, Kit.Glyph("sparkle", 44, Palette.PaleGold), text).Padded(26, 21, 34, 21);
-        return new(banner.At(Place.TopLeft).With(it => it.Margin = new Edges(Left: 68, Top: -119)), text, -Screen.Width);
+        // A long name wraps rather than run into the gem counter, which a premium answer brings into the same row. The
+        // sparkle lies in the padding, so that the name alone is measured against the room.
+        var text = Kit.Strong(size: 40).Colored(Color.White).LeftAligned().Fitted();
+        var banner = new Panel(Surfaces.Glass) { Kit.Glyph("sparkle", 44, Palette.PaleGold).Pinned(Place.Left, 48), text }
+            .Padded(80, 21, 34, 21).At(Place.TopLeft);
+        var room = new Edges(
+            Left: 68, Top: -119, Right: Screen.Width - CurrencyBarLayout.GemsLeft + Gap + BannerBesideBackButton.X);
+        var row = new Node("PlaceBanner") { banner }.FillWidth().At(Place.TopLeft).With(it => it.Margin = room);
+        return new(row, text, -Screen.Width);
     }
 }

@@ -8,8 +8,6 @@ public sealed partial class StoryController : Component
 {
     private const int IntroTooltipSeconds = 5;
 
-    private static readonly Vector2 BannerBesideBackButton = new(106.9f, 162);
-
     private bool isStoryStarted;
     private bool wasIntroStoryTooltipShown;
 
@@ -68,7 +66,9 @@ public sealed partial class StoryController : Component
     {
         var canLeave = State.ShouldEnableBackButton();
         UI.SetActiveBackToMenuButton(canLeave);
-        UI.backgroundNameBanner.Node.Position = canLeave ? BannerBesideBackButton : BannerBesideBackButton with { X = 0 };
+        UI.backgroundNameBanner.Node.Position = canLeave
+            ? IngameUILayout.BannerBesideBackButton
+            : IngameUILayout.BannerBesideBackButton with { X = 0 };
     }
 
     /// <summary>Puts the avatar alone in the middle of the stage.</summary>

@@ -102,6 +102,43 @@ public sealed class StageScreenTests
         }
     }
 
+    [Fact]
+    public void EveryPlaceNameInEitherLanguageKeepsClearOfTheGemCounter()
+    {
+        const float Gap = 20;
+        using var game = InlineLevel.Open(
+            """
+            @bg CottageEvening
+            ? e1_way Me: Which way?
+            * Left.
+            $ Right.
+              bubble: A scene of its own.
+              Narrator: Right it is.
+            Narrator: On we go.
+            @end
+            """);
+        game.Wait(1);
+        var banner = game.UI.backgroundNameBanner;
+        var gems = game.Find<CurrenciesHolderSubmenu>().gemsCounter.button;
+        Assert.True(banner.Node.IsActiveInScene && gems.IsActiveInScene);
+        game.Screenshot("story-place-and-gems");
+
+        var names =
+            from appendix in game.Assets.Stories.stories.Select(story => story.appendix).OfType<StoryAppendix>()
+            from place in appendix.backgrounds.Values
+            from name in place.Values
+            select name;
+        Assert.All(names.Distinct(), name =>
+        {
+            banner.Text.Text = name;
+            var (plate, counter) = (Assert.IsType<Panel>(banner.Text.Closest<Panel>()).WorldBounds, gems.WorldBounds);
+            Assert.False(banner.Text.Overflows, name);
+            Assert.True(plate.End.X + Gap <= counter.X || plate.Y >= counter.End.Y + Gap, $"{name}: {plate} {counter}");
+        });
+        banner.Text.Text = names.MaxBy(name => name.Length) ?? "";
+        game.Screenshot("story-longest-place-and-gems");
+    }
+
     private static void Shoot(Play game, string name, Func<Line, bool> isGoal)
     {
         game.ReadUntil(isGoal);
