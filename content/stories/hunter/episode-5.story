@@ -38,8 +38,8 @@ Hunter (Surprise): So it did work.
 | Então funcionou.
 Narrator: "Once. For about a day. The rest was me and a Dr. Rao. You've spent eight years pushing a bus that had started."
 | "Uma vez. Por um dia. O resto fomos eu e a Dra. Rao. Você passou oito anos empurrando um ônibus que já estava andando."
-Narrator: She reached up and did something unnecessary to his collar. "Thank you. Now get on your mark."
-| Ela se esticou e fez algo desnecessário na gola dele. "Obrigada. Agora vá para a sua marca."
+Narrator: She reached up and did something unnecessary to the strap of his vest. "Thank you. Now get on your mark."
+| Ela se esticou e fez algo desnecessário na alça da regata dele. "Obrigada. Agora vá para a sua marca."
 @music Tension
 Narrator: Bea had measured it twice. He put his toe to the chalk. Fourteen children and a busload of strangers went quiet.
 | Bea tinha medido duas vezes. Ele pôs o pé no giz. Catorze crianças e um ônibus de estranhos fizeram silêncio.

@@ -372,8 +372,8 @@ Me: You were counting. I heard you. There's a clock right there on the wall.
 | Você estava contando. Eu ouvi. Tem um relógio bem ali na parede.
 Victor (Surprise): You can't have heard. There was nobody in there to hear.
 | Você não pode ter ouvido. Não havia ninguém aí dentro para ouvir.
-Narrator: He took off his glasses and cleaned them until the nurse had gone.
-| Ele tirou os óculos e ficou limpando as lentes até a enfermeira sair.
+Narrator: He cleaned his glasses on his tie until the nurse had gone.
+| Ele ficou limpando os óculos na gravata até a enfermeira sair.
 Victor (Sadness): It's an old habit. Six hundred and sixty seconds. I only wish it had been any other number.
 | É um hábito antigo. Seiscentos e sessenta segundos. Eu só queria que tivesse sido qualquer outro número.
 @end

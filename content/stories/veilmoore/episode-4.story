@@ -78,8 +78,8 @@ $ Give him something worth forgetting.
   | Devo observar que, daqui a cinquenta minutos, isto terá acontecido só com você.
   Me (Flirt): Then I'll look after it for you.
   | Então eu guardo para você.
-  Narrator: He took off his glasses, folded them, and missed the bench. He kissed like a man reading something to the very end.
-  | Ele tirou os óculos, dobrou e errou a bancada. Beijava como quem lê até a última linha.
+  Narrator: His glasses went crooked, and he let them. He kissed like a man reading something to the very end.
+  | Os óculos dele entortaram, e ele deixou. Beijava como quem lê até a última linha.
   Me (Joy): How long was that?
   | Quanto tempo durou?
   Victor (Surprise): I have no idea. Good God. I have no idea.
@@ -360,8 +360,8 @@ Narrator: As he went down through the walls, the crowd in them woke and rose to 
 | Conforme ele descia, a torcida nas paredes acordava e se punha de pé. Esqueci de apertar o botão.
 @item off
 @music HunterTheme
-Narrator: He came back with the page inside his shirt, barely damp. Nara had sat down. You could see rain through her knees.
-| Ele voltou com a página dentro da camisa, só um pouco úmida. Nara tinha se sentado. Via-se a chuva através dos joelhos dela.
+Narrator: He came back with the page inside his vest, barely damp. Nara had sat down. You could see rain through her knees.
+| Ele voltou com a página dentro da regata, só um pouco úmida. Nara tinha se sentado. Via-se a chuva através dos joelhos dela.
 ? e4_run Hunter (Surprise): What was my time?
 | Qual foi o meu tempo?
 * Own up. I was watching him.

@@ -64,8 +64,8 @@ $ Ask her to tell me the tenant's day.
   Pell (Joy): That's the one!
   | É esse mesmo!
 @outfit Victor Casual
-Narrator: A man had been sitting outside on the stairs. He had three days of beard, and a pattern of banisters on one cheek.
-| Havia um homem sentado na escada. Tinha barba de três dias e a marca do corrimão numa das faces.
+Narrator: A man had been sitting outside on the stairs. He had not slept for three days, and had a pattern of banisters on one cheek.
+| Havia um homem sentado na escada. Não dormia havia três dias e tinha a marca do corrimão numa das faces.
 Victor (Worry): You were gone for twenty-two hours yesterday. Tonight I don't think the line comes back up.
 | Ontem você ficou ausente por vinte e duas horas. Esta noite, acho que a linha não volta a subir.
 Me: That sounds restful. Are you her doctor?
@@ -446,8 +446,8 @@ Narrator: She rowed me over the pretty way. Neither of us mentioned it.
 | Ela me levou pelo caminho bonito. Nenhuma das duas comentou.
 Me (Sadness): You told her not to tell me. The other me. She's a terrible gossip.
 | Você pediu para ela não me contar. A outra eu. Ela é uma tremenda fofoqueira.
-Nara (Sadness): I can feel it already, like a hook in my sweater. She's sitting in that café, thinking about varnish.
-| Já estou sentindo, como um anzol na blusa. Ela está sentada naquele café, pensando em verniz.
+Nara (Sadness): I can feel it already, like a hook in my cloak. She's sitting in that café, thinking about varnish.
+| Já estou sentindo, como um anzol na capa. Ela está sentada naquele café, pensando em verniz.
 ? e6_farewell Me (Sadness, thinking): I know what he felt now, with the penknife. I know exactly.
 | Agora eu sei o que ele sentiu, com o canivete. Sei exatamente.
 * Ask her to stay.
@@ -573,8 +573,8 @@ Narrator: I stood on the corner in the sun, wanting things. I do it a good deal.
   Narrator: Awake, he's just the same, plus a whistle. I waited on Mrs. Pell's steps, where he could see me from a long way off.
   | Acordado ele é igualzinho, só que de apito. Esperei na escada da Sra. Pell, onde ele pudesse me ver de bem longe.
   @sound Footsteps
-  Narrator: He came around the corner at a run, in an ironed shirt, with tulips. At the lamp post he stopped. Ten meters.
-  | Ele dobrou a esquina correndo, de camisa passada, com tulipas. No poste, parou. Dez metros.
+  Narrator: He came around the corner at a run, in a clean running vest, with tulips. At the lamp post he stopped. Ten meters.
+  | Ele dobrou a esquina correndo, de regata limpa, com tulipas. No poste, parou. Dez metros.
   Hunter (Worry): Working on it, Books. Had a whole thing to say when I got there.
   | Um dia eu chego, Livros. Tinha um discurso inteiro para quando chegasse aí.
   if e4_run

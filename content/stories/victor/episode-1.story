@@ -32,14 +32,14 @@ Victor: The real one rolled off twenty minutes ago. If I move my thumb, a gallon
 | Empurrá-la com a ponta do pé.
   Victor (Joy): Thank you. I had begun dividing my possessions among the nurses.
   | Obrigado. Eu já estava repartindo meus bens entre as enfermeiras.
-  Narrator: He screwed it home and stayed where he was, looking up at me with his head on a folded sweater.
-  | Ele a rosqueou e ficou onde estava, me olhando de baixo, com a cabeça num suéter dobrado.
+  Narrator: He screwed it home and stayed where he was, looking up at me with his head on a folded blanket.
+  | Ele a rosqueou e ficou onde estava, me olhando de baixo, com a cabeça num cobertor dobrado.
 $ Slide under the car beside him.
 | Deitar ao lado dele, sob o carro.
   bubble: One lamp, very little room, and his hand over yours.
   | Uma lâmpada, pouquíssimo espaço e a mão dele sobre a sua.
-  Narrator: He spread his sweater for me, one-handed. Underneath, it was all lamplight and warm shoulder.
-  | Ele estendeu o suéter para mim com uma mão só. Lá embaixo, tudo era luz de lâmpada e ombro quente.
+  Narrator: He spread the blanket for me, one-handed. Underneath, it was all lamplight and warm shoulder.
+  | Ele estendeu o cobertor para mim com uma mão só. Lá embaixo, tudo era luz de lâmpada e ombro quente.
   Victor: On three I move my thumb and you put that in. Backward first, until you feel the thread click. There.
   | No três eu tiro o dedo e você encaixa. Primeiro ao contrário, até sentir a rosca estalar. Isso.
   Narrator: His fingers closed over mine for the last turn. One drop fell. He caught it an inch above my collar.
@@ -87,8 +87,8 @@ Victor: It's half an hour from your bindery, and you have a telephone. You didn'
 | É meia hora a pé desde a oficina, e você tem telefone. Não veio por causa de margens.
 Me (Sadness): I needed to hear somebody say my name.
 | Eu precisava ouvir alguém dizer o meu nome.
-Narrator: He didn't ask why. He wiped his hand, took off his glasses, and gave the matter his full attention.
-| Ele não perguntou por quê. Limpou a mão, tirou os óculos e dedicou ao assunto toda a sua atenção.
+Narrator: He didn't ask why. He wiped his hand, set his glasses straight, and gave the matter his full attention.
+| Ele não perguntou por quê. Limpou a mão, endireitou os óculos e dedicou ao assunto toda a sua atenção.
 Victor (Flirt): ****. Repeat as needed. There's no maximum dose.
 | ****. Repetir sempre que necessário. Não há dose máxima.
 @bg StreetNight

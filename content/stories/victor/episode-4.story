@@ -76,12 +76,12 @@ Victor (Sadness): "Is that so." And he'd pass the salt.
 | "Não diga." E me passava o sal.
 Victor (Surprise): "We never did find that noise." The mask moved. I put it down as a spasm. ****, he was smiling.
 | "E nunca achamos aquele barulho." A máscara se mexeu. Achei que fosse um espasmo. ****, ele estava sorrindo.
-? v4_hold Me (Sadness, thinking): He has taken off his glasses to clean them, and he can't seem to find the next step.
-| Ele tirou os óculos para limpar e não consegue lembrar qual é o passo seguinte.
+? v4_hold Me (Sadness, thinking): He is rubbing at his glasses with one thumb, and he can't seem to find the next step.
+| Ele esfrega os óculos com o polegar e não consegue lembrar qual é o passo seguinte.
 * Clean them for him, and wait.
 | Limpá-los para ele e esperar.
-  Narrator: I did them on my best sleeve, one lens and then the other, for as long as he needed them to be dirty.
-  | Limpei na manga da roupa boa, uma lente e depois a outra, pelo tempo que ele precisou que estivessem sujas.
+  Narrator: I did them on my best sleeve, lens by lens, for as long as he needed them dirty. Then I put them back on him.
+  | Limpei na manga da roupa boa, lente por lente, pelo tempo que ele precisou que estivessem sujas. Depois pus de volta nele.
 $ Take him into the front seat.
 | Levá-lo para o banco da frente.
   bubble: Engine off, one coat, and a man who has finally stopped counting.

@@ -92,8 +92,8 @@ $ Tell him the noise is in here.
   Me (Flirt): I've narrowed it down. It's on the left, about here. You'll have to come closer.
   | Já localizei a região. É do lado esquerdo, mais ou menos aqui. Vai ter que chegar mais perto.
   @sound Heartbeat
-  Narrator: I hung his glasses on the mirror. He laid his ear below my collarbone as if I might be hot to the touch.
-  | Pendurei os óculos dele no espelho. Ele pousou o ouvido no meu peito como se pudesse se queimar.
+  Narrator: He laid his ear below my collarbone, glasses and all, as if I might be hot to the touch.
+  | Ele pousou o ouvido no meu peito, de óculos e tudo, como se pudesse se queimar.
   Victor (Joy): Oh, there it is. Regular. Two-stroke. Good for sixty years, with a careful owner.
   | Ah, aí está. Regular. Dois tempos. Aguenta sessenta anos, com um dono cuidadoso.
   Victor (Flirt): I love you. I have no units for it. I've looked.

@@ -13,6 +13,12 @@ public sealed partial class StoryContentTests
 
     private const string Fifty = Ten + Ten + Ten + Ten + Ten;
 
+    // Victor's glasses are drawn on his face in every outfit, and a tie is one that he can take off.
+    private const string GlassesOff = "Victor: Hi.\nNarrator: He folded his tie.\nNarrator: He took off his glasses.\n@end";
+
+    // The last woman who spoke is Nara, and none of her outfits is a sweater.
+    private const string SweaterOn = "Victor: Hi.\nNara: Hi.\nNarrator: She pulled her sweater tight.\n@end";
+
     [Fact]
     public void TheShippedStoriesKeepEveryRule()
     {
@@ -82,6 +88,8 @@ public sealed partial class StoryContentTests
     [InlineData(nameof(StoryRules.TextsKeepTheirLengths), "Me: Hi.\nMe: " + Fifty + Fifty + Ten + Ten + Ten + Ten + "!\n@end", 2)]
     [InlineData(nameof(StoryRules.TextsKeepTheirLengths), "Me: Hi.\n? c Me: Who?\n* Yes.\n* " + Ten + Ten + Ten + Ten + "Ten words!\n@end", 2)]
     [InlineData(nameof(StoryRules.TextsKeepTheirLengths), "Narrator (big): " + Ten + Ten + Ten + Ten + "!^Body\nMe: Hi.\n@end", 1)]
+    [InlineData(nameof(StoryRules.LinesDressFiguresAsTheStageDoes), GlassesOff, 3)]
+    [InlineData(nameof(StoryRules.LinesDressFiguresAsTheStageDoes), SweaterOn, 3)]
     [InlineData(nameof(StoryRules.TextTypesExist), """
         {"story": "Veilmoore", "lines": [{"id": 5, "type": "L", "textType": "X"}]}
         """, 5)]
