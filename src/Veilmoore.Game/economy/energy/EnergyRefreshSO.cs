@@ -5,8 +5,12 @@ public sealed class EnergyRefreshSO
 {
     public required CurrencyHolderSO currencyHolderSO { get; init; }
 
-    public TimeSpan GetTimeLeftForEnergy(bool isMoonEnergy) =>
-        Cooldowns.LeftUntil(GetReadyTime(EnergyTask.Of(isMoonEnergy)));
+    public TimeSpan GetTimeLeftForEnergy(bool isMoonEnergy)
+    {
+        var task = EnergyTask.Of(isMoonEnergy);
+        return Cooldowns.LeftUntil(
+            GetReadyTime(task), () => GetWaitTimeForEnergy(task), ready => task.SaveReadyTime(ready.ToUniversalSortableString()));
+    }
 
     public bool HasAnyEnergyToCollect() => CanCollect(isMoonEnergy: true) || CanCollect(isMoonEnergy: false);
 

@@ -3,13 +3,11 @@ namespace Veilmoore.Game;
 /// <summary>The wait between two cycles of one placement's videos, saved as a point of the network clock.</summary>
 internal sealed class VideoCooldown(string name)
 {
-    public TimeSpan TimeLeft => Cooldowns.LeftUntil(ReadyTime());
+    public TimeSpan TimeLeft => Cooldowns.LeftUntil(ReadyTime(), Length, Save);
 
-    public void Start()
-    {
-        var ready = Cooldowns.EndAfter(Length());
-        PersistenceWrapper.SetVideoRewardReadyTimeString(name, ready.ToUniversalSortableString());
-    }
+    public void Start() => Save(Cooldowns.EndAfter(Length()));
+
+    private void Save(DateTime ready) => PersistenceWrapper.SetVideoRewardReadyTimeString(name, ready.ToUniversalSortableString());
 
     private DateTime ReadyTime()
     {

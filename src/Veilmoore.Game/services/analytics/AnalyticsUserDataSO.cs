@@ -9,14 +9,22 @@ public sealed class AnalyticsUserDataSO
 
     public DateTime GetFirstOpenTime()
     {
+        var now = CorvantaGamesTimeManager.CurrentTime;
         if (DateTimeHelpers.TryParseUniversalSortableString(PersistenceWrapper.GetFirstOpenTimeString(), out var time))
         {
+            // Taken from a clock that was ahead, it would keep the player in her first day until the clock got there.
+            if (time > now)
+            {
+                SetFirstOpenTime(now);
+                return now;
+            }
+
             return time;
         }
 
         DebugHelpers.Error(
             LogSubSystem.Persistence, "Could not cast first open time string to DateTime - returning current time!", this);
-        return CorvantaGamesTimeManager.CurrentTime;
+        return now;
     }
 
     public void SetFirstOpenTime(DateTime time)

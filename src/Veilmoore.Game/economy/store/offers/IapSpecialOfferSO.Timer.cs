@@ -38,11 +38,14 @@ public partial class IapSpecialOfferSO
             return;
         }
 
+        // A remainder longer than the offer itself was counted while the clock stood ahead of where it is now.
         var saved = CorvantaGamesFirestorePlayerPrefs.GetInt(TimerKey, NoTimer);
-        activationTime = DateTime.UnixEpoch.AddSeconds(CorvantaGamesFirestorePlayerPrefs.GetInt(ActivationTimeKey));
-        (enableTime, enableTimer) = (Now, saved == NoTimer ? timer : saved);
+        var remainder = saved == NoTimer ? timer : Math.Min(saved, config.startTimerInSeconds);
+        activationTime = ReadActivationTime();
+        (enableTime, enableTimer) = (Now, remainder);
         if (config.isTimedByEndDate || saved != NoTimer)
         {
+            SetTimer(remainder);
             Recount();
         }
     }
@@ -58,14 +61,45 @@ public partial class IapSpecialOfferSO
     private void StartTimer()
     {
         (activationTime, enableTime, enableTimer) = (Now, Now, timer);
-        Save(ActivationTimeKey, int.CreateSaturating(WholeSeconds(activationTime - DateTime.UnixEpoch)));
+        SaveActivationTime();
 
         // Without this, an offer whose countdown never came on screen would look unstarted after a restart.
         Save(TimerKey, timer);
     }
 
+    /// <summary>
+    /// The seconds since 1970 fit 32 bits only until 2038, and a later activation is saved as the largest of them, which
+    /// says no more than that it came after. Such a time, like one that lies ahead of the clock, is not believed.
+    /// </summary>
+    private DateTime ReadActivationTime() =>
+        CorvantaGamesFirestorePlayerPrefs.GetInt(ActivationTimeKey) is var seconds and < int.MaxValue
+            ? DateTime.UnixEpoch.AddSeconds(seconds)
+            : DateTime.MaxValue;
+
+    private void SaveActivationTime() =>
+        Save(ActivationTimeKey, int.CreateSaturating(WholeSeconds(activationTime - DateTime.UnixEpoch)));
+
+    /// <summary>
+    /// A start of the count that lies ahead of the clock would hand the offer back the time by which the clock went back.
+    /// It is moved so that the count goes on from what was last left.
+    /// </summary>
+    private void KeepStartsBehindTheClock()
+    {
+        if (Now < enableTime)
+        {
+            (enableTime, enableTimer) = (Now, timer);
+        }
+
+        if (config.shouldCountTimeBetweenSessions && Now < activationTime)
+        {
+            activationTime = Now.AddSeconds(Math.Min(timer, config.startTimerInSeconds) - config.startTimerInSeconds);
+            SaveActivationTime();
+        }
+    }
+
     private void Recount()
     {
+        KeepStartsBehindTheClock();
         SetTimer(SecondsLeft);
         if (timer <= 0)
         {
