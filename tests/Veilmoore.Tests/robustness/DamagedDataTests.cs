@@ -59,7 +59,9 @@ public sealed partial class DamagedDataTests
 
             var tour = new Outing(Tour.LivedIn.Holding(damaged), sweep).TakeTour();
 
-            var mustBeLogged = damage.Harm == Harm.WrongType && !RecordOfThePast().IsMatch(damage.Key);
+            // A clothes offer comes up at start on every other trigger, so the tour reads its show count only on some saves.
+            var mustBeLogged = damage.Harm == Harm.WrongType && !RecordOfThePast().IsMatch(damage.Key)
+                && !damage.Key.EndsWith("_showCount", StringComparison.Ordinal);
             Assert.True(tour.Errors.Count > 0 || !mustBeLogged, "No error was logged.");
             AssertUntouched(tour, except: key => damage.Hits(key) || GoesWith(damage, key));
         });
@@ -113,9 +115,13 @@ public sealed partial class DamagedDataTests
             var offer => offer == damage.Key,
         });
 
-    /// <summary>An offer's values are one record, and an intro that is played again is timed again.</summary>
+    /// <summary>
+    /// An offer's values are one record, a clothes offer's trigger count decides whether its popup comes up and is
+    /// counted, and an intro that is played again is timed again.
+    /// </summary>
     private static bool GoesWith(Damage damage, string savedKey) =>
         (damage.Key.StartsWith("Offer", StringComparison.Ordinal) && damage.Key.Split('_')[0] == savedKey.Split('_')[0])
+        || (damage.Key.EndsWith("_triggerCount", StringComparison.Ordinal) && savedKey.EndsWith("_showCount", StringComparison.Ordinal))
         || (damage.Key == "introComplete" && savedKey.Contains(StoriesHolderSO.IntroStoryName, StringComparison.Ordinal));
 
     /// <summary>Saved keys of which some are read only when their level or the tutorial is played again.</summary>

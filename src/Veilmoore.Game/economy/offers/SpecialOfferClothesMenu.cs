@@ -33,6 +33,7 @@ public class SpecialOfferClothesMenu : SpecialOfferMenu
     {
         if (TutorialController.HoldsPopupsBack)
         {
+            specialOfferSO.OnPopupGone();
             return;
         }
 
@@ -41,6 +42,10 @@ public class SpecialOfferClothesMenu : SpecialOfferMenu
         if (int.IsOddInteger(count))
         {
             base.ShowSpecialOffer();
+        }
+        else
+        {
+            specialOfferSO.OnPopupGone();
         }
     });
 

@@ -30,14 +30,18 @@ public class SpecialOfferMenu : Menu
     {
         timeOpen.Stop();
         base.OnHide();
+        specialOfferSO.OnPopupGone();
     }
 
     public virtual void ShowSpecialOffer()
     {
-        if (!TutorialController.IsUnfinished)
+        if (TutorialController.IsUnfinished)
         {
-            menuController.ShowMenuIfNotShown(menuSOScript);
+            specialOfferSO.OnPopupGone();
+            return;
         }
+
+        menuController.ShowMenuIfNotShown(menuSOScript);
     }
 
     public void HideSpecialOffer() => Close();

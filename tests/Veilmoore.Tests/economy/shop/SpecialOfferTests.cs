@@ -212,6 +212,30 @@ public class SpecialOfferTests
         Assert.Equal([$"test.{Lunar}", $"test.{Generic}"], game.Sent("cg_so_open").Select(sent => sent["so_id"]));
     }
 
+    [Theory]
+    [InlineData(Generic, Lunar, 0)]
+    [InlineData(Lunar, Generic, 0)]
+    [InlineData(Lunar, Generic, 1)]
+    public void HoweverAnOfferAtStartGoesTheNextFollows(string first, string second, int clothesTriggersBefore)
+    {
+        using var game = Play.From(Awaiting(first, second)
+            .WithOffer(first, new { showPopupOnActivation = false, showOnStartupPriority = 1 })
+            .WithOffer(second, new { showPopupOnActivation = false, showOnStartupPriority = 2 })
+            .And(() => PersistenceWrapper.SetSpecialOfferShowTriggerCount(Lunar, clothesTriggersBefore)));
+        game.Restart();
+
+        // A clothes offer comes up on every other trigger, so at an even one the chain passes it by.
+        string[] shown = clothesTriggersBefore == 0 ? [first, second] : [second];
+        if (shown.Length == 2)
+        {
+            game.Tap("Close");
+        }
+
+        Assert.Equal(shown.Select(name => $"test.{name}"), game.Sent("cg_so_open").Select(sent => sent["so_id"]));
+        game.Tap("Close");
+        Assert.True(game.Shows<MapMenu>() && !game.Shows<SpecialOfferMenu>());
+    }
+
     [Fact]
     public void ALevelLeftLaterInTheRunBringsBackTheBadgesButNoPopup()
     {

@@ -13,6 +13,9 @@ public partial class IapSpecialOfferSO
 
     public Signal? hideBadgeEvent { get; private set; }
 
+    /// <summary>What the start-up chain does next, once this offer's popup has gone.</summary>
+    public Action? onHide { get; set; }
+
     private bool IsFinished => specialOfferState == SpecialOfferState.Finished;
 
     private bool ClosesPopupWhenFinished => config is { closePopupOnBuy: true, closePopupOnTimerEnd: true };
@@ -57,6 +60,17 @@ public partial class IapSpecialOfferSO
         {
             badge.OnShowBadge();
         }
+    }
+
+    /// <summary>
+    /// Told by the popup when it is hidden, by its close button as much as by a purchase or the end of the time, and when
+    /// it chose not to come up at all. The chain would otherwise wait for the offers after this one for the whole run.
+    /// </summary>
+    public void OnPopupGone()
+    {
+        var next = onHide;
+        onHide = null;
+        next?.Invoke();
     }
 
     public void CloseOnTimerEnd()

@@ -24,7 +24,7 @@ public sealed class SpecialOffersControllerSO
         }
     }
 
-    /// <summary>Pops up the next running offer. The one after it follows only if this one is bought or runs out.</summary>
+    /// <summary>Pops up the next running offer. The one after it follows once this one's popup has gone, however it went.</summary>
     public void CallShowNextActive(int startIndex)
     {
         foreach (var (index, offer) in specialOffers.Index().Skip(startIndex))
@@ -36,8 +36,8 @@ public sealed class SpecialOffersControllerSO
 
             if (offer.showSpecialOfferEvent is not null)
             {
+                offer.onHide = () => CallShowNextActive(index + 1);
                 offer.Show();
-                offer.hideSpecialOfferEvent?.NowOrOnce(isReady: false, owner: null, () => CallShowNextActive(index + 1));
                 return;
             }
 
