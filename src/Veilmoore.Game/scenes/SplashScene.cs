@@ -14,7 +14,8 @@ internal static class SplashScene
         var online = new OnlineServices();
         var splash = new SplashSceneController
         {
-            showOnFail = SplashLayout.Failure(),
+            showOnFail = SplashLayout.Failure(out var failureReason),
+            failureReason = failureReason,
             loadingMenuSO = assets.Menus.loadingWithTips,
             corvantaGamesTimeManager = online.Clock,
             forceUpdate = new ForceUpdateMenu { menuSOScript = assets.Menus.forceUpdateMenu },

@@ -22,6 +22,7 @@ public sealed class StoryStartUpTests
         game.Wait(10);
 
         Assert.Equal("Splash", game.Scene);
+        Assert.True(game.Sees("A story of the game could not be read."));
         game.ExpectError(path);
     }
 
@@ -36,7 +37,7 @@ public sealed class StoryStartUpTests
         Assert.Equal("Splash", game.Scene);
         game.ExpectError("Cannot start story VeilmooreIntro - episode 1 is null");
         game.IgnoreErrors("VeilmooreIntro but story");
-        Assert.True(game.Sees("Something Went Wrong"));
+        Assert.True(game.Sees("Something Went Wrong") && game.Sees("The first story could not be opened."));
         Assert.False(game.Shows<LoadingWithTipsMenu>());
         Assert.Equal("The intro could not be started", game.Sent("cg_loading_fail").Single()["reason"]);
     }

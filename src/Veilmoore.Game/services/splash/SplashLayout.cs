@@ -22,11 +22,13 @@ internal static class SplashLayout
                 Kit.PrimaryButton("Update", ForceUpdateMenu.UpdateButtonClick)))
             .With(it => it.SortOrder = Layers.NoNetwork);
 
-    public static Node Failure() =>
+    /// <param name="reason">Says why, in the player's words, once start-up has stopped.</param>
+    public static Node Failure(out Label reason) =>
         new Panel(Surfaces.Scrim)
         {
             Kit.Dialog(title: "Something Went Wrong", onClose: null,
                 Kit.Picture("ui/failure"),
+                reason = Kit.Body(),
                 Kit.Body("Veilmoore could not start. Please close the game and open it again.")),
         }.Fill().Blocking().Hidden().With(it => it.SortOrder = Layers.NoNetwork);
 }

@@ -5,12 +5,22 @@ public sealed class SplashSceneController : Component
 {
     private const string LoadingType = "initial";
 
+    // What the failure screen and the notice tell the player, in words of her own.
+    private const string ServicesDown = "The game's online services could not be started.";
+    private const string StoriesUnreadable = "A story of the game could not be read.";
+    private const string IntroUnopened = "The first story could not be opened.";
+    private const string NoTimeAnswered =
+        "Veilmoore could not check the time online, so it goes by this computer's clock for now.";
+
     private readonly Dictionary<string, bool> waitList = [];
     private bool hasInitFailed;
 
     public int showLoadingScreenAfterSeconds { get; init; } = 3;
 
     public required Node showOnFail { get; init; }
+
+    /// <summary>Why start-up stopped, on the failure screen.</summary>
+    public required Label failureReason { get; init; }
 
     public required MenuSOScript loadingMenuSO { get; init; }
 
@@ -43,8 +53,9 @@ public sealed class SplashSceneController : Component
         AddGate("ForceUpdate", forceUpdate.forceUpdatePassedEvent, "Force update initialized!");
         AddGate("StoriesDeserialize", storiesDeserialize.deserializationFinished, "Stories deserialized!");
         inAppInit.InAppInitializedEvent.NowOrOnce(isReady: false, this, () => NoteProgress("InApps initialized!", leftAnimator));
-        storiesDeserialize.deserializationFailed.AddListener(OnInitFailed);
-        CorvantaGamesFirebaseInitialization.FirebaseInitializationFailedEvent.AddListener(OnInitFailed);
+        storiesDeserialize.deserializationFailed.AddListener(message => OnInitFailed(message, StoriesUnreadable));
+        CorvantaGamesFirebaseInitialization.FirebaseInitializationFailedEvent.AddListener(
+            message => OnInitFailed(message, ServicesDown));
         corvantaGamesTimeManager.eventTimeFetchFailed.AddListener(OnTimeFetchFailed);
 
         CorvantaGamesFirebaseInitialization.WhenReady(this, SendFirstEvents);
@@ -98,26 +109,31 @@ public sealed class SplashSceneController : Component
         else if (!storyStartSO.StartStory(StoriesHolderSO.IntroStoryName, episodeNumber: 1, levelNumber: 1))
         {
             // Nothing else would ever take the player off the splash.
-            OnInitFailed("The intro could not be started");
+            OnInitFailed("The intro could not be started", IntroUnopened);
         }
     }
 
-    /// <summary>Waits a second first: sources that fail at once would otherwise be asked again without end.</summary>
-    private void OnTimeFetchFailed() => After(1, () =>
+    /// <summary>
+    /// Every source has been asked, and asked again after a wait, without an answer. Asking on for ever would keep the
+    /// player behind the spinner without a word, so the game goes on by the device's clock and says so.
+    /// </summary>
+    private void OnTimeFetchFailed()
     {
-        if (!waitList["TimeManager"])
+        if (!waitList["TimeManager"] && !hasInitFailed)
         {
-            corvantaGamesTimeManager.GetTime();
+            Toasts.Current.Show(HardcodedPlaceholders.GetTranslation_UI(NoTimeAnswered));
+            corvantaGamesTimeManager.GoByDeviceClock();
         }
-    });
+    }
 
-    private void OnInitFailed(string message)
+    private void OnInitFailed(string message, string reason)
     {
         NoteProgress("Init failed!");
         if (!hasInitFailed)
         {
             hasInitFailed = true;
             FirebaseEvents.LoadingFail(LoadingType, message);
+            failureReason.Say(reason);
             showOnFail.Active = true;
         }
     }

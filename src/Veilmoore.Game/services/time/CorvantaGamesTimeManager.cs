@@ -59,6 +59,20 @@ public sealed class CorvantaGamesTimeManager : Component
         }
     }
 
+    /// <summary>
+    /// Runs the clock on from the device's own, for a start at which no source has answered. Whatever answers later, on
+    /// coming back from the background, takes over from it.
+    /// </summary>
+    public void GoByDeviceClock()
+    {
+        if (!IsInitialized)
+        {
+            Clock.Set(Time.UtcNow);
+            Clock.Start();
+            timeManagerInitialized.Invoke();
+        }
+    }
+
     /// <summary>Makes one pass through the sources, without blocking.</summary>
     public void GetTime() => StartRoutine(TrySources());
 

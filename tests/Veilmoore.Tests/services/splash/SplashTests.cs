@@ -2,6 +2,9 @@ namespace Veilmoore.Tests;
 
 public class SplashTests
 {
+    private const string NoTimeAnswered =
+        "Veilmoore could not check the time online, so it goes by this computer's clock for now.";
+
     [Theory]
     [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
     public void AReturningPlayerGoesStraightToTheMenu(string locale)
@@ -56,23 +59,45 @@ public class SplashTests
         game.Screenshot("failure");
 
         game.ExpectError("Could not resolve all Firebase dependencies: Unavailable");
-        Assert.True(game.Sees("Something Went Wrong"));
+        Assert.True(game.Sees("Something Went Wrong") && game.Sees("The game's online services could not be started."));
         Assert.Empty(game.Platform.Analytics.Events);
     }
 
     [Theory]
-    [MemberData(nameof(Play.Locales), MemberType = typeof(Play))]
-    public void WhenEveryTimeSourceFailsTheChainIsRetriedUntilOneAnswers(string locale)
+    [InlineData("en-US", true)]
+    [InlineData("en-US", false)]
+    [InlineData("pt-BR", false)]
+    public void WhenNoTimeSourceAnswersTheGameGoesOnByTheComputersClockAndSaysSo(string locale, bool networkReturns)
     {
         using var game = Play.AtSplash(Saves.AfterTutorial with { Locale = locale });
         (game.Platform.Network.Online, game.Platform.Documents.Fails) = (false, true);
-        game.Wait(45);
-        game.Screenshot("no-network");
+        game.Wait(20);
         Assert.True(game.Shows<NoNetworkOverlay>() && game.Shows<LoadingWithTipsMenu>());
 
-        game.Platform.Network.Online = true;
+        // While the sources are still being asked again, one that answers sets the clock as ever.
+        game.Platform.Network.ClockOffset = TimeSpan.FromHours(1);
+        game.Platform.Network.Online = networkReturns;
+        game.WaitUntil(() => game.Platform.Toasts.Count > 0 || game.Scene == "Menu");
+        if (!networkReturns)
+        {
+            game.Wait(0.5);
+            game.Screenshot("no-time-answered");
+            Assert.True(game.Sees(NoTimeAnswered));
+        }
+
         game.WaitForScene("Menu");
-        Assert.InRange(game.IgnoreErrors(""), 1, 200);
+        game.IgnoreErrors("");
+        Assert.Equal(Time.UtcNow.AddHours(networkReturns ? 1 : 0), CorvantaGamesTimeManager.CurrentTime, TimeSpan.FromSeconds(2));
+        Assert.Equal(networkReturns ? 0 : 1, game.Platform.Toasts.Count);
+        if (!networkReturns)
+        {
+            // The first source to answer afterwards takes over.
+            game.Platform.Network.Online = true;
+            game.Suspend(TimeSpan.FromSeconds(1));
+            Assert.Equal(Time.UtcNow.AddHours(1), CorvantaGamesTimeManager.CurrentTime, TimeSpan.FromSeconds(2));
+        }
+
+        game.IgnoreErrors("");
     }
 
     [Fact]
