@@ -36,6 +36,19 @@ public sealed class ClockGoneBackTests
     }
 
     [Fact]
+    public void AnOfferIsJudgedByTheNetworkClockAndNotByTheDevicesBeforeIt()
+    {
+        using var game = Play.From(Awaiting(Generic).WithOffer(Generic));
+        game.Wait(60);
+
+        game.Platform.Network.ClockOffset = TimeSpan.FromDays(-365);
+        game.Restart(closedFor: TimeSpan.FromDays(365));
+
+        Assert.True(game.Assets.Shop.FirstPurchaseOffer.IsActive);
+        Assert.True(game.Shows<SpecialOfferMenu>());
+    }
+
+    [Fact]
     public void ACollectionMadeWhileTheClockRanAheadWaitsOnlyItsCooldown()
     {
         using var game = Play.From(Saves.AfterTutorial.WithRemote(RemoteConfigKeys.SunEnergyCollectTimer, "00:03:00")

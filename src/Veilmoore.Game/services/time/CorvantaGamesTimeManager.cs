@@ -50,6 +50,20 @@ public sealed class CorvantaGamesTimeManager : Component
         return new() { useNtpServer = true, useCustomApi = url.Length > 0, customApiURL = url, useFirestore = true };
     }
 
+    /// <summary>Acts now if the clock runs, else once it does.</summary>
+    public static void WhenSet(Action action) => Instance.timeManagerInitialized.NowOrOnce(IsInitialized, owner: null, () =>
+    {
+        // On the first fetch the clock starts in the package's own listener, which may come after this one.
+        if (IsInitialized)
+        {
+            action();
+        }
+        else
+        {
+            Instance.eventTimeFetched.NowOrOnce(isReady: false, owner: null, action);
+        }
+    });
+
     public void Initialize()
     {
         if (!IsInitialized)

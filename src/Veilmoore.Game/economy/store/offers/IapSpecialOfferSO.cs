@@ -55,7 +55,9 @@ public partial class IapSpecialOfferSO : IapSO
             SetIsFinished();
         }
 
-        SetupTimer();
+        // Before the first fetch the clock is the device's, which may stand anywhere; an offer judged by it could end
+        // for good, or count on from a time the network never gave.
+        CorvantaGamesTimeManager.WhenSet(SetupTimer);
     }
 
     public virtual bool IsGoingToActivate(bool printLogs)
