@@ -49,6 +49,19 @@ public sealed class ClockGoneBackTests
     }
 
     [Fact]
+    public void AnOfferStillToComeIsNotEndedByAClockThatRanPastItsEndDate()
+    {
+        var endDate = new ManualCalendar().Now.UtcDateTime.AddDays(1);
+        using var game = Play.From(Awaiting(Generic).WithOffer(Generic, new { isTimedByEndDate = true, endDate })
+            .And(platform => platform.Network.ClockOffset = TimeSpan.FromDays(5000)));
+        Assert.False(game.Assets.Shop.FirstPurchaseOffer.IsActive);
+
+        game.Platform.Network.ClockOffset = TimeSpan.Zero;
+        game.Restart();
+        Assert.True(game.Assets.Shop.FirstPurchaseOffer.IsActive);
+    }
+
+    [Fact]
     public void ACollectionMadeWhileTheClockRanAheadWaitsOnlyItsCooldown()
     {
         using var game = Play.From(Saves.AfterTutorial.WithRemote(RemoteConfigKeys.SunEnergyCollectTimer, "00:03:00")

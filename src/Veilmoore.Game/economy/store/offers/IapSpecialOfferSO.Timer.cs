@@ -97,11 +97,15 @@ public partial class IapSpecialOfferSO
         }
     }
 
+    /// <summary>
+    /// Only a running offer is ended here. One still to come whose end date lies behind the clock cannot begin anyway,
+    /// and ending it for good would let a clock that once ran ahead take it from the player.
+    /// </summary>
     private void Recount()
     {
         KeepStartsBehindTheClock();
         SetTimer(SecondsLeft);
-        if (timer <= 0)
+        if (timer <= 0 && specialOfferState != SpecialOfferState.NotActive)
         {
             SetIsFinished();
         }
