@@ -9,7 +9,7 @@ public sealed class EnergyRefreshSO
     {
         var task = EnergyTask.Of(isMoonEnergy);
         return Cooldowns.LeftUntil(
-            GetReadyTime(task), () => GetWaitTimeForEnergy(task), ready => task.SaveReadyTime(ready.ToUniversalSortableString()));
+            GetReadyTime(task), () => RemoteNumber.Wait(task.TimerKey), ready => task.SaveReadyTime(ready.ToUniversalSortableString()));
     }
 
     public bool HasAnyEnergyToCollect() => CanCollect(isMoonEnergy: true) || CanCollect(isMoonEnergy: false);

@@ -3,7 +3,8 @@ namespace Veilmoore.Game;
 /// <summary>The wait between two cycles of one placement's videos, saved as a point of the network clock.</summary>
 internal sealed class VideoCooldown(string name)
 {
-    public TimeSpan TimeLeft => Cooldowns.LeftUntil(ReadyTime(), Length, Save);
+    public TimeSpan TimeLeft =>
+        Cooldowns.LeftUntil(ReadyTime(), () => RemoteNumber.Wait(name + RemoteConfigKeys.VideoRewardTimerSuffix), Save);
 
     public void Start() => Save(Cooldowns.EndAfter(Length()));
 

@@ -24,16 +24,20 @@ public static class RemoteNumber
     public static TimeSpan Wait(
         string key, Type reader, LogSubSystem subSystem, Func<string, TimeSpan, string> describeFailure)
     {
-        var text = RemoteTable.TextOf(key);
-        if (TryWait(text, out var wait))
+        var (text, wait) = (RemoteTable.TextOf(key), Wait(key));
+        if (!TryWait(text, out _))
         {
-            return wait;
+            DebugHelpers.Error(subSystem, describeFailure(text.Truncate(100), wait), reader);
         }
 
-        var shipped = TryWait(RemoteTable.ShippedText(key), out var own) ? own : TimeSpan.MaxValue;
-        DebugHelpers.Error(subSystem, describeFailure(text.Truncate(100), shipped), reader);
-        return shipped;
+        return wait;
     }
+
+    /// <summary>The same wait without a word, to measure a wait already begun, whose reader has reported the value.</summary>
+    public static TimeSpan Wait(string key) =>
+        TryWait(RemoteTable.TextOf(key), out var wait) ? wait
+        : TryWait(RemoteTable.ShippedText(key), out var shipped) ? shipped
+        : TimeSpan.MaxValue;
 
     private static int Whole(string key, Type reader, int ifNoneIsReadable)
     {
