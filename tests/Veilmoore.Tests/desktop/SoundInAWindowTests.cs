@@ -39,7 +39,8 @@ public sealed class SoundInAWindowTests
             }
 
             var sound = new Recording(MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray());
-            var music = sound.Loudness(Rate / 2).SkipWhile(loudness => loudness < -60).SkipLast(1).ToList();
+            // The first and last stretches are cut by the music starting and stopping somewhere inside them.
+            var music = sound.Loudness(Rate / 2).SkipWhile(loudness => loudness < -60).Skip(1).SkipLast(1).ToList();
             var click = Recording.Decode(Path.Combine(AppContext.BaseDirectory, "content/audio/effects", "onButtonClick.ogg"));
 
             Assert.True(music.Count > 10, "The map played no music.");
