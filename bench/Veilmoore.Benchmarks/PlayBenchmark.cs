@@ -9,9 +9,12 @@ internal sealed class PlayBenchmark
     private readonly GameWindow window;
     private readonly Dictionary<string, List<double>> frames = [];
     private readonly List<double> waitsForPictures = [];
+    private readonly List<double> hiddenWaitsForPictures = [];
     private readonly List<double> levelStarts = [];
     private readonly List<double> taps = [];
     private bool wasTapped;
+    private bool showedLoading;
+    private int tapsHeld;
     private bool isScrolling;
     private double work;
 
@@ -25,9 +28,15 @@ internal sealed class PlayBenchmark
     }
 
     private string Activity =>
-        game.Assets.Menus.ingameMenu.IsShown() ? "Stage"
+        showedLoading ? "Behind a loading screen"
+            : game.Assets.Menus.ingameMenu.IsShown() ? "Stage"
             : game.Assets.Menus.boutiqueMenu.IsShown() ? isScrolling ? "Boutique scrolling" : "Boutique opening and tabs"
             : "Other screens'";
+
+    /// <summary>Whether the picture in the window shows a loading screen, behind which a player expects to wait.</summary>
+    private bool ShowsLoading =>
+        game.Run.Screen.Root.Find("Scenes/Loading") is { Active: true } || game.Run.Screen.Root.Find("Scenes/Splash") is not null
+        || game.Assets.Menus.loadingWithTips.IsShown();
 
     public static void Measure(int width)
     {
@@ -93,7 +102,8 @@ internal sealed class PlayBenchmark
                 // The real loop goes on taking input while it holds a frame for its pictures.
                 var waiting = Stopwatch.StartNew();
                 SpinWait.SpinUntil(screen.PreparePictures);
-                waitsForPictures.Add(waited = waiting.Elapsed.TotalMilliseconds);
+                waited = waiting.Elapsed.TotalMilliseconds;
+                (showedLoading ? hiddenWaitsForPictures : waitsForPictures).Add(waited);
             }
 
             window.Present(screen);
@@ -103,13 +113,18 @@ internal sealed class PlayBenchmark
         if (paints)
         {
             // A frame with nothing to paint costs next to nothing, and would make the rest look cheaper than they are.
-            (frames.TryGetValue(Activity, out var list) ? list : frames[Activity] = []).Add(took);
+            var activity = Activity;
+            (frames.TryGetValue(activity, out var list) ? list : frames[activity] = []).Add(took);
+
+            // A player who looks at a loading screen sees no stall while the frames behind it take their time.
+            showedLoading = ShowsLoading;
         }
 
         work += Math.Min(took, 1000 * EngineRun.FrameSeconds);
         if (wasTapped)
         {
             taps.Add(took);
+            tapsHeld += waited > 0 ? 1 : 0;
             wasTapped = false;
         }
     }
@@ -122,7 +137,9 @@ internal sealed class PlayBenchmark
         }
 
         Figures.Report($"Frames with a tap ({taps.Count})", Spread(taps));
+        Figures.Report("Taps held for pictures, unanswered in their frame", $"{tapsHeld}");
         Figures.Report($"Frames held for pictures ({waitsForPictures.Count})", Spread(waitsForPictures));
+        Figures.Report($"Held behind a loading screen ({hiddenWaitsForPictures.Count})", Spread(hiddenWaitsForPictures));
         Figures.Report($"Play to first line, beyond animations ({levelStarts.Count})", Spread(levelStarts));
         Figures.Report("Memory after each level", string.Join(' ', memory.Select(used => $"{used:F0}")) + " MiB");
         Figures.Report("Memory at its highest", $"{Figures.Mebibytes(Process.GetCurrentProcess().PeakWorkingSet64):F0} MiB");
