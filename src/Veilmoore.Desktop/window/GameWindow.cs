@@ -94,6 +94,7 @@ public sealed unsafe class GameWindow : IDisposable
         screen.PixelScale = PixelScale;
         screen.Pictures.Upload = image => image.ToTextureImage(skia, mipmapped: false, budgeted: false);
         screen.Offscreen = info => SKSurface.Create(skia, budgeted: false, info);
+        screen.ReadAhead();
     }
 
     public void Present(Screen screen)

@@ -15,6 +15,7 @@ public sealed class Screen : IDisposable
     private readonly Painter painter;
     private readonly Changes changes = new();
     private readonly Dictionary<Node, ContentLayer> layers = [];
+    private readonly ContentStore content;
     private readonly List<Drawn> outsideLayers = [];
 
     // Where the content of scroll views that have gone was last painted.
@@ -24,6 +25,7 @@ public sealed class Screen : IDisposable
 
     internal Screen(Run run)
     {
+        content = run.Content;
         Pictures = new PictureCache(run);
         painter = new Painter(this);
         Root.Enter(run);
@@ -168,6 +170,16 @@ public sealed class Screen : IDisposable
         canvas.Restore();
         NeedsPaint = false;
         Paintings++;
+    }
+
+    /// <summary>
+    /// Starts reading, on other threads, the typeface and where every picture lies, which the first frame to show them
+    /// would otherwise wait for. A host that shows the screen calls it once it knows it will.
+    /// </summary>
+    public void ReadAhead()
+    {
+        _ = Typeface.LoadAllAhead();
+        _ = PictureIndex.Of(content).OpenAllAhead();
     }
 
     /// <summary>

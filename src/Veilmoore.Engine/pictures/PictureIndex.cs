@@ -13,6 +13,7 @@ public sealed class PictureIndex
 
     private readonly ConcurrentDictionary<string, IDrawing?> drawings = new();
     private readonly ContentStore content;
+    private Task? openingAll;
 
     private PictureIndex(ContentStore content) => this.content = content;
 
@@ -21,6 +22,19 @@ public sealed class PictureIndex
     public static PictureIndex Of(ContentStore content) => Indexes.GetValue(content, store => new PictureIndex(store));
 
     public bool Has(string picture) => Find(picture) is not null;
+
+    /// <summary>
+    /// Reads, on another thread, where the layers of every baked picture lie, so that the frame that first lays one out
+    /// opens no file. A picture that cannot be read is left for whoever wants it, who reports it.
+    /// </summary>
+    public Task OpenAllAhead() => openingAll ??= Task.Run(() =>
+    {
+        const string prefix = "baked/art/", suffix = ".svg.bin";
+        foreach (var path in content.List("baked/art").Where(path => path.EndsWith(suffix, StringComparison.Ordinal)))
+        {
+            drawings.GetOrAdd(path[prefix.Length..^suffix.Length], Open);
+        }
+    });
 
     /// <summary>The box that a picture is drawn in; none when it is missing or unreadable.</summary>
     public Box? ViewOf(string picture) => Find(picture) is var (drawing, layer) ? drawing.Views[layer] : null;

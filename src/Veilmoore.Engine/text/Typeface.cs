@@ -15,6 +15,16 @@ internal sealed class Typeface
     private static readonly Lazy<Typeface>[] Weights =
         [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<Typeface>(() => new Typeface(weight)))];
 
+    private static readonly Lazy<Task> LoadingAll = new(() => Task.Run(() =>
+    {
+        foreach (var weight in Enum.GetValues<FontWeight>())
+        {
+            var text = new ShapedText("Veilmoore", weight, hasColorTags: false);
+            text.Wrap(float.MaxValue);
+            new TextRuns(text, weight, 42, 54, new Box(0, 0, 400, 60), Place.Center, int.MaxValue).Dispose();
+        }
+    }));
+
     private readonly SKData data;
     private readonly SKTypeface outlines;
     private readonly Font shaper;
@@ -31,6 +41,12 @@ internal sealed class Typeface
     }
 
     public static Typeface Of(FontWeight weight) => Weights[(int)weight].Value;
+
+    /// <summary>
+    /// Reads every weight and sets a word in it, on another thread, so that the frame that first shows a weight neither
+    /// reads its file nor sets up its shaping.
+    /// </summary>
+    public static Task LoadAllAhead() => LoadingAll.Value;
 
     public SKFont CreateFont(float size) =>
         new(outlines, size) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
