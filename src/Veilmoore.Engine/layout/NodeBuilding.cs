@@ -50,6 +50,10 @@ public static class NodeBuilding
 
         public T Blocking() => node.With(it => it.BlocksPointer = true);
 
+        /// <summary>Keeps the pictures of every image in the node for the run: see <see cref="Image.KeepsPicture"/>.</summary>
+        public T KeepingPictures() =>
+            node.With(it => it.Subtree().OfType<Image>().ToList().ForEach(image => image.KeepsPicture = true));
+
         public T Holding(params Node[] children) => node.With(it => Array.ForEach(children, it.Add));
 
         public T With(Action<T> change)

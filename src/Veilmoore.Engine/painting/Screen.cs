@@ -46,6 +46,7 @@ public sealed class Screen : IDisposable
             if (field != value)
             {
                 field = value;
+                Pictures.LetGoOfKept();
                 InvalidatePicture();
             }
         }

@@ -16,6 +16,9 @@ public sealed class PictureCache : IDisposable
     private readonly Dictionary<(string Name, int Width, int Height), CachedPicture> pictures = [];
     private readonly HashSet<string> reported = [];
     private readonly Queue<CachedPicture> unmoved = [];
+
+    // Pictures that stay until the window changes its scale, each held by a lease of its own.
+    private readonly Dictionary<CachedPicture, PictureLease> kept = [];
     private readonly TaskFactory workers =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
     private readonly Run run;
@@ -85,6 +88,26 @@ public sealed class PictureCache : IDisposable
         }
 
         pass++;
+    }
+
+    /// <summary>Holds on to a picture until <see cref="LetGoOfKept"/>, whatever scene goes or however short room is.</summary>
+    internal void Keep(CachedPicture picture)
+    {
+        if (!kept.ContainsKey(picture))
+        {
+            kept[picture] = new PictureLease(picture);
+        }
+    }
+
+    /// <summary>Lets the kept pictures go like any other; their nodes keep them again at the size they are next shown.</summary>
+    internal void LetGoOfKept()
+    {
+        foreach (var lease in kept.Values)
+        {
+            lease.Dispose();
+        }
+
+        kept.Clear();
     }
 
     internal void ReleaseUnleased() => Release(picture => picture.Leases == 0 && picture.LastWanted < pass - 1);

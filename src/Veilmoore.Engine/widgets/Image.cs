@@ -45,6 +45,12 @@ public class Image : Node
 
     public float CornerRadius { get; init; }
 
+    /// <summary>
+    /// Keeps the picture, at the size it was last shown in, for the rest of the run: a screen that is asked for again and
+    /// again, like a loading screen, must come up in the frame that asks for it.
+    /// </summary>
+    public bool KeepsPicture { get; set; }
+
     /// <summary>How much of the picture shows, from the left: 0 to 1.</summary>
     public float FillAmount { get; set => Repaint(ref field, value); } = 1;
 
@@ -98,6 +104,11 @@ public class Image : Node
 
         // While the window is being resized, the old pixels stand in for the new.
         var wanted = screen.Pictures.Get(Picture, screen.Pictures.PixelSize(Target.Size));
+        if (KeepsPicture)
+        {
+            screen.Pictures.Keep(wanted);
+        }
+
         var before = shown?.Raster;
         shown = wanted.Job.IsCompleted || shown is not { IsReleased: false } ? wanted : shown;
         isStandIn = shown != wanted;

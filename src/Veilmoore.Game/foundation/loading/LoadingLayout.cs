@@ -2,9 +2,13 @@ namespace Veilmoore.Game;
 
 internal static class LoadingLayout
 {
-    /// <summary>The town across the lake under the game's name: the splash, and every wait after it.</summary>
+    /// <summary>
+    /// The town across the lake under the game's name: the splash, and every wait after it. Its pictures are kept, so
+    /// that a wait shows at once, however long ago the last one was.
+    /// </summary>
     public static Node TitlePicture() =>
-        new Node { Kit.Backdrop("ui/splash"), new Image("ui/title").Sized(900, 260).At(Place.Top, 0, 1150) }.Fill().Blocking();
+        new Node { Kit.Backdrop("ui/splash"), new Image("ui/title").Sized(900, 260).At(Place.Top, 0, 1150) }
+            .Fill().Blocking().KeepingPictures();
 
     /// <summary>What stands between two scenes.</summary>
     public static Node BetweenScenes() => Waiting().With(it => it.SortOrder = Layers.Loading);
@@ -21,5 +25,5 @@ internal static class LoadingLayout
             .With(it => it.SortOrder = Layers.Loading);
     }
 
-    private static Node Waiting() => TitlePicture().Holding(Kit.Spinner(96).At(Place.Top, 0, 1460));
+    private static Node Waiting() => TitlePicture().Holding(Kit.Spinner(96).At(Place.Top, 0, 1460).KeepingPictures());
 }

@@ -89,4 +89,32 @@ public class PictureTests
         shown.Alpha = 0.5f;
         Assert.True(run.Run.Screen.NeedsPaint);
     }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AKeptPictureIsReadyWhenItsScreenComesBackAfterOtherScenes(bool keeps, bool isReadyAtOnce)
+    {
+        using var run = new EngineRun(Content);
+        var screen = run.Run.Screen;
+        screen.PixelScale = 0.5f;
+        run.Run.Scenes.Register("Wait", () => new Node { new Image("flag") { KeepsPicture = keeps }.Sized(400, 200) });
+        run.Run.Scenes.Register("Elsewhere", () => new Node());
+        run.Run.Scenes.Load("Wait");
+        run.Step();
+        run.WaitUntil(screen.PreparePictures);
+
+        // Two scene changes and a few frames later, a picture that nothing holds has gone.
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            run.Run.Scenes.Load("Elsewhere");
+            run.Step();
+            screen.PreparePictures();
+            screen.PreparePictures();
+        }
+
+        run.Run.Scenes.Load("Wait");
+        run.Step();
+        Assert.Equal(isReadyAtOnce, screen.PreparePictures());
+    }
 }
