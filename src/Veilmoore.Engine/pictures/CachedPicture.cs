@@ -3,9 +3,11 @@ using SkiaSharp;
 namespace Veilmoore.Engine;
 
 /// <summary>One picture at one size in pixels, from the moment it is asked for until it is released.</summary>
-internal sealed class CachedPicture(Task<Raster?> job)
+internal sealed class CachedPicture(PictureJob work)
 {
-    public Task<Raster?> Job { get; } = job;
+    public PictureJob Work { get; } = work;
+
+    public Task<Raster?> Job => Work.Done.Task;
 
     public Raster? Raster => !IsReleased && Job.IsCompletedSuccessfully ? Job.Result : null;
 

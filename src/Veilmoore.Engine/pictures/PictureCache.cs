@@ -3,15 +3,13 @@ using SkiaSharp;
 namespace Veilmoore.Engine;
 
 /// <summary>
-/// Rasterizes each picture once, at the size it is shown and off the main thread. Pictures go with the scene that
-/// showed them, or earlier when they have been out of sight longest and room is short.
+/// Rasterizes each picture once, at the size it is shown and off the main thread. Pictures stay while something holds
+/// them or while they fit into the budget, whatever scene goes; beyond it, those out of sight longest go first.
 /// </summary>
 public sealed class PictureCache : IDisposable
 {
-    private const int BudgetInScreens = 5;
-
-    // Each picture under way holds a bitmap of its own, and the frames need some of the processor too.
-    private const int Workers = 2;
+    // Pictures that nothing holds stay, the most recently shown first, while they fit into this many screens.
+    private const int BudgetInScreens = 10;
 
     private readonly Dictionary<(string Name, int Width, int Height), CachedPicture> pictures = [];
     private readonly HashSet<string> reported = [];
@@ -19,8 +17,7 @@ public sealed class PictureCache : IDisposable
 
     // Pictures that stay until the window changes its scale, each held by a lease of its own.
     private readonly Dictionary<CachedPicture, PictureLease> kept = [];
-    private readonly TaskFactory workers =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
+    private readonly PictureWorkers workers = new(PictureWorkers.ForThisMachine);
     private readonly Run run;
     private long pass;
     private bool hasGrown;
@@ -32,7 +29,7 @@ public sealed class PictureCache : IDisposable
 
     /// <summary>Starts rasterizing a picture for a box of the given size in canvas units, and keeps it.</summary>
     public PictureLease Lease(string picture, Vector2 size) =>
-        new(run.Screen.PixelScale > 0 && ViewOf(picture) is not null ? Get(picture, PixelSize(size)) : null);
+        new(run.Screen.PixelScale > 0 && ViewOf(picture) is not null ? Get(picture, PixelSize(size), isShown: false) : null);
 
     /// <summary>A square picture's pixels for use outside the canvas. The caller owns them.</summary>
     public Task<SKImage?> RasterizeAsync(string picture, int side) =>
@@ -58,16 +55,24 @@ public sealed class PictureCache : IDisposable
         return new SKSizeI((int)pixels.X, (int)pixels.Y);
     }
 
-    internal CachedPicture Get(string picture, SKSizeI size)
+    /// <param name="isShown">Whether a frame is about to show it, rather than it being made ahead of its use.</param>
+    internal CachedPicture Get(string picture, SKSizeI size, bool isShown = true)
     {
         if (!pictures.TryGetValue((picture, size.Width, size.Height), out var cached))
         {
-            pictures[(picture, size.Width, size.Height)] = cached = Start(picture, size);
+            pictures[(picture, size.Width, size.Height)] = cached = Start(picture, size, isShown);
+        }
+        else if (isShown)
+        {
+            workers.Hurry(cached.Work);
         }
 
-        // A frame is about to show it.
-        cached.MoveWith(Upload);
         cached.LastWanted = pass;
+        if (isShown)
+        {
+            cached.MoveWith(Upload);
+        }
+
         return cached;
     }
 
@@ -110,16 +115,14 @@ public sealed class PictureCache : IDisposable
         kept.Clear();
     }
 
-    internal void ReleaseUnleased() => Release(picture => picture.Leases == 0 && picture.LastWanted < pass - 1);
 
     private Raster? Rasterize(string picture, SKSizeI size) =>
         PictureIndex.Of(run.Content).Find(picture) is var (drawing, layer) ? Raster.Of(drawing, layer, size) : null;
 
-    private CachedPicture Start(string picture, SKSizeI size)
+    private CachedPicture Start(string picture, SKSizeI size, bool isShown)
     {
-        var job = workers.StartNew(() => Rasterize(picture, size));
-        var cached = new CachedPicture(job);
-        job.OnMainThread(done =>
+        var cached = new CachedPicture(workers.Start(() => Rasterize(picture, size), isShown));
+        cached.Job.OnMainThread(done =>
         {
             // Moving costs the main thread about a millisecond for each quarter million pixels, and pictures made
             // ahead of their use often arrive together; they go one a frame, unless a frame wants one sooner.
@@ -136,11 +139,14 @@ public sealed class PictureCache : IDisposable
         return cached;
     }
 
-    private void ReleaseOverBudget()
+    /// <summary>
+    /// Lets go of the pictures that nothing holds and that have been out of sight longest, as far as they go over the
+    /// budget; those still in it are there at once when a screen that showed them comes back.
+    /// </summary>
+    internal void ReleaseOverBudget()
     {
         var screen = PixelSize(Screen.Bounds.Size);
-        var leased = pictures.Values.Where(picture => picture.Leases > 0).Sum(picture => picture.Bytes);
-        var room = (4L * screen.Width * screen.Height * BudgetInScreens) - leased;
+        var room = 4L * screen.Width * screen.Height * BudgetInScreens;
         var surplus = pictures.Values.Where(picture => picture.Leases == 0).OrderByDescending(picture => picture.LastWanted)
             .Where(picture => (room -= picture.Bytes) < 0 && picture.LastWanted < pass).ToHashSet();
         Release(surplus.Contains);
@@ -152,6 +158,7 @@ public sealed class PictureCache : IDisposable
         {
             if (match(picture))
             {
+                workers.Cancel(picture.Work);
                 picture.Release();
                 pictures.Remove(key);
             }

@@ -69,7 +69,7 @@ public sealed class SceneManager
     private void Remove(Node scene)
     {
         scene.DestroyNow();
-        Run.Current.Screen.Pictures.ReleaseUnleased();
+        Run.Current.Screen.Pictures.ReleaseOverBudget();
         SceneUnloaded.Invoke(scene.Name);
     }
 }

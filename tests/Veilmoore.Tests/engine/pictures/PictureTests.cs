@@ -91,30 +91,58 @@ public class PictureTests
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void AKeptPictureIsReadyWhenItsScreenComesBackAfterOtherScenes(bool keeps, bool isReadyAtOnce)
+    [InlineData(true, true, true)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    public void APictureComesBackWithItsScreenUnlessOthersCrowdedItOutAndItWasNotKept(
+        bool keeps, bool crowded, bool isReadyAtOnce)
     {
-        using var run = new EngineRun(Content);
+        using var run = new EngineRun(Content.With("art/tile.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10" fill="#0a0"/></svg>
+            """));
         var screen = run.Run.Screen;
         screen.PixelScale = 0.5f;
         run.Run.Scenes.Register("Wait", () => new Node { new Image("flag") { KeepsPicture = keeps }.Sized(400, 200) });
-        run.Run.Scenes.Register("Elsewhere", () => new Node());
+
+        // More than the pictures that nothing holds may take together, each of them a screen wide.
+        run.Run.Scenes.Register("Elsewhere", () => crowded
+            ? [.. Enumerable.Range(0, 24).Select(i => new Image("tile").Sized(1080 - (2 * i), 1080 - (2 * i)))]
+            : new Node());
         run.Run.Scenes.Load("Wait");
         run.Step();
         run.WaitUntil(screen.PreparePictures);
 
-        // Two scene changes and a few frames later, a picture that nothing holds has gone.
         foreach (var _ in Enumerable.Range(0, 2))
         {
             run.Run.Scenes.Load("Elsewhere");
             run.Step();
-            screen.PreparePictures();
+            run.WaitUntil(screen.PreparePictures);
             screen.PreparePictures();
         }
 
         run.Run.Scenes.Load("Wait");
         run.Step();
         Assert.Equal(isReadyAtOnce, screen.PreparePictures());
+    }
+
+    [Fact]
+    public async Task APictureThatAFrameWaitsForIsMadeBeforeThoseAskedForAhead()
+    {
+        // Each of these takes a few milliseconds to draw.
+        var dots = string.Concat(Enumerable.Range(0, 3000).Select(i => $"<circle cx='{i % 97}' cy='{i % 89}' r='3'/>"));
+        using var run = new EngineRun(Content.With("art/dots.svg", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'>{dots}</svg>"));
+        var screen = run.Run.Screen;
+        screen.PixelScale = 1;
+        run.Show(new Image("flag#Right").Sized(300, 300));
+        run.Step();
+
+        List<PictureLease> ahead = [.. Enumerable.Range(0, 40).Select(i => screen.Pictures.Lease("dots", new(300 + i, 300 + i)))];
+        Assert.False(screen.PreparePictures());
+        using var shown = screen.Pictures.Lease("flag#Right", new(300, 300));
+        await shown.Ready.WaitAsync(TimeSpan.FromSeconds(10));
+        var madeAhead = ahead.Count(lease => lease.Ready.IsCompleted);
+
+        Assert.InRange(madeAhead, 0, ahead.Count / 2);
+        ahead.ForEach(lease => lease.Dispose());
     }
 }
