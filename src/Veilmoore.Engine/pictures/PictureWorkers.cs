@@ -2,7 +2,8 @@ namespace Veilmoore.Engine;
 
 /// <summary>
 /// Makes pictures on a few threads, those that a frame is waiting for before those made ahead of their use, so that a
-/// screen that has just opened never queues behind a level's preload.
+/// screen that has just opened never queues behind a level's preload. One thread is always left to the former, so that
+/// none of them waits for a large picture made ahead to be finished either.
 /// </summary>
 internal sealed class PictureWorkers(int count)
 {
@@ -10,9 +11,10 @@ internal sealed class PictureWorkers(int count)
     private readonly LinkedList<PictureJob> wanted = [];
     private readonly LinkedList<PictureJob> ahead = [];
     private int running;
+    private int makingAhead;
 
     /// <summary>As many as leave a core for the frames and one for the renderer, and no more than make a difference.</summary>
-    public static int ForThisMachine => Math.Clamp(Environment.ProcessorCount - 2, 2, 6);
+    public static int ForThisMachine => Math.Clamp(Environment.ProcessorCount - 2, 2, 7);
 
     public PictureJob Start(Func<Raster?> make, bool isWanted)
     {
@@ -62,18 +64,22 @@ internal sealed class PictureWorkers(int count)
 
     private void Work()
     {
+        var isAhead = false;
         while (true)
         {
             PictureJob job;
             lock (gate)
             {
-                if ((wanted.First ?? ahead.First) is not { } next)
+                makingAhead -= isAhead ? 1 : 0;
+                isAhead = wanted.First is null;
+                if ((wanted.First ?? (makingAhead < count - 1 ? ahead.First : null)) is not { } next)
                 {
                     running--;
                     return;
                 }
 
                 next.List!.Remove(next);
+                makingAhead += isAhead ? 1 : 0;
                 job = next.Value;
                 job.Place = null;
             }
