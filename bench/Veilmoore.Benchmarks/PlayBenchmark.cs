@@ -13,7 +13,8 @@ internal sealed class PlayBenchmark
     private readonly List<double> levelStarts = [];
     private readonly List<double> taps = [];
     private bool wasTapped;
-    private bool showedLoading;
+    // The first frame puts up the splash in an empty window, which is the launch, measured on its own.
+    private bool showedLoading = true;
     private int tapsHeld;
     private bool isScrolling;
     private double work;
