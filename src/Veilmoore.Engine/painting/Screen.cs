@@ -209,6 +209,40 @@ public sealed class Screen : IDisposable
         surface.Flush();
     }
 
+    /// <summary>
+    /// Starts making every picture that a node not shown yet shows, laid out as if it filled the canvas, and keeps them
+    /// until the leases are disposed, so that the frame that first shows it need not wait for them.
+    /// </summary>
+    public PictureLeases PrepareAhead(Node node)
+    {
+        if (PixelScale <= 0)
+        {
+            return new([]);
+        }
+
+        EnsureLayout();
+        node.ArrangeWithin(Bounds);
+        List<PictureLease> leases = [];
+        Gather(node);
+        return new(leases);
+
+        void Gather(Node at)
+        {
+            if (at is Image image && image.LeaseAhead(Pictures) is { } lease)
+            {
+                leases.Add(lease);
+            }
+
+            foreach (var child in at.Children)
+            {
+                if (child.Active)
+                {
+                    Gather(child);
+                }
+            }
+        }
+    }
+
     public void Dispose()
     {
         KeepLayersOf([]);

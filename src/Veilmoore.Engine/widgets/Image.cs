@@ -120,6 +120,10 @@ public class Image : Node
         return shown.Job.IsCompleted;
     }
 
+    /// <summary>Keeps the picture at the size the node is laid out at, for a screen that is about to be shown.</summary>
+    internal PictureLease? LeaseAhead(PictureCache pictures) =>
+        Picture is null || View is null || Frame.Size.X <= 0 || Frame.Size.Y <= 0 ? null : pictures.Lease(Picture, Target.Size);
+
     protected override Vector2 MeasureContent(float maxWidth)
     {
         var natural = View?.Size ?? Vector2.One;

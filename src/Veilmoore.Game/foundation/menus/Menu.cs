@@ -17,6 +17,8 @@ public class Menu : Component
 
     public MenuControllerSO menuController => menuSOScript.menuController;
 
+    private PictureLeases? prepared;
+
     public Node Content => Node.Children[0];
 
     /// <summary>The sound of an ordinary button.</summary>
@@ -46,5 +48,36 @@ public class Menu : Component
     /// <summary>Hides this screen through the menu controller.</summary>
     public void Close() => menuController.HideMenu(menuSOScript);
 
+    /// <summary>
+    /// Starts making the pictures of this screen while it is out of sight, so that it opens whole in the frame that asks
+    /// for it. They are kept until it has been shown and hidden again, or its scene goes.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (Content.Active)
+        {
+            return;
+        }
+
+        OnPrepareAhead();
+        var made = Run.Current.Screen.PrepareAhead(Content);
+        LetGoOfPreparedPictures();
+        prepared = made;
+    }
+
+    /// <summary>The pictures made ahead are no longer needed once the screen has shown them.</summary>
+    public void LetGoOfPreparedPictures()
+    {
+        prepared?.Dispose();
+        prepared = null;
+    }
+
+    /// <summary>Puts on the screen, before its pictures are made ahead, what its showing will put there.</summary>
+    protected virtual void OnPrepareAhead()
+    {
+    }
+
     protected override void OnCreate() => menuSOScript.Menu = this;
+
+    protected override void OnDestroy() => LetGoOfPreparedPictures();
 }

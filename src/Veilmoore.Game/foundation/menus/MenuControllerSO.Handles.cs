@@ -63,6 +63,11 @@ public sealed partial class MenuControllerSO
         loadingWithTips = Sticky("LoadingWithTips");
         noNetworkOverlay = Sticky("NoNetworkOverlay");
         forceUpdateMenu = Sticky("ForceUpdateMenu");
+
+        dayMenu.LeadsTo(levelSelectMenu);
+        nightMenu.LeadsTo(levelSelectMenu);
+        endLevelMenu.LeadsTo(levelEndRewardsPopup);
+        levelEndRewardsPopup.LeadsTo(levelUpRewardsPopup, endEpisodeMenu);
     }
 
     public IReadOnlyList<MenuSOScript> allMenus => handles;

@@ -7,6 +7,7 @@ public class MenuSOScript(string name, MenuType type, MenuControllerSO menuContr
     public const string HideTrigger = "Hide";
 
     private bool isLeaving;
+    private IReadOnlyList<MenuSOScript> next = [];
 
     public string name { get; } = name;
 
@@ -34,6 +35,9 @@ public class MenuSOScript(string name, MenuType type, MenuControllerSO menuContr
 
     public virtual string GetNameForAnalytics() => name;
 
+    /// <summary>Names the screens that this one often opens with a tap: their pictures are made while it shows.</summary>
+    public void LeadsTo(params IReadOnlyList<MenuSOScript> screens) => next = screens;
+
     /// <summary>A screen that is on its way out no longer counts, so it can be shown again and cannot be closed twice.</summary>
     public bool IsShown() => Menu is { Content.Active: true } && !isLeaving;
 
@@ -54,6 +58,10 @@ public class MenuSOScript(string name, MenuType type, MenuControllerSO menuContr
 
         menu.menuAnimator?.SetTrigger(ShowTrigger);
         menu.OnShow();
+        foreach (var screen in next)
+        {
+            screen.Menu?.PrepareAhead();
+        }
     }
 
     public void Hide()
@@ -64,6 +72,7 @@ public class MenuSOScript(string name, MenuType type, MenuControllerSO menuContr
         }
 
         isLeaving = true;
+        menu.LetGoOfPreparedPictures();
         menu.OnHide();
         if (!isLeaving)
         {

@@ -8,6 +8,7 @@ public sealed partial class StoryController : Component
 {
     private const int IntroTooltipSeconds = 5;
 
+    private readonly List<PictureLeases> prepared = [];
     private bool isStoryStarted;
     private bool wasIntroStoryTooltipShown;
 
@@ -99,10 +100,41 @@ public sealed partial class StoryController : Component
         }
 
         characterSceneHolder.PrepareResidents(level.lines.OfType<ILineWithSpeaker>().Select(line => line.Speaker));
+        PrepareScreensOf(level);
         StartStoryFromState();
         menuControllerSO.onMenuChanged.AddListener(OnMenuChanged);
         phoneController.AnsweredByButton.AddListener(ShowCurrentLine);
         Localization.Current.SelectedLocaleChanged.AddListener(this, _ => StartRoutine(RefreshLanguage()));
+        if (menuControllerSO.customizationMenu.Menu is CustomizationMenu wardrobe)
+        {
+            // She comes back to the stage in what she chose, so her pictures there are made while she changes.
+            wardrobe.LookSaved.AddListener(this, () => characterSceneHolder.PrepareLook(wardrobe.MeSceneCharacter.Pictures));
+        }
+    }
+
+    protected override void OnDestroy() => prepared.ForEach(pictures => pictures.Dispose());
+
+    /// <summary>
+    /// The wardrobe, a dream's veil, the end of the level and the items shown close up each bring pictures of their own,
+    /// which are made behind the loading screen with the rest of the level.
+    /// </summary>
+    private void PrepareScreensOf(Level level)
+    {
+        prepared.ForEach(pictures => pictures.Dispose());
+        prepared.Clear();
+        if (level.lines.OfType<FashionLine>().Any())
+        {
+            menuControllerSO.customizationMenu.Menu?.PrepareAhead();
+        }
+
+        if (level.lines.OfType<ILineWithSpeaker>().Any(line => line.TextType == TextTypes.Dream))
+        {
+            prepared.Add(Run.Current.Screen.PrepareAhead(UI.dreamOverlay));
+        }
+
+        menuControllerSO.endLevelMenu.Menu?.PrepareAhead();
+        menuControllerSO.levelEndRewardsPopup.Menu?.PrepareAhead();
+        itemSceneManager.PrepareAhead(level.lines.Select(line => line.actions.showItem).Where(item => !string.IsNullOrWhiteSpace(item)));
     }
 
     protected override void OnPause(bool isPaused)

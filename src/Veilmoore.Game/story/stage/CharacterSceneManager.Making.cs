@@ -15,13 +15,14 @@ public sealed partial class CharacterSceneManager
     private const float SeatedScale = 0.82f;
 
     private readonly List<PictureLease> leases = [];
+    private PictureLeases? look;
 
-    /// <summary>The pictures of a figure, at the size that the stage shows them.</summary>
-    public static List<PictureUse> UsesOf(IEnumerable<string> pictures) =>
+    /// <summary>The pictures of a figure, at the size that the stage shows them, or at that of a figure so wide.</summary>
+    public static List<PictureUse> UsesOf(IEnumerable<string> pictures, float width = 0) =>
     [
         .. from picture in pictures
            let art = PictureIndex.Current.ViewOf(picture)?.Size ?? CharacterTemplates.ArtSize
-           select new PictureUse(picture, art * (FigureSize.X / art.X)),
+           select new PictureUse(picture, art * ((width > 0 ? width : FigureSize.X) / art.X)),
     ];
 
     /// <summary>Readies those speakers whom the level's preload leaves out, so that none holds up a frame on entering.</summary>
@@ -32,7 +33,22 @@ public sealed partial class CharacterSceneManager
         leases.AddRange(UsesOf(pictures).Select(use => Run.Current.Screen.Pictures.Lease(use.Picture, use.Size)));
     }
 
-    protected override void OnDestroy() => leases.ForEach(lease => lease.Dispose());
+    /// <summary>Makes the avatar's pictures for the stage in the look she will come back in, in place of the last such.</summary>
+    public void PrepareLook(IEnumerable<string> pictures)
+    {
+        // She may be seated smaller, by her box.
+        var width = Find(CharacterListSO.Me)?.Node.Width ?? FigureSize.X;
+        var uses = UsesOf(pictures, width);
+        var made = new PictureLeases([.. uses.Select(use => Run.Current.Screen.Pictures.Lease(use.Picture, use.Size))]);
+        look?.Dispose();
+        look = made;
+    }
+
+    protected override void OnDestroy()
+    {
+        leases.ForEach(lease => lease.Dispose());
+        look?.Dispose();
+    }
 
     private SceneCharacter? Find(string name) => charactersInScene.Find(character => character.Node.Name == name);
 

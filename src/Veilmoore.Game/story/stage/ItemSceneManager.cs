@@ -4,6 +4,10 @@ namespace Veilmoore.Game;
 public sealed class ItemSceneManager : Component
 {
     private Node? currentItem;
+    private readonly List<PictureLeases> prepared = [];
+
+    /// <summary>What the item is shown in, hidden while none is.</summary>
+    public required Node frame { get; init; }
 
     public required Node parent { get; init; }
 
@@ -42,11 +46,34 @@ public sealed class ItemSceneManager : Component
         lateParts?.SetShown(true);
     }
 
+    /// <summary>Starts making the pictures of the items that the level shows, and of the frame they are shown in.</summary>
+    public void PrepareAhead(IEnumerable<string> itemNames)
+    {
+        LetGoOfPrepared();
+        var screen = Run.Current.Screen;
+        prepared.Add(screen.PrepareAhead(frame));
+        foreach (var template in itemNames.Distinct().Select(itemListSO.GetItem).OfType<StageTemplate>())
+        {
+            var sample = template.Instantiate().Hidden();
+            parent.Add(sample);
+            prepared.Add(screen.PrepareAhead(sample));
+            sample.Destroy();
+        }
+    }
+
     public IEnumerable<Wait> HideItemCoroutine()
     {
         yield return Wait.For(Animate("Hide"));
         TransformHelpers.RemoveAllChildrenInParent(parent);
         currentItem = null;
+    }
+
+    protected override void OnDestroy() => LetGoOfPrepared();
+
+    private void LetGoOfPrepared()
+    {
+        prepared.ForEach(pictures => pictures.Dispose());
+        prepared.Clear();
     }
 
     private IEnumerable<Wait> Animate(string trigger)

@@ -54,7 +54,7 @@ internal static class StageLayout
             .Fade(frame, 1, 0, Ease.InOut)
             .Zoom(medallion, 1, 0.8f, Ease.In)
             .AtEnd(() => frame.Active = false);
-        items = new ItemSceneManager { parent = parent, animator = new Animator(open, close), itemListSO = assets.Items };
+        items = new ItemSceneManager { frame = frame, parent = parent, animator = new Animator(open, close), itemListSO = assets.Items };
         return new Node("Items") { frame, items.animator, items }.Fill();
     }
 

@@ -76,7 +76,8 @@ public sealed partial class BoutiqueMenu : ITagSearchHost
 
     /// <summary>
     /// Paints the boutique once out of sight with a view of tiles, so that its first opening does not wait for what
-    /// tiles are drawn with. The tiles are thrown away; what the boutique lists is left as it was.
+    /// tiles are drawn with, and keeps their pictures until it has been shown. The tiles are thrown away; what the
+    /// boutique lists is left as it was.
     /// </summary>
     public void Rehearse()
     {
@@ -84,6 +85,7 @@ public sealed partial class BoutiqueMenu : ITagSearchHost
         var rehearsed = sample.Take(TilesInView).Select(item => itemPrefab(this, item).Node).ToList();
         itemParent.Content.Add(rehearsed);
         Run.Current.Screen.Rehearse(Node);
+        PrepareAhead();
         rehearsed.ForEach(tile => tile.Destroy());
     }
 

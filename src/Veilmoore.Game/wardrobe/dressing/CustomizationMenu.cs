@@ -61,6 +61,9 @@ public sealed partial class CustomizationMenu : Menu
         RemoveSelectedTags(instant: true);
     }
 
+    /// <summary>Her figure in what she wears now, whose pictures are the most of the wardrobe's.</summary>
+    protected override void OnPrepareAhead() => MakeAvatar();
+
     public CustomizationItemSO? GetCurrentlyWornItem(CustomizationItemCategory category) =>
         MeSceneCharacter.GetCurrentlyWornItem(category);
 

@@ -128,8 +128,8 @@ public class PictureTests
     [Fact]
     public async Task APictureThatAFrameWaitsForIsMadeBeforeThoseAskedForAhead()
     {
-        // Each of these takes a few milliseconds to draw.
-        var dots = string.Concat(Enumerable.Range(0, 3000).Select(i => $"<circle cx='{i % 97}' cy='{i % 89}' r='3'/>"));
+        // Each of these takes several milliseconds to draw.
+        var dots = string.Concat(Enumerable.Range(0, 8000).Select(i => $"<circle cx='{i % 97}' cy='{i % 89}' r='3'/>"));
         using var run = new EngineRun(Content.With("art/dots.svg", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'>{dots}</svg>"));
         var screen = run.Run.Screen;
         screen.PixelScale = 1;
@@ -137,12 +137,14 @@ public class PictureTests
         run.Step();
 
         List<PictureLease> ahead = [.. Enumerable.Range(0, 40).Select(i => screen.Pictures.Lease("dots", new(300 + i, 300 + i)))];
+        var before = ahead.Count(lease => lease.Ready.IsCompleted);
         Assert.False(screen.PreparePictures());
         using var shown = screen.Pictures.Lease("flag#Right", new(300, 300));
         await shown.Ready.WaitAsync(TimeSpan.FromSeconds(10));
-        var madeAhead = ahead.Count(lease => lease.Ready.IsCompleted);
 
-        Assert.InRange(madeAhead, 0, ahead.Count / 2);
+        // Only those already being made when it was asked for may finish first.
+        var meanwhile = ahead.Count(lease => lease.Ready.IsCompleted) - before;
+        Assert.InRange(meanwhile, 0, (ahead.Count - before) / 2);
         ahead.ForEach(lease => lease.Dispose());
     }
 }

@@ -36,4 +36,51 @@ public class PreloadTests
             ["backgrounds/Veilmoore_Pier", "cinematics/Veilmoore_Cinematic_FirstCrossing", "backgrounds/Veilmoore_Market"],
             shown);
     }
+
+    [Fact]
+    public void TheScreensThatALevelOpensAreMadeBehindItsLoadingScreen()
+    {
+        var content = ContentStore.Shipped.WithStory(StoryRun.Main, """
+            @bg Pier
+            Narrator: The pier.
+            @item Feather
+            Narrator: A feather.
+            @item off
+            Me (dream): A dream.
+            @fashion Elegant, Evening
+            Narrator: Dressed.
+            @end
+            """);
+        using var game = Play.From(Saves.AfterTutorial with { Content = content });
+        var screen = game.Run.Screen;
+        screen.PixelScale = 0.25f;
+        string[] prepared =
+            ["items/Veilmoore_Feather", "ui/dream-veil", "ui/wardrobe", "avatar/skin-0#Body", "ui/backdrop-night", "ui/lanterns"];
+        HashSet<string> shown = [];
+        HashSet<string> held = [];
+        game.Stepped += _ =>
+        {
+            if (game.Scene == "Story" && screen.NeedsPaint)
+            {
+                var isReady = screen.PreparePictures();
+                foreach (var item in screen.Drawn.Where(item => !item.VisibleBounds.IsEmpty))
+                {
+                    if (item.Node is Image { Picture: { } picture } image && prepared.Contains(picture))
+                    {
+                        (isReady || image.IsMade ? shown : held).Add(picture);
+                    }
+                }
+            }
+        };
+
+        game.OpenLevel();
+
+        // A player reads the first line for a while, in which what was made ahead is finished.
+        Thread.Sleep(1500);
+        game.ReadLevel(dress: player => player.PassFashionTask());
+        game.PassEndScreens();
+
+        Assert.Empty(held);
+        Assert.Equal(prepared.Order(), shown.Order());
+    }
 }
