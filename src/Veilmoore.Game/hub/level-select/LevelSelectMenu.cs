@@ -45,6 +45,15 @@ public sealed partial class LevelSelectMenu : Menu
 
     public void ShowPreviousEpisode() => TurnPage("left_arrow", "show previous episode", selectedEpisodeNumber - 1);
 
+    /// <summary>The cover of the episode that it will open at, the largest of its pictures.</summary>
+    protected override void OnPrepareAhead()
+    {
+        if (FindStory("prepare the episode to show") is { } story && story.FindEpisode(story.GetEpisodeToShow()) is { } episode)
+        {
+            cover.Show(episode.episodeNumber, isLocked: !story.GetStateForEpisode(episode).isEpisodeReached);
+        }
+    }
+
     private void TurnPage(string clickName, string purpose, int page)
     {
         menuController.LogClickEventForAnalytics(clickName);
