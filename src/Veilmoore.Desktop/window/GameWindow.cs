@@ -82,6 +82,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    private SKSizeI CanvasPixels =>
+        new((int)MathF.Round(Screen.Width * PixelScale), (int)MathF.Round(Screen.Height * PixelScale));
+
     private Vector2 CanvasOrigin =>
         Vector2.Round((new Vector2(PixelSize.Width, PixelSize.Height) - (Screen.Bounds.Size * PixelScale)) / 2);
 
@@ -93,7 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         screen.PixelScale = PixelScale;
         screen.Pictures.Upload = image => image.ToTextureImage(skia, mipmapped: false, budgeted: false);
-        screen.Offscreen = info => SKSurface.Create(skia, budgeted: false, info);
+        screen.OutOfSight = (keeps, paint) => PaintOutOfSight(keeps, paint);
         screen.ReadAhead();
     }
 
@@ -101,7 +104,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var shown = SurfaceOfSize(PixelSize).Canvas;
         var origin = CanvasOrigin;
-        var size = new SKSizeI((int)MathF.Round(Screen.Width * PixelScale), (int)MathF.Round(Screen.Height * PixelScale));
+        var size = CanvasPixels;
 
         // The picture covers the whole window unless the window's shape differs from the canvas's.
         if (origin != Vector2.Zero || size != PixelSize)
@@ -156,6 +159,34 @@ public sealed unsafe class GameWindow : IDisposable
         return (steps * 9, steps * 16);
     }
 
+    /// <summary>
+    /// Paints where nobody looks, on a canvas like the one that the frame showing it will paint on, so that the software
+    /// renderer makes the programs for that canvas now: the kept picture's kind, or the window's own picture, which no
+    /// swap shows before the next frame has painted it whole.
+    /// </summary>
+    private void PaintOutOfSight(bool keeps, Action<SKCanvas, Vector2> paint)
+    {
+        var size = CanvasPixels;
+        if (keeps)
+        {
+            using var surface = SKSurface.Create(skia, budgeted: false, KeptInfo(size));
+            if (surface is not null)
+            {
+                paint(surface.Canvas, Vector2.Zero);
+                skia.Flush();
+            }
+
+            return;
+        }
+
+        var shown = SurfaceOfSize(PixelSize).Canvas;
+        paint(shown, CanvasOrigin);
+        shown.Clear(SKColors.Transparent);
+        skia.Flush();
+    }
+
+    private static SKImageInfo KeptInfo(SKSizeI size) => new(size.Width, size.Height);
+
     /// <summary>The kept picture, brought up to date with the screen.</summary>
     private SKSurface Kept(Screen screen, SKSizeI size)
     {
@@ -163,7 +194,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (picture is not { } kept || !isKept)
         {
             picture?.Surface.Dispose();
-            kept = (size, SKSurface.Create(skia, budgeted: true, new SKImageInfo(size.Width, size.Height))
+            kept = (size, SKSurface.Create(skia, budgeted: true, KeptInfo(size))
                 ?? throw new WindowException($"OpenGL could not hold a picture of {size}. {SDL_GetError()}"));
             picture = kept;
         }

@@ -52,8 +52,13 @@ public sealed class Screen : IDisposable
         }
     }
 
-    /// <summary>Makes a surface to paint on out of sight, with the window's graphics. Without one, it is in memory.</summary>
-    public Func<SKImageInfo, SKSurface?>? Offscreen { get; set; }
+    /// <summary>
+    /// Lends a canvas that is never shown, and the pixel at which the canvas's top left corner lies on it, and finishes
+    /// what was painted on it. Asked to keep, it is like the picture that a screen with scroll views is painted on;
+    /// otherwise it is the window's own, which the next frame paints over whole. Without one, rehearsals are painted in
+    /// memory.
+    /// </summary>
+    public Action<bool, Action<SKCanvas, Vector2>>? OutOfSight { get; set; }
 
     public bool NeedsPaint { get; private set; } = true;
 
@@ -186,6 +191,8 @@ public sealed class Screen : IDisposable
     /// <summary>
     /// Paints a node that is not shown yet once, out of sight and laid out as if it filled the canvas, so that the
     /// surfaces, glyphs and drawing programs that it needs are made now rather than in the frame that first shows it.
+    /// The node is painted as though it were shown, whatever its own <see cref="Node.Active"/>, and as a frame paints
+    /// it, onto the kind of canvas that such a frame would use.
     /// </summary>
     public void Rehearse(Node node)
     {
@@ -194,19 +201,35 @@ public sealed class Screen : IDisposable
             return;
         }
 
-        var info = new SKImageInfo((int)MathF.Ceiling(Width * PixelScale), (int)MathF.Ceiling(Height * PixelScale));
-        using var surface = Offscreen?.Invoke(info) ?? SKSurface.Create(info);
-        if (surface is null)
+        EnsureLayout();
+        node.ArrangeWithin(Bounds);
+        var rehearsal = new DrawList();
+        rehearsal.Rebuild(node);
+        foreach (var item in rehearsal.Items)
         {
+            if (item.Node is Image image)
+            {
+                image.Prepare(this);
+            }
+        }
+
+        if (OutOfSight is { } lend)
+        {
+            lend(rehearsal.Layers.Count > 0, PaintOn);
             return;
         }
 
-        EnsureLayout();
-        node.ArrangeWithin(Bounds);
-        painter.Canvas = surface.Canvas;
-        (painter.Alpha, painter.IsOnPixels) = (1, true);
-        Rehearse(node, Matrix3x2.CreateScale(PixelScale));
-        surface.Flush();
+        var info = new SKImageInfo((int)MathF.Ceiling(Width * PixelScale), (int)MathF.Ceiling(Height * PixelScale));
+        using var surface = SKSurface.Create(info);
+        PaintOn(surface.Canvas, Vector2.Zero);
+
+        void PaintOn(SKCanvas canvas, Vector2 origin)
+        {
+            canvas.Save();
+            Paint(canvas, rehearsal.Items, Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(origin),
+                Bounds, layered: false, clears: true);
+            canvas.Restore();
+        }
     }
 
     /// <summary>
@@ -294,26 +317,6 @@ public sealed class Screen : IDisposable
 
     private bool IsPaintedByLayer(int item) =>
         drawList.LayerOf[item] is { } content && layers.TryGetValue(content, out var layer) && layer.WasUsed;
-
-    private void Rehearse(Node node, Matrix3x2 parent)
-    {
-        var transform = node.LocalTransform * parent;
-        if (node is Image image)
-        {
-            image.Prepare(this);
-        }
-
-        painter.Canvas.SetMatrix(new SKMatrix(
-            transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
-        Log.Guard((node, painter), static call => call.node.Paint(call.painter));
-        foreach (var child in node.Children)
-        {
-            if (child.Active)
-            {
-                Rehearse(child, transform);
-            }
-        }
-    }
 
     private void Restyled(Node node)
     {

@@ -84,7 +84,7 @@ public sealed partial class BoutiqueMenu : ITagSearchHost
         var sample = categoryButtons.Select(GetItems).FirstOrDefault(items => items.Count > 0) ?? [];
         var rehearsed = sample.Take(TilesInView).Select(item => itemPrefab(this, item).Node).ToList();
         itemParent.Content.Add(rehearsed);
-        Run.Current.Screen.Rehearse(Node);
+        Run.Current.Screen.Rehearse(Content);
         PrepareAhead();
         rehearsed.ForEach(tile => tile.Destroy());
     }

@@ -159,6 +159,30 @@ public sealed class RepaintTests
     }
 
     [Fact]
+    public void TheBoutiqueIsRehearsedWholeOnTheKindOfCanvasThatAScreenWithScrollViewsIsPaintedOn()
+    {
+        using var game = Play.From(Saves.AfterTutorial);
+        game.Run.MakeCurrent();
+        game.Run.Screen.PixelScale = Scale;
+        using var bitmap = new SKBitmap((int)(Screen.Width * Scale), (int)(Screen.Height * Scale));
+        using var canvas = new SKCanvas(bitmap);
+        var lent = new List<bool>();
+        game.Run.Screen.OutOfSight = (keeps, paint) =>
+        {
+            lent.Add(keeps);
+            paint(canvas, Vector2.Zero);
+        };
+
+        game.Find<BoutiqueMenu>().Rehearse();
+
+        Assert.Equal([true], lent);
+        // Most of it: the map shows through at the top.
+        var covered = bitmap.Pixels.Count(pixel => pixel.Alpha == 255);
+        Assert.True(covered > bitmap.Pixels.Length * 0.6, $"The rehearsal covered {covered} of {bitmap.Pixels.Length} pixels.");
+        Assert.False(game.Assets.Menus.boutiqueMenu.IsShown());
+    }
+
+    [Fact]
     public void AScreenWithoutAScrollViewIsPaintedWholeAndTheKeptPictureCatchesUpWhenOneShows()
     {
         using var run = new EngineRun();
