@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     // The canvas's last picture. What a swap leaves in the window is undefined, so it is kept here and changed in place.
     private (SKSizeI Size, SKSurface Surface)? picture;
+    private int framesShown;
 
     /// <exception cref="WindowException">There is no display, or no OpenGL.</exception>
     public GameWindow(SKSizeI? size)
@@ -102,6 +103,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present(Screen screen)
     {
+        // Behind the first picture, the splash, which stands until the maps open.
+        if (framesShown == 1)
+        {
+            screen.RehearseDrawing();
+        }
+
         var shown = SurfaceOfSize(PixelSize).Canvas;
         var origin = CanvasOrigin;
         var size = CanvasPixels;
@@ -127,6 +134,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        framesShown = Math.Min(framesShown + 1, 2);
     }
 
     public void SetIcon(SKImage icon)

@@ -266,6 +266,47 @@ public sealed class Screen : IDisposable
         }
     }
 
+    /// <summary>
+    /// Paints out of sight, once, what widgets draw in a way that a software renderer makes its programs for only when
+    /// first asked, at the cost of a long frame: a picture cut by a rounded shape, upright and turned, as on a card that
+    /// shakes. A host calls it behind its first picture.
+    /// </summary>
+    public void RehearseDrawing()
+    {
+        if (OutOfSight is not { } lend || PixelScale <= 0)
+        {
+            return;
+        }
+
+        // A portrait's size, rasterized as pictures are, at the size that it is laid out at.
+        const float Side = 420;
+        var pixels = (int)MathF.Round(Side * PixelScale);
+        using var bitmap = new SKBitmap(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.White);
+        using var raster = SKImage.FromBitmap(bitmap);
+        using var uploaded = Pictures.Upload?.Invoke(raster);
+        var picture = uploaded ?? raster;
+        var whole = new Box(0, 0, Side, Side);
+        lend(false, (canvas, origin) =>
+        {
+            painter.Canvas = canvas;
+            using var corners = new SKRoundRect(whole, Surface.Round);
+            foreach (var degrees in (float[])[0, 3])
+            {
+                canvas.Save();
+                canvas.Translate(origin.X, origin.Y);
+                canvas.Scale(PixelScale);
+                canvas.Translate(Side, Side);
+                canvas.RotateDegrees(degrees);
+                (painter.Alpha, painter.IsOnPixels) = (1, degrees == 0);
+                canvas.ClipRect(whole);
+                canvas.ClipRoundRect(corners, antialias: true);
+                painter.Copy(picture, new Box(0, 0, pixels, pixels), whole, painter.Plain(Color.White));
+                canvas.Restore();
+            }
+        });
+    }
+
     public void Dispose()
     {
         KeepLayersOf([]);

@@ -183,6 +183,30 @@ public sealed class RepaintTests
     }
 
     [Fact]
+    public void WhatIsCutByATurnedRoundShapeIsRehearsedOnTheWindowsOwnCanvasOnceSomebodyLooks()
+    {
+        using var run = new EngineRun();
+        var screen = run.Run.Screen;
+        using var bitmap = new SKBitmap((int)(Screen.Width * Scale), (int)(Screen.Height * Scale));
+        using var canvas = new SKCanvas(bitmap);
+        var lent = new List<bool>();
+        screen.OutOfSight = (keeps, paint) =>
+        {
+            lent.Add(keeps);
+            paint(canvas, new Vector2(3, 5));
+        };
+
+        screen.RehearseDrawing();
+        Assert.Empty(lent);
+
+        screen.PixelScale = Scale;
+        screen.RehearseDrawing();
+        Assert.Equal([false], lent);
+        Assert.Contains(bitmap.Pixels, pixel => pixel.Alpha == 255);
+        Assert.Equal(0, screen.Paintings);
+    }
+
+    [Fact]
     public void AScreenWithoutAScrollViewIsPaintedWholeAndTheKeptPictureCatchesUpWhenOneShows()
     {
         using var run = new EngineRun();
