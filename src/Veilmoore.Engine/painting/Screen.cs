@@ -37,6 +37,9 @@ public sealed class Screen : IDisposable
 
     public PictureCache Pictures { get; }
 
+    /// <summary>The panels' sprites.</summary>
+    internal SurfaceCache Surfaces => painter.Surfaces;
+
     /// <summary>Device pixels to a canvas unit. At 0, the start, nobody is looking and no picture is rasterized.</summary>
     public float PixelScale
     {
@@ -141,6 +144,10 @@ public sealed class Screen : IDisposable
                 // What waits just out of view is prepared too, but is not worth holding a frame for.
                 isReady &= image.Prepare(this) || item.VisibleBounds.IsEmpty;
             }
+            else if (item.Node is Panel panel && item.Alpha > 0)
+            {
+                panel.Prepare(this);
+            }
         }
 
         Pictures.Trim();
@@ -210,6 +217,10 @@ public sealed class Screen : IDisposable
             if (item.Node is Image image)
             {
                 image.Prepare(this);
+            }
+            else if (item.Node is Panel panel)
+            {
+                panel.Prepare(this);
             }
         }
 

@@ -10,9 +10,10 @@ internal sealed class SurfaceSprite : IDisposable
 {
     private readonly SKImage image;
 
-    public SurfaceSprite(SurfaceShape shape, Func<SKImage, SKImage?>? upload)
+    /// <param name="drawn">The shape rasterized, which the sprite owns from now on.</param>
+    public SurfaceSprite(SurfaceShape shape, SKImage drawn, Func<SKImage, SKImage?>? upload)
     {
-        (Shape, image) = (shape, shape.Rasterize());
+        (Shape, image) = (shape, drawn);
         if (upload?.Invoke(image) is { } copy)
         {
             image.Dispose();
