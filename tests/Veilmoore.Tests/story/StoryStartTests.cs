@@ -77,6 +77,20 @@ public sealed class StoryStartTests : IDisposable
         run.ExpectError("Tried to get game object asset by name Veilmoore_Nara");
     }
 
+    [Fact]
+    public void TheFrameThatStartsALevelAsksForNoPicture()
+    {
+        // Only a screen with pixels asks for pictures, and a picture that is missing says when it is asked for.
+        run.Run.Screen.PixelScale = 0.5f;
+        loader.catalogue.Register("Veilmoore_Nowhere", () => new Node(), new PictureUse("backgrounds/Nowhere", new(720, 960)));
+
+        run.Assets.StoryStart.StartStory(StoryRun.Main, 1, 1);
+        Assert.DoesNotContain(run.Errors, error => error.Contains("backgrounds/Nowhere", StringComparison.Ordinal));
+        run.Step();
+
+        run.ExpectError("Cannot show the picture backgrounds/Nowhere");
+    }
+
     [Theory]
     [InlineData(StoryRun.Main, 0, "1_1")]
     [InlineData("Asher's Story", 4, "Asher_1")]

@@ -55,6 +55,8 @@ public sealed class AssetLoader : SingletonPattern<AssetLoader>
     private IEnumerable<Wait> TryLoadAssets(
         IReadOnlyList<string> backgroundNames, IReadOnlyList<string> cinematicsAndCharacters, Action onFinish)
     {
+        // The frame that asks for a level answers a tap; the pictures are asked for in the next one.
+        yield return Wait.Frame;
         List<Task> pending = [];
         foreach (var name in backgroundNames)
         {
