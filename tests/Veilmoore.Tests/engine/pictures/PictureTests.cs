@@ -126,7 +126,7 @@ public class PictureTests
     }
 
     [Fact]
-    public async Task APictureThatAFrameWaitsForIsMadeBeforeThoseAskedForAhead()
+    public void APictureThatAFrameWaitsForIsMadeBeforeThoseAskedForAhead()
     {
         // Each of these takes several milliseconds to draw.
         var dots = string.Concat(Enumerable.Range(0, 8000).Select(i => $"<circle cx='{i % 97}' cy='{i % 89}' r='3'/>"));
@@ -140,7 +140,9 @@ public class PictureTests
         var before = ahead.Count(lease => lease.Ready.IsCompleted);
         Assert.False(screen.PreparePictures());
         using var shown = screen.Pictures.Lease("flag#Right", new(300, 300));
-        await shown.Ready.WaitAsync(TimeSpan.FromSeconds(10));
+
+        // Counted the moment it is ready, by a thread that is running rather than waiting its turn.
+        Assert.True(SpinWait.SpinUntil(() => shown.Ready.IsCompleted, TimeSpan.FromSeconds(10)));
 
         // Only those already being made when it was asked for may finish first.
         var meanwhile = ahead.Count(lease => lease.Ready.IsCompleted) - before;
