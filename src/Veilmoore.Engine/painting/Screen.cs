@@ -208,10 +208,7 @@ public sealed class Screen : IDisposable
             return;
         }
 
-        EnsureLayout();
-        node.ArrangeWithin(Bounds);
-        var rehearsal = new DrawList();
-        rehearsal.Rebuild(node);
+        var rehearsal = AsIfShown(node);
         foreach (var item in rehearsal.Items)
         {
             if (item.Node is Image image)
@@ -254,27 +251,8 @@ public sealed class Screen : IDisposable
             return new([]);
         }
 
-        EnsureLayout();
-        node.ArrangeWithin(Bounds);
-        List<PictureLease> leases = [];
-        Gather(node);
-        return new(leases);
-
-        void Gather(Node at)
-        {
-            if (at is Image image && image.LeaseAhead(Pictures) is { } lease)
-            {
-                leases.Add(lease);
-            }
-
-            foreach (var child in at.Children)
-            {
-                if (child.Active)
-                {
-                    Gather(child);
-                }
-            }
-        }
+        return new([.. AsIfShown(node).Items.Select(item => item.Node).OfType<Image>()
+            .Select(image => image.LeaseAhead(Pictures)).OfType<PictureLease>()]);
     }
 
     /// <summary>
@@ -351,6 +329,16 @@ public sealed class Screen : IDisposable
 
     /// <summary>What reaches into the area: past a node's box, shadows and glows, and never past its clip.</summary>
     internal static Box Reach(in Drawn item) => item.Bounds.Inset(Edges.All(-Bleed)).Intersect(item.Clip);
+
+    /// <summary>A node that is not shown yet, laid out as if it filled the canvas, and what it would draw if shown.</summary>
+    private DrawList AsIfShown(Node node)
+    {
+        EnsureLayout();
+        node.ArrangeWithin(Bounds);
+        var drawn = new DrawList();
+        drawn.Rebuild(node);
+        return drawn;
+    }
 
     /// <summary>Nothing behind an opaque picture that fills the area needs painting. -1 when there is none.</summary>
     private int FirstUncovered(List<Drawn> items, Box area, bool layered)
