@@ -156,4 +156,27 @@ public sealed class StoryReadingTests
         Assert.Equal(["Late Again", "The Ferry", ""], episode.levels.Select(level => level.GetLevelName("en-US")));
         Assert.Equal(["Elegant"], episode.lines.GetFashionLineForLIStory()?.clothesTags);
     }
+
+    [Fact]
+    public async Task EveryCutHasLinesOfItsOwnAndTakesAReadingAheadOnlyOnceAndOnlyForItsEpisode()
+    {
+        var twoLevels = StoryRun.Graph("1 L 2; 2 E 3; 3 L 4; 4 E -1");
+        using var run = new StoryRun(NoStories.WithStory(Main, twoLevels, twoLevels));
+        var stories = run.Assets.Stories;
+        var (first, second) = (run.Cut(1), run.Cut(2));
+        var before = first.lines.ToList();
+
+        var copy = stories.ReadAhead(first);
+        Assert.Same(copy, stories.ReadAhead(first));
+        run.Cut(2);
+        var readAhead = run.Cut(1).lines.ToList();
+        var afterwards = run.Cut(1).lines.ToList();
+
+        Assert.Same((await copy).lines[0], readAhead[0]);
+        List<Line>[] cuts = [before, readAhead, afterwards, [.. second.lines]];
+        Assert.All(cuts, lines => Assert.Equal([1, 2, 3, 4], lines.Select(line => line.id)));
+        Assert.Equal(cuts.Sum(lines => lines.Count), cuts.SelectMany(lines => lines).Distinct().Count());
+        Assert.Equal(3, first.GetLevel(2)?.GetStart()?.id);
+        Assert.Same(first, first.GetLevel(2)?.episodeReference);
+    }
 }

@@ -92,6 +92,7 @@ public sealed partial class LevelSelectMenu : Menu
         }
 
         selectedEpisodeNumber = episodeNumber;
+        episode.ReadAhead();
         var state = story.GetStateForEpisode(episode);
         ShowEpisodeInfo(episode, story.Story, showLockedText: !state.isEpisodeReached);
         ShowLevels(episode, state);

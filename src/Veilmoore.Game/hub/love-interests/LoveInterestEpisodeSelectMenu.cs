@@ -57,13 +57,16 @@ public sealed class LoveInterestEpisodeSelectMenu : Menu
     /// <summary>Opens one card and closes the others.</summary>
     public void SelectEpisode(int episodeNumber)
     {
+        // The episode is read while she dresses for it.
+        var episode = storiesHolderSO.GetEpisode(GetStoryName(), episodeNumber);
+        episode?.ReadAhead();
         foreach (var card in episodeHolders)
         {
             if (card.episodeNumber != episodeNumber)
             {
                 card.SetExpanded(false);
             }
-            else if (GetFashionLine(episodeNumber) is { } task)
+            else if (GetFashionLine(episode, episodeNumber) is { } task)
             {
                 card.SetFashionTags(task.clothesTags);
                 card.SetExpanded(true);
@@ -71,9 +74,8 @@ public sealed class LoveInterestEpisodeSelectMenu : Menu
         }
     }
 
-    private FashionLine? GetFashionLine(int episodeNumber)
+    private FashionLine? GetFashionLine(Episode? episode, int episodeNumber)
     {
-        var episode = storiesHolderSO.GetEpisode(GetStoryName(), episodeNumber);
         var line = episode?.lines.GetFashionLineForLIStory();
         if (line is null)
         {

@@ -40,6 +40,22 @@ public sealed class Episode
     /// <summary>Reads every line afresh and cuts the levels.</summary>
     public void DeserializeLevels() => storiesHolderSO.DeserializeEpisodeAllLines(episodeSerialized, this);
 
+    /// <summary>Has the next <see cref="DeserializeLevels"/> find its lines read already, on another thread.</summary>
+    public void ReadAhead() => storiesHolderSO.ReadAhead(this);
+
+    /// <summary>Takes what a fresh reading of this episode's text found.</summary>
+    internal void TakeLinesOf(Episode copy)
+    {
+        story = copy.story;
+        episodeName = copy.episodeName;
+        episodeDescription = copy.episodeDescription;
+        lines.Clear();
+        foreach (var line in copy.lines)
+        {
+            lines.Add(line);
+        }
+    }
+
     public void CreateLevels() => levels = new LevelCutter(this).Cut();
 
     public bool IsLevel1b(int levelNumber) =>

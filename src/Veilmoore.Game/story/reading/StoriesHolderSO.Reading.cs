@@ -3,6 +3,8 @@ namespace Veilmoore.Game;
 // From texts to stories. A malformed text throws a JsonException; StoryFile.TryRead turns that into an error.
 public sealed partial class StoriesHolderSO
 {
+    private (Episode episode, Task<Episode> copy)? readingAhead;
+
     /// <summary>Files an episode as the next of its story, with its lines and level marks but no levels.</summary>
     public void DeserializeStorySimple(string text)
     {
@@ -55,7 +57,15 @@ public sealed partial class StoriesHolderSO
         Log.Info($"[Deserialization] - deserializing lines for {subject}...");
         episode ??= NewEpisode(text);
         episode.lines.Clear();
-        StoryJson.Fill(episode, text);
+        if (TakeReadAhead(episode, text) is { } fresh)
+        {
+            episode.TakeLinesOf(fresh);
+        }
+        else
+        {
+            StoryJson.Fill(episode, text);
+        }
+
         if (episode.IsLevel1b(1))
         {
             DeserializeABTestLevel();
@@ -91,6 +101,45 @@ public sealed partial class StoriesHolderSO
         level.episodeReference = first;
         first.level1b = level;
     });
+
+    /// <summary>
+    /// Starts reading an episode afresh on another thread, for the next reading of it to take instead of reading it
+    /// then. One episode is read ahead at a time: asking for another lets the first go. What a reading of it takes is
+    /// never handed out twice, so every start still has lines of its own.
+    /// </summary>
+    /// <returns>The copy being read, whose lines the next reading of the episode takes.</returns>
+    public Task<Episode> ReadAhead(Episode episode)
+    {
+        if (readingAhead is { } reading && reading.episode == episode)
+        {
+            return reading.copy;
+        }
+
+        var text = episode.episodeSerialized;
+        var copy = Task.Run(() => StoryJson.Fill(NewEpisode(text), text));
+        readingAhead = (episode, copy);
+        return copy;
+    }
+
+    /// <summary>The copy read ahead for the episode, waited for if it is still on its way; none if it failed.</summary>
+    private Episode? TakeReadAhead(Episode episode, string text)
+    {
+        if (readingAhead is not { } reading || reading.episode != episode || episode.episodeSerialized != text)
+        {
+            return null;
+        }
+
+        readingAhead = null;
+        try
+        {
+            return reading.copy.Result;
+        }
+        catch (AggregateException)
+        {
+            // It is read here again, so that its fault is reported where it always has been.
+            return null;
+        }
+    }
 
     private Episode NewEpisode(string text) => new() { storiesHolderSO = this, episodeSerialized = text };
 }
