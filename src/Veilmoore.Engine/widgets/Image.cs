@@ -124,6 +124,21 @@ public class Image : Node
     internal PictureLease? LeaseAhead(PictureCache pictures) =>
         Picture is null || View is null || Frame.Size.X <= 0 || Frame.Size.Y <= 0 ? null : pictures.Lease(Picture, Target.Size);
 
+    /// <summary>Keeps a picture ready at the size that an image of the given box would show it at, for one built later.</summary>
+    public static PictureLease LeaseAhead(string picture, Vector2 box, bool crops = false)
+    {
+        var pictures = Run.Current.Screen.Pictures;
+        var natural = pictures.ViewOf(picture)?.Size ?? box;
+        return pictures.Lease(picture, SizeInBox(natural, box, crops));
+    }
+
+    /// <summary>
+    /// Keeps another picture of the same proportions ready at the size this one is laid out at, so that changing to it
+    /// holds no frame: an expression that a face comes to, say. Nothing is kept while the node has no size.
+    /// </summary>
+    public PictureLease? LeaseAhead(string picture) =>
+        View is null || Frame.Size.X <= 0 || Frame.Size.Y <= 0 ? null : Run.Current.Screen.Pictures.Lease(picture, Target.Size);
+
     protected override Vector2 MeasureContent(float maxWidth)
     {
         var natural = View?.Size ?? Vector2.One;

@@ -18,6 +18,7 @@ public class Menu : Component
     public MenuControllerSO menuController => menuSOScript.menuController;
 
     private PictureLeases? prepared;
+    private List<IDisposable> comingLater = [];
 
     public Node Content => Node.Children[0];
 
@@ -70,12 +71,29 @@ public class Menu : Component
     {
         prepared?.Dispose();
         prepared = null;
+        comingLater.ForEach(lease => lease.Dispose());
+        comingLater = [];
+    }
+
+    /// <summary>Starts making what the screen, just shown and laid out, is to show later; kept until it is hidden.</summary>
+    public void PrepareWhatComesLater()
+    {
+        Run.Current.Screen.EnsureLayout();
+        List<IDisposable> made = [.. LeasesForLater()];
+        comingLater.ForEach(lease => lease.Dispose());
+        comingLater = made;
     }
 
     /// <summary>Puts on the screen, before its pictures are made ahead, what its showing will put there.</summary>
     protected virtual void OnPrepareAhead()
     {
     }
+
+    /// <summary>
+    /// The pictures that this screen, open, comes to show on a tap or a cue: a part hidden at first, such as a banner of
+    /// success, or a face that changes. <see cref="Screen.PrepareAhead"/> makes those of a hidden part.
+    /// </summary>
+    protected virtual IEnumerable<IDisposable> LeasesForLater() => [];
 
     protected override void OnCreate() => menuSOScript.Menu = this;
 

@@ -36,6 +36,10 @@ public sealed class Face
         }
     }
 
+    /// <summary>Has the pictures of an expression made at the size the face is laid out at, before it comes to it.</summary>
+    public IEnumerable<PictureLease> LeaseAhead(string emotion) =>
+        Features.Select(feature => figure.Layer("Face", feature).LeaseAhead(Picture(feature, emotion))).OfType<PictureLease>();
+
     public void CloseEyes(bool areClosed) => ShowOnly(eyes, areClosed ? 1 : 0);
 
     /// <summary>0 is the emotion's own mouth; 1 and 2 are the talking ones.</summary>

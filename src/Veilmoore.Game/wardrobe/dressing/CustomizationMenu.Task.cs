@@ -56,6 +56,30 @@ public sealed partial class CustomizationMenu
         menuController.ShowMenu(menuController.fashionTaskTutorial);
     }
 
+    /// <summary>
+    /// The tiles of every list that she may open, and for a task the end of it: her smile and the banner, or, for a love
+    /// interest's, maybe her sadness.
+    /// </summary>
+    protected override IEnumerable<IDisposable> LeasesForLater()
+    {
+        var listed = Enum.GetValues<CustomizationItemCategory>().Where(category => category is not (CustomizationItemCategory.Set or CustomizationItemCategory.Unknown))
+            .SelectMany(category => GetOwnedItems(category).Concat(GetItemsToBuy(category)));
+        var tiles = listed.Distinct().Select(item => ItemLayout.LeaseThumbAhead(item, WardrobeTileLayout.ThumbSide));
+        if (!isFashionTask)
+        {
+            return tiles;
+        }
+
+        var face = MeSceneCharacter.face;
+        return
+        [
+            .. tiles,
+            Run.Current.Screen.PrepareAhead(successHolder),
+            .. face.LeaseAhead("Joy"),
+            .. isFromLoveInterestSelectionMenu ? face.LeaseAhead("Sadness") : [],
+        ];
+    }
+
     private void SetFashionTaskFlags()
     {
         var line = storyStateControllerSO.current as FashionLine;

@@ -5,10 +5,13 @@ internal static class WardrobeTileLayout
 {
     public const float ForSaleHeight = 438;
 
+    /// <summary>The side of a tile's picture.</summary>
+    public const float ThumbSide = 236;
+
     public static WardrobeCustomizationItem Item(
         GameAssets assets, WardrobeCustomizationItemHolder holder, CustomizationItemSO item, WardrobeCustomizationItemType type)
     {
-        var view = ItemLayout.TileView(assets, 236);
+        var view = ItemLayout.TileView(assets, ThumbSide);
         var price = Kit.Strong(size: 38).Colored(Color.White);
         var priceTag = ItemLayout.Footer(Surfaces.Secondary, ItemLayout.Price(price, 44));
         var bought = ItemLayout.Footer(Surfaces.Affirmed, Kit.Strong("Owned", 32).Colored(Color.White)).Hidden();

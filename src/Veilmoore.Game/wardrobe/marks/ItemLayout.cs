@@ -64,5 +64,9 @@ internal static class ItemLayout
         _ => CustomizationHelpers.GetFullName(category).ToLowerInvariant(),
     };
 
+    /// <summary>Makes an item's picture for a tile whose picture is this wide, before the tile is built.</summary>
+    public static PictureLease LeaseThumbAhead(CustomizationItemSO item, float side) =>
+        Image.LeaseAhead(item.thumb, new Vector2(side), crops: true);
+
     private static Image Thumb(float side) => new Image { Crops = true, CornerRadius = Corner }.Sized(side);
 }

@@ -52,26 +52,10 @@ public class PreloadTests
             @end
             """);
         using var game = Play.From(Saves.AfterTutorial with { Content = content });
-        var screen = game.Run.Screen;
-        screen.PixelScale = 0.25f;
+        game.Run.Screen.PixelScale = 0.25f;
         string[] prepared =
             ["items/Veilmoore_Feather", "ui/dream-veil", "ui/wardrobe", "avatar/skin-0#Body", "ui/backdrop-night", "ui/lanterns"];
-        HashSet<string> shown = [];
-        HashSet<string> held = [];
-        game.Stepped += _ =>
-        {
-            if (game.Scene == "Story" && screen.NeedsPaint)
-            {
-                var isReady = screen.PreparePictures();
-                foreach (var item in screen.Drawn.Where(item => !item.VisibleBounds.IsEmpty))
-                {
-                    if (item.Node is Image { Picture: { } picture } image && prepared.Contains(picture))
-                    {
-                        (isReady || image.IsMade ? shown : held).Add(picture);
-                    }
-                }
-            }
-        };
+        var (shown, held) = Watch(game, prepared.Contains);
 
         game.OpenLevel();
 
@@ -82,5 +66,51 @@ public class PreloadTests
 
         Assert.Empty(held);
         Assert.Equal(prepared.Order(), shown.Order());
+    }
+
+    [Fact]
+    public void WhatTheWardrobeComesToShowIsMadeWhileSheLooksAtIt()
+    {
+        var content = ContentStore.Shipped.WithStory(StoryRun.Main, "Narrator: Before.\n@fashion Elegant, Evening\nNarrator: Dressed.\n@end");
+        using var game = Play.From(Saves.AfterTutorial with { Content = content });
+        game.Run.Screen.PixelScale = 0.25f;
+        string[] later = ["#Thumb", "ui/rays", "face#Eyes-Joy", "face#Mouth-Joy"];
+        var (shown, held) = Watch(game, picture => later.Any(picture.EndsWith));
+
+        game.OpenLevel();
+        game.ReadLevel(dress: player =>
+        {
+            player.WaitForFashionTask();
+            Thread.Sleep(1500);
+            player.PassFashionTask();
+        });
+
+        Assert.Empty(held);
+        Assert.All(later, end => Assert.Contains(shown, picture => picture.EndsWith(end, StringComparison.Ordinal)));
+    }
+
+    /// <summary>The watched pictures of the story scene that were shown whole, and those that held a frame.</summary>
+    private static (HashSet<string> Shown, HashSet<string> Held) Watch(Play game, Func<string, bool> watched)
+    {
+        var screen = game.Run.Screen;
+        HashSet<string> shown = [];
+        HashSet<string> held = [];
+        game.Stepped += _ =>
+        {
+            // As the window does before it paints.
+            if (game.Scene == "Story" && screen.NeedsPaint)
+            {
+                var isReady = screen.PreparePictures();
+                foreach (var item in screen.Drawn.Where(item => !item.VisibleBounds.IsEmpty))
+                {
+                    if (item.Node is Image { Picture: { } picture } image && watched(picture))
+                    {
+                        (isReady || image.IsMade ? shown : held).Add(picture);
+                    }
+                }
+            }
+        };
+
+        return (shown, held);
     }
 }
