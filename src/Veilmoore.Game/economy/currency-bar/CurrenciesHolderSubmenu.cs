@@ -41,6 +41,8 @@ public sealed partial class CurrenciesHolderSubmenu : Menu
         TransformHelpers.RemoveAllChildrenInParent(spendObjectsParent);
     }
 
+    protected override IEnumerable<IDisposable> LeasesForLater() => CurrencyBarLayout.LeaseIconsAhead();
+
     public override void OnHide() => gameEventsSO.onCurrencyChangedEvent.RemoveListener(UpdateCurrencyTexts);
 
     public void GemsClick() => OpenShop("gem_shop", onGems: true);

@@ -31,6 +31,14 @@ internal static class CurrencyBarLayout
         return Kit.Overlay(bar, counters.At(Place.TopRight, -RightMargin, 34)).Holding(bar.spendObjectsParent);
     }
 
+    /// <summary>
+    /// Makes the icons of every counter, which a flight shows too, so that a screen which shows a counter the last one hid, as
+    /// a story does on coming to a paid answer, waits for none.
+    /// </summary>
+    public static IEnumerable<PictureLease> LeaseIconsAhead() =>
+        new[] { Currency.SunEnergy, Currency.MoonEnergy, Currency.Gems }.Select(kind => kind.Icon()).OfType<string>()
+            .Select(icon => Image.LeaseAhead(icon, new Vector2(IconSide)));
+
     private static CurrencyCounter Counter(string name, CurrencySO currency, Currency kind)
     {
         var icon = Kit.Picture(kind.Icon(), IconSide).At(Place.Left);

@@ -31,7 +31,18 @@ public sealed class LevelUpRewardsPopup : Menu
     public override void OnShow()
     {
         base.OnShow();
-        var level = ExperienceHandler.CurrentLevel;
+        if (ShowRank(ExperienceHandler.CurrentLevel) is { } accessory)
+        {
+            customizationWardrobeSO.AddToOwnedItems(accessory);
+        }
+    }
+
+    /// <summary>The rank that a level-up waiting to be taken will open it at, with that rank's accessory.</summary>
+    protected override void OnPrepareAhead() =>
+        ShowRank(ExperienceHandler.NewLevelAvailable ? ExperienceHandler.CurrentLevel + 1 : ExperienceHandler.CurrentLevel);
+
+    private CustomizationItemSO? ShowRank(int level)
+    {
         var row = experienceDataSO.GetDataForLevel(level);
         levelNumber.Text = level.ToString(CultureInfo.InvariantCulture);
         levelName.Say(() => RankTexts.NameAndRank(level));
@@ -45,8 +56,9 @@ public sealed class LevelUpRewardsPopup : Menu
             accItemName.Say(() => accessory.TranslatedName);
             accItemThumb.Picture = accessory.thumb;
             ratingHolder.Show(accessory.starRating);
-            customizationWardrobeSO.AddToOwnedItems(accessory);
         }
+
+        return accessory;
     }
 
     public void ButtonClickCollect()

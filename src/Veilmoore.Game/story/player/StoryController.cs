@@ -129,7 +129,9 @@ public sealed partial class StoryController : Component
 
         if (level.lines.OfType<ILineWithSpeaker>().Any(line => line.TextType == TextTypes.Dream))
         {
+            // Its motes come in after it, hidden until then.
             prepared.Add(Run.Current.Screen.PrepareAhead(UI.dreamOverlay));
+            prepared.Add(Run.Current.Screen.PrepareAhead(UI.dreamParticles));
         }
 
         menuControllerSO.endLevelMenu.Menu?.PrepareAhead();

@@ -62,9 +62,15 @@ public sealed partial class CustomizationMenu
     /// </summary>
     protected override IEnumerable<IDisposable> LeasesForLater()
     {
-        var listed = Enum.GetValues<CustomizationItemCategory>().Where(category => category is not (CustomizationItemCategory.Set or CustomizationItemCategory.Unknown))
-            .SelectMany(category => GetOwnedItems(category).Concat(GetItemsToBuy(category)));
-        var tiles = listed.Distinct().Select(item => ItemLayout.LeaseThumbAhead(item, WardrobeTileLayout.ThumbSide));
+        var listed = Enum.GetValues<CustomizationItemCategory>()
+            .Where(category => category is not (CustomizationItemCategory.Set or CustomizationItemCategory.Unknown))
+            .SelectMany(category => GetOwnedItems(category).Concat(GetItemsToBuy(category)))
+            .Distinct().ToList();
+        IEnumerable<IDisposable> tiles =
+        [
+            .. listed.Select(item => ItemLayout.LeaseThumbAhead(item, WardrobeTileLayout.ThumbSide)),
+            .. TagMarkLayout.LeaseItemEmblemsAhead(listed.SelectMany(item => item.itemTags)),
+        ];
         if (!isFashionTask)
         {
             return tiles;

@@ -7,15 +7,24 @@ internal static class TagMarkLayout
     public static IEnumerable<CustomizationItemTag> AllTags =>
         Enum.GetValues<CustomizationItemTag>().Where(tag => tag != CustomizationItemTag.Unknown);
 
+    /// <summary>The side of a tag's emblem on an item's tile.</summary>
+    public const float ItemEmblemSide = 54;
+
     public static CustomizationTagPrefabHolderSO Templates() => new()
     {
         fashionTags = ForEachTag(Large),
-        fashionTagsItem = ForEachTag(tag => Emblem(tag, 54)),
+        fashionTagsItem = ForEachTag(tag => Emblem(tag, ItemEmblemSide)),
         fashionTasks = ForEachTag(Required),
         fashionTasksLI = ForEachTag(tag => new Column(6) { Emblem(tag, 96), Name(tag, 30).OneLine().FillWidth() }.Wide(160)),
     };
 
-    public static Image Emblem(CustomizationItemTag tag, float side) => Kit.Picture($"tags/{tag}", side);
+    public static Image Emblem(CustomizationItemTag tag, float side) => Kit.Picture(EmblemOf(tag), side);
+
+    /// <summary>Makes the emblems that a tile of these items shows, before the tile is built.</summary>
+    public static IEnumerable<PictureLease> LeaseItemEmblemsAhead(IEnumerable<CustomizationItemTag> tags) =>
+        tags.Distinct().Select(tag => Image.LeaseAhead(EmblemOf(tag), new Vector2(ItemEmblemSide)));
+
+    private static string EmblemOf(CustomizationItemTag tag) => $"tags/{tag}";
 
     public static Label Name(CustomizationItemTag tag, float size) =>
         Kit.Strong(size: size).Say(() => HardcodedPlaceholders.GetTranslation_Tag(CustomizationHelpers.GetTagName(tag)));

@@ -61,7 +61,13 @@ public class PreloadTests
 
         // A player reads the first line for a while, in which what was made ahead is finished.
         Thread.Sleep(1500);
-        game.ReadLevel(dress: player => player.PassFashionTask());
+        game.ReadLevel(dress: player =>
+        {
+            // She looks at the wardrobe for a moment, long enough for what it made ahead to be finished.
+            player.WaitForFashionTask();
+            player.WaitUntil(() => !player.Run.MainThread.IsAwaitingTasks, description: "the pictures made ahead");
+            player.PassFashionTask();
+        });
         game.PassEndScreens();
 
         Assert.Empty(held);
@@ -80,8 +86,9 @@ public class PreloadTests
         game.OpenLevel();
         game.ReadLevel(dress: player =>
         {
+            // She looks at the wardrobe for a moment, long enough for what it made ahead to be finished.
             player.WaitForFashionTask();
-            Thread.Sleep(1500);
+            player.WaitUntil(() => !player.Run.MainThread.IsAwaitingTasks, description: "the pictures made ahead");
             player.PassFashionTask();
         });
 
