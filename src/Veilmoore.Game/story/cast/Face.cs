@@ -28,6 +28,10 @@ public sealed class Face
             .Concat(eyes.Concat(mouths).Select(image => image.Picture).OfType<string>())
             .Distinct();
 
+    /// <summary>What the face shows for an emotion it knows; nothing for any other name, such as one that keeps the last.</summary>
+    public IEnumerable<string> PicturesOf(string emotion) =>
+        Emotions.Contains(emotion) ? Features.Select(feature => Picture(feature, emotion)) : [];
+
     public void Express(string emotion)
     {
         foreach (var feature in Features)

@@ -7,7 +7,16 @@ public sealed class ClickEffectListener : Component
 
     public required Animator clickAnimator { get; init; }
 
-    protected override void OnCreate() => Run.Current.Input.PointerReleased.AddListener(ShowAt);
+    private PictureLeases? pictures;
+
+    /// <summary>Its sparks are made with the scene, so that the first tap on it waits for none.</summary>
+    protected override void OnCreate()
+    {
+        Run.Current.Input.PointerReleased.AddListener(ShowAt);
+        pictures = Run.Current.Screen.PrepareAhead(clickEffectInstance);
+    }
+
+    protected override void OnDestroy() => pictures?.Dispose();
 
     private void ShowAt(Vector2 point)
     {

@@ -99,7 +99,7 @@ public sealed partial class StoryController : Component
             return;
         }
 
-        characterSceneHolder.PrepareResidents(level.lines.OfType<ILineWithSpeaker>().Select(line => line.Speaker));
+        characterSceneHolder.PrepareResidents(level.lines.OfType<ILineWithSpeaker>());
         PrepareScreensOf(level);
         StartStoryFromState();
         menuControllerSO.onMenuChanged.AddListener(OnMenuChanged);
@@ -115,16 +115,16 @@ public sealed partial class StoryController : Component
     protected override void OnDestroy() => prepared.ForEach(pictures => pictures.Dispose());
 
     /// <summary>
-    /// The wardrobe, a dream's veil, the end of the level and the items shown close up each bring pictures of their own,
-    /// which are made behind the loading screen with the rest of the level.
+    /// The wardrobe, a dream's veil, the notes over the stage, the end of the level and the items shown close up each
+    /// bring pictures of their own, which are made behind the loading screen with the rest of the level.
     /// </summary>
     private void PrepareScreensOf(Level level)
     {
         prepared.ForEach(pictures => pictures.Dispose());
         prepared.Clear();
-        if (level.lines.OfType<FashionLine>().Any())
+        if (level.lines.OfType<FashionLine>().FirstOrDefault() is { } task)
         {
-            menuControllerSO.customizationMenu.Menu?.PrepareAhead();
+            menuControllerSO.GetMenuInScene<CustomizationMenu>(menuControllerSO.customizationMenu)?.PrepareAheadForTask(task);
         }
 
         if (level.lines.OfType<ILineWithSpeaker>().Any(line => line.TextType == TextTypes.Dream))
@@ -134,6 +134,9 @@ public sealed partial class StoryController : Component
             prepared.Add(Run.Current.Screen.PrepareAhead(UI.dreamParticles));
         }
 
+        // The notes that slide in over the stage: the name of a place, and the offer of a premium answer.
+        prepared.Add(Run.Current.Screen.PrepareAhead(UI.backgroundNameBanner.Node));
+        prepared.Add(Run.Current.Screen.PrepareAhead(UI.premiumChoiceBubble.Node));
         menuControllerSO.endLevelMenu.Menu?.PrepareAhead();
         menuControllerSO.levelEndRewardsPopup.Menu?.PrepareAhead();
         itemSceneManager.PrepareAhead(level.lines.Select(line => line.actions.showItem).Where(item => !string.IsNullOrWhiteSpace(item)));

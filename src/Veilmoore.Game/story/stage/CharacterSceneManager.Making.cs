@@ -26,10 +26,19 @@ public sealed partial class CharacterSceneManager
     ];
 
     /// <summary>Readies those speakers whom the level's preload leaves out, so that none holds up a frame on entering.</summary>
-    public void PrepareResidents(IEnumerable<string> speakers)
+    /// <remarks>
+    /// They are made in the order that the level comes to them, each speaker's figure and faces as its lines first show
+    /// them, and then every other face that they can make, so that the pictures of the first lines are ready first.
+    /// </remarks>
+    public void PrepareResidents(IEnumerable<ILineWithSpeaker> lines)
     {
-        var residents = characterListSO.allCharacters.Where(one => one.prefab is not null).Select(one => one.nameInLines);
-        var pictures = residents.Intersect(speakers).SelectMany(name => FindOrMake(name)?.Pictures ?? []);
+        var residents = characterListSO.allCharacters.Where(one => one.prefab is not null).Select(one => one.nameInLines).ToHashSet();
+        var spoken = lines.Where(line => residents.Contains(line.Speaker)).ToList();
+        var cast = spoken.Select(line => line.Speaker).Distinct().Select(name => FindOrMake(name)).OfType<SceneCharacter>().ToList();
+        var byName = cast.ToDictionary(character => character.Node.Name);
+        var asTheyCome = spoken.Where(line => byName.ContainsKey(line.Speaker)).SelectMany(line =>
+            byName[line.Speaker].figure.Pictures.Concat(byName[line.Speaker].face.PicturesOf(line.Emotion)));
+        var pictures = asTheyCome.Concat(cast.SelectMany(character => character.Pictures)).Distinct();
         leases.AddRange(UsesOf(pictures).Select(use => Run.Current.Screen.Pictures.Lease(use.Picture, use.Size)));
     }
 

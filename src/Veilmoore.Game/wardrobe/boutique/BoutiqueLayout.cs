@@ -13,6 +13,12 @@ internal static class BoutiqueLayout
     private const float TileGap = 20;
     private const float RailPadding = 22;
 
+    /// <summary>The side of a tile's picture.</summary>
+    public const float TileThumbSide = 290;
+
+    /// <summary>The side of the picture of the item chosen.</summary>
+    public const float DetailThumbSide = 400;
+
     private static readonly Surface Rail = new(Palette.Violet) { Border = Palette.Gold, BorderWidth = 3 };
 
     private static readonly Surface Glow = new(Color.Clear, 36) { Border = Palette.Teal, BorderWidth = 8 };
@@ -20,7 +26,7 @@ internal static class BoutiqueLayout
     public static Node Build(GameAssets assets)
     {
         var (buyText, price) = (Kit.ButtonLabel(), Kit.ButtonLabel());
-        var detail = ItemLayout.DetailView(assets, new Row(10), 400);
+        var detail = ItemLayout.DetailView(assets, new Row(10), DetailThumbSide);
         var buy = Kit.Pill("BuyButton", Surfaces.Primary, null, buyText, ItemLayout.Price(price, 60)).Wide(470);
         var menu = new BoutiqueMenu
         {
@@ -100,7 +106,7 @@ internal static class BoutiqueLayout
 
     private static BoutiqueItem Tile(GameAssets assets, BoutiqueMenu menu, CustomizationItemSO item)
     {
-        var view = ItemLayout.TileView(assets, 290);
+        var view = ItemLayout.TileView(assets, TileThumbSide);
         var (price, rank) = (Kit.Strong(size: 38).Colored(Color.White), Kit.Strong(size: 30).Colored(Color.White));
         var priceTag = ItemLayout.Footer(Surfaces.Secondary, ItemLayout.Price(price, 44));
         var locked = new Node

@@ -89,6 +89,20 @@ public sealed partial class BoutiqueMenu : ITagSearchHost
         rehearsed.ForEach(tile => tile.Destroy());
     }
 
+    /// <summary>The tiles of every tab, and the first item of each, which a tab opens at.</summary>
+    protected override IEnumerable<IDisposable> LeasesForLater()
+    {
+        var lists = categoryButtons.Select(GetItems).ToList();
+        var listed = lists.SelectMany(items => items).Distinct().ToList();
+        return
+        [
+            .. listed.Select(item => ItemLayout.LeaseThumbAhead(item, BoutiqueLayout.TileThumbSide)),
+            .. TagMarkLayout.LeaseItemEmblemsAhead(listed.SelectMany(item => item.itemTags)),
+            .. lists.Select(items => items.FirstOrDefault()).OfType<CustomizationItemSO>()
+                .Select(item => ItemLayout.LeaseThumbAhead(item, BoutiqueLayout.DetailThumbSide)),
+        ];
+    }
+
     public void CategoryButtonsDeselectAll()
     {
         foreach (var tab in categoryButtons)

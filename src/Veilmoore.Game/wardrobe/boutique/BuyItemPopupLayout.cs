@@ -2,10 +2,13 @@ namespace Veilmoore.Game;
 
 internal static class BuyItemPopupLayout
 {
+    /// <summary>The side of the item's picture.</summary>
+    public const float ThumbSide = 460;
+
     public static Node Build(GameAssets assets)
     {
         var price = Kit.ButtonLabel();
-        var view = ItemLayout.DetailView(assets, new Row(12), 460);
+        var view = ItemLayout.DetailView(assets, new Row(12), ThumbSide);
         var popup = new BuyItemPopup
         {
             menuSOScript = assets.Menus.buyItemPopup,

@@ -57,19 +57,43 @@ public sealed partial class CustomizationMenu
     }
 
     /// <summary>
-    /// The tiles of every list that she may open, and for a task the end of it: her smile and the banner, or, for a love
+    /// Has the wardrobe made out of sight as a story's task will open it, with the marks of what it asks for, and with
+    /// the explanation that the first task brings.
+    /// </summary>
+    public void PrepareAheadForTask(FashionLine task)
+    {
+        if (Content.Active)
+        {
+            return;
+        }
+
+        wardrobeTop.Active = backButton.Active = false;
+        fashionTaskTop.Active = helpTips.Active = true;
+        taskMarks.Show([.. task.clothesTags.Select(CustomizationHelpers.GetTagFromName).Where(tag => tag != CustomizationItemTag.Unknown)]);
+        PrepareAhead();
+
+        // The first task opens with its explanation.
+        if (PersistenceWrapper.GetFashionTaskTutorialPopUpCounter() == 0)
+        {
+            menuController.fashionTaskTutorial.Menu?.PrepareAhead();
+        }
+    }
+
+    /// <summary>
+    /// The tiles of every list that she may open, the offer of what is for sale, and for a task the end of it: her smile and the banner, or, for a love
     /// interest's, maybe her sadness.
     /// </summary>
     protected override IEnumerable<IDisposable> LeasesForLater()
     {
-        var listed = Enum.GetValues<CustomizationItemCategory>()
-            .Where(category => category is not (CustomizationItemCategory.Set or CustomizationItemCategory.Unknown))
-            .SelectMany(category => GetOwnedItems(category).Concat(GetItemsToBuy(category)))
-            .Distinct().ToList();
+        var categories = Enum.GetValues<CustomizationItemCategory>()
+            .Where(category => category is not (CustomizationItemCategory.Set or CustomizationItemCategory.Unknown)).ToList();
+        var forSale = categories.SelectMany(GetItemsToBuy).Distinct().ToList();
+        var listed = categories.SelectMany(GetOwnedItems).Concat(forSale).Distinct().ToList();
         IEnumerable<IDisposable> tiles =
         [
             .. listed.Select(item => ItemLayout.LeaseThumbAhead(item, WardrobeTileLayout.ThumbSide)),
             .. TagMarkLayout.LeaseItemEmblemsAhead(listed.SelectMany(item => item.itemTags)),
+            .. forSale.Select(item => ItemLayout.LeaseThumbAhead(item, BuyItemPopupLayout.ThumbSide)),
         ];
         if (!isFashionTask)
         {

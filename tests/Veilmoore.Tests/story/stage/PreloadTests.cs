@@ -54,13 +54,16 @@ public class PreloadTests
         using var game = Play.From(Saves.AfterTutorial with { Content = content });
         game.Run.Screen.PixelScale = 0.25f;
         string[] prepared =
-            ["items/Veilmoore_Feather", "ui/dream-veil", "ui/wardrobe", "avatar/skin-0#Body", "ui/backdrop-night", "ui/lanterns"];
+        [
+            "items/Veilmoore_Feather", "ui/dream-veil", "ui/wardrobe", "avatar/skin-0#Body", "ui/backdrop-night", "ui/lanterns",
+            "icons/sparkle", "tags/Elegant", "tags/Evening",
+        ];
         var (shown, held) = Watch(game, prepared.Contains);
 
         game.OpenLevel();
 
         // A player reads the first line for a while, in which what was made ahead is finished.
-        Thread.Sleep(1500);
+        game.WaitUntil(() => !game.Run.MainThread.IsAwaitingTasks, description: "the pictures made ahead");
         game.ReadLevel(dress: player =>
         {
             // She looks at the wardrobe for a moment, long enough for what it made ahead to be finished.
