@@ -97,7 +97,7 @@ public sealed partial class BoutiqueMenu : ITagSearchHost
         return
         [
             .. listed.Select(item => ItemLayout.LeaseThumbAhead(item, BoutiqueLayout.TileThumbSide)),
-            .. TagMarkLayout.LeaseItemEmblemsAhead(listed.SelectMany(item => item.itemTags)),
+            .. TagMarkLayout.LeaseItemEmblemsAhead(),
             .. lists.Select(items => items.FirstOrDefault()).OfType<CustomizationItemSO>()
                 .Select(item => ItemLayout.LeaseThumbAhead(item, BoutiqueLayout.DetailThumbSide)),
         ];

@@ -80,8 +80,8 @@ public sealed partial class CustomizationMenu
     }
 
     /// <summary>
-    /// The tiles of every list that she may open, the offer of what is for sale, and for a task the end of it: her smile and the banner, or, for a love
-    /// interest's, maybe her sadness.
+    /// The tiles of every list that she may open, the offer of what is for sale, and for a task its ticks and its end:
+    /// her smile and the banner, or, for a love interest's, maybe her sadness.
     /// </summary>
     protected override IEnumerable<IDisposable> LeasesForLater()
     {
@@ -92,8 +92,9 @@ public sealed partial class CustomizationMenu
         IEnumerable<IDisposable> tiles =
         [
             .. listed.Select(item => ItemLayout.LeaseThumbAhead(item, WardrobeTileLayout.ThumbSide)),
-            .. TagMarkLayout.LeaseItemEmblemsAhead(listed.SelectMany(item => item.itemTags)),
+            .. TagMarkLayout.LeaseItemEmblemsAhead(),
             .. forSale.Select(item => ItemLayout.LeaseThumbAhead(item, BuyItemPopupLayout.ThumbSide)),
+            TagMarkLayout.LeaseCheckAhead(WardrobeTileLayout.WornMarkSide),
         ];
         if (!isFashionTask)
         {
@@ -104,6 +105,7 @@ public sealed partial class CustomizationMenu
         return
         [
             .. tiles,
+            TagMarkLayout.LeaseCheckAhead(TagMarkLayout.TaskCheckSide),
             Run.Current.Screen.PrepareAhead(successHolder),
             .. face.LeaseAhead("Joy"),
             .. isFromLoveInterestSelectionMenu ? face.LeaseAhead("Sadness") : [],

@@ -8,6 +8,9 @@ internal static class WardrobeTileLayout
     /// <summary>The side of a tile's picture.</summary>
     public const float ThumbSide = 236;
 
+    /// <summary>The side of the tick on what she wears.</summary>
+    public const float WornMarkSide = 54;
+
     public static WardrobeCustomizationItem Item(
         GameAssets assets, WardrobeCustomizationItemHolder holder, CustomizationItemSO item, WardrobeCustomizationItemType type)
     {
@@ -54,5 +57,5 @@ internal static class WardrobeTileLayout
         return picker.button;
     }
 
-    private static Node WornMark() => TagMarkLayout.Check(54).At(Place.TopRight, -12, 12);
+    private static Node WornMark() => TagMarkLayout.Check(WornMarkSide).At(Place.TopRight, -12, 12);
 }

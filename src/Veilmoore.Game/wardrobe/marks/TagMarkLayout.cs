@@ -10,6 +10,14 @@ internal static class TagMarkLayout
     /// <summary>The side of a tag's emblem on an item's tile.</summary>
     public const float ItemEmblemSide = 54;
 
+    /// <summary>The side of a tag's emblem in the chips of the item chosen.</summary>
+    public const float ChipEmblemSide = 56;
+
+    /// <summary>The side of the tick that a task's mark shows once it is met.</summary>
+    public const float TaskCheckSide = 48;
+
+    private const float TickShare = 0.6f;
+
     public static CustomizationTagPrefabHolderSO Templates() => new()
     {
         fashionTags = ForEachTag(Large),
@@ -20,9 +28,14 @@ internal static class TagMarkLayout
 
     public static Image Emblem(CustomizationItemTag tag, float side) => Kit.Picture(EmblemOf(tag), side);
 
-    /// <summary>Makes the emblems that a tile of these items shows, before the tile is built.</summary>
-    public static IEnumerable<PictureLease> LeaseItemEmblemsAhead(IEnumerable<CustomizationItemTag> tags) =>
-        tags.Distinct().Select(tag => Image.LeaseAhead(EmblemOf(tag), new Vector2(ItemEmblemSide)));
+    /// <summary>
+    /// Makes every emblem that the tiles of items show, and the chips of the item chosen, before either is built: there
+    /// are few tags, and an item can carry any of them.
+    /// </summary>
+    public static IEnumerable<PictureLease> LeaseItemEmblemsAhead() =>
+        from side in new[] { ItemEmblemSide, ChipEmblemSide }
+        from tag in AllTags
+        select Image.LeaseAhead(EmblemOf(tag), new Vector2(side));
 
     private static string EmblemOf(CustomizationItemTag tag) => $"tags/{tag}";
 
@@ -31,15 +44,18 @@ internal static class TagMarkLayout
 
     /// <summary>The teal tick of something met, chosen or worn.</summary>
     public static Node Check(float side) =>
-        new Panel(Surfaces.Affirmed with { ShadowBlur = 3, ShadowDrop = 3 }) { Kit.Glyph("check", side * 0.6f) }
+        new Panel(Surfaces.Affirmed with { ShadowBlur = 3, ShadowDrop = 3 }) { Kit.Glyph("check", side * TickShare) }
             .Named("Check").Sized(side);
 
+    /// <summary>Makes the tick of a <see cref="Check"/> this wide before one is shown.</summary>
+    public static PictureLease LeaseCheckAhead(float side) => Image.LeaseAhead("icons/check", new Vector2(side * TickShare));
+
     private static Node Large(CustomizationItemTag tag) =>
-        Kit.Chip(Surfaces.Well with { Radius = Surface.Round }, Emblem(tag, 56), Name(tag, 30)).Padded(6, 6, 20, 6);
+        Kit.Chip(Surfaces.Well with { Radius = Surface.Round }, Emblem(tag, ChipEmblemSide), Name(tag, 30)).Padded(6, 6, 20, 6);
 
     private static Node Required(CustomizationItemTag tag)
     {
-        var check = Check(48).Pinned(Place.TopRight, -14, 10).Hidden();
+        var check = Check(TaskCheckSide).Pinned(Place.TopRight, -14, 10).Hidden();
         var pill = Kit.Chip(Surfaces.Tile with { Radius = Surface.Round }, Emblem(tag, 72), Name(tag, 34)).Padded(8, 8, 30, 8);
         var plain = pill.Surface;
         pill.Add(check);
