@@ -19,6 +19,7 @@ public class Menu : Component
 
     private PictureLeases? prepared;
     private List<IDisposable> comingLater = [];
+    private Routine? preparingLater;
 
     public Node Content => Node.Children[0];
 
@@ -71,17 +72,20 @@ public class Menu : Component
     {
         prepared?.Dispose();
         prepared = null;
+        preparingLater?.Stop();
+        preparingLater = null;
         comingLater.ForEach(lease => lease.Dispose());
         comingLater = [];
     }
 
-    /// <summary>Starts making what the screen, just shown and laid out, is to show later; kept until it is hidden.</summary>
+    /// <summary>
+    /// Starts making what the screen, just shown, is to show later, in the frame after the one that showed it, which
+    /// only answers the tap. It is kept until the screen is hidden.
+    /// </summary>
     public void PrepareWhatComesLater()
     {
-        Run.Current.Screen.EnsureLayout();
-        List<IDisposable> made = [.. LeasesForLater()];
-        comingLater.ForEach(lease => lease.Dispose());
-        comingLater = made;
+        preparingLater?.Stop();
+        preparingLater = StartRoutine(PrepareLater());
     }
 
     /// <summary>Puts on the screen, before its pictures are made ahead, what its showing will put there.</summary>
@@ -94,6 +98,18 @@ public class Menu : Component
     /// success, or a face that changes. <see cref="Screen.PrepareAhead"/> makes those of a hidden part.
     /// </summary>
     protected virtual IEnumerable<IDisposable> LeasesForLater() => [];
+
+    private IEnumerable<Wait> PrepareLater()
+    {
+        yield return Wait.Frame;
+        if (Content.Active)
+        {
+            Run.Current.Screen.EnsureLayout();
+            List<IDisposable> made = [.. LeasesForLater()];
+            comingLater.ForEach(lease => lease.Dispose());
+            comingLater = made;
+        }
+    }
 
     protected override void OnCreate() => menuSOScript.Menu = this;
 
