@@ -79,13 +79,13 @@ public class Menu : Component
     }
 
     /// <summary>
-    /// Starts making what the screen, just shown, is to show later, in the frame after the one that showed it, which
-    /// only answers the tap. It is kept until the screen is hidden.
+    /// Starts making what the screen, just shown, is to show later, and the screens that it leads to, in the frame after
+    /// the one that showed it, which only answers the tap. Its own is kept until it is hidden.
     /// </summary>
-    public void PrepareWhatComesLater()
+    public void PrepareWhatComesLater(IReadOnlyList<MenuSOScript> leadsTo)
     {
         preparingLater?.Stop();
-        preparingLater = StartRoutine(PrepareLater());
+        preparingLater = StartRoutine(PrepareLater(leadsTo));
     }
 
     /// <summary>Puts on the screen, before its pictures are made ahead, what its showing will put there.</summary>
@@ -99,15 +99,21 @@ public class Menu : Component
     /// </summary>
     protected virtual IEnumerable<IDisposable> LeasesForLater() => [];
 
-    private IEnumerable<Wait> PrepareLater()
+    private IEnumerable<Wait> PrepareLater(IReadOnlyList<MenuSOScript> leadsTo)
     {
         yield return Wait.Frame;
-        if (Content.Active)
+        if (!Content.Active)
         {
-            Run.Current.Screen.EnsureLayout();
-            List<IDisposable> made = [.. LeasesForLater()];
-            comingLater.ForEach(lease => lease.Dispose());
-            comingLater = made;
+            yield break;
+        }
+
+        Run.Current.Screen.EnsureLayout();
+        List<IDisposable> made = [.. LeasesForLater()];
+        comingLater.ForEach(lease => lease.Dispose());
+        comingLater = made;
+        foreach (var screen in leadsTo)
+        {
+            screen.Menu?.PrepareAhead();
         }
     }
 

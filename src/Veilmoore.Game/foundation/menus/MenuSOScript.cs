@@ -58,11 +58,7 @@ public class MenuSOScript(string name, MenuType type, MenuControllerSO menuContr
 
         menu.menuAnimator?.SetTrigger(ShowTrigger);
         menu.OnShow();
-        menu.PrepareWhatComesLater();
-        foreach (var screen in next)
-        {
-            screen.Menu?.PrepareAhead();
-        }
+        menu.PrepareWhatComesLater(next);
     }
 
     public void Hide()

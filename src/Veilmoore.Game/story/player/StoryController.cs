@@ -99,8 +99,9 @@ public sealed partial class StoryController : Component
             return;
         }
 
-        characterSceneHolder.PrepareResidents(level.lines.OfType<ILineWithSpeaker>());
+        // The screens' pictures are small, and go first.
         PrepareScreensOf(level);
+        characterSceneHolder.PrepareResidents(level.lines.OfType<ILineWithSpeaker>());
         StartStoryFromState();
         menuControllerSO.onMenuChanged.AddListener(OnMenuChanged);
         phoneController.AnsweredByButton.AddListener(ShowCurrentLine);

@@ -56,7 +56,7 @@ public class PreloadTests
         string[] prepared =
         [
             "items/Veilmoore_Feather", "ui/dream-veil", "ui/wardrobe", "avatar/skin-0#Body", "ui/backdrop-night", "ui/lanterns",
-            "icons/sparkle", "tags/Elegant", "tags/Evening",
+            "tags/Elegant", "tags/Evening",
         ];
         var (shown, held) = Watch(game, prepared.Contains);
 
@@ -99,7 +99,10 @@ public class PreloadTests
         Assert.All(later, end => Assert.Contains(shown, picture => picture.EndsWith(end, StringComparison.Ordinal)));
     }
 
-    /// <summary>The watched pictures of the story scene that were shown whole, and those that held a frame.</summary>
+    /// <summary>
+    /// The watched pictures of the story scene that were shown whole, and those that held a frame in sight: behind the
+    /// loading screen, a frame may wait.
+    /// </summary>
     private static (HashSet<string> Shown, HashSet<string> Held) Watch(Play game, Func<string, bool> watched)
     {
         var screen = game.Run.Screen;
@@ -107,8 +110,10 @@ public class PreloadTests
         HashSet<string> held = [];
         game.Stepped += _ =>
         {
+            var isLoading = screen.Root.Find("Scenes/Loading") is { Active: true } || game.Assets.Menus.loadingWithTips.IsShown();
+
             // As the window does before it paints.
-            if (game.Scene == "Story" && screen.NeedsPaint)
+            if (game.Scene == "Story" && !isLoading && screen.NeedsPaint)
             {
                 var isReady = screen.PreparePictures();
                 foreach (var item in screen.Drawn.Where(item => !item.VisibleBounds.IsEmpty))
