@@ -89,11 +89,11 @@ public sealed partial class BoutiqueMenu : ITagSearchHost
         rehearsed.ForEach(tile => tile.Destroy());
     }
 
-    /// <summary>The tiles of every tab, and the first item of each, which a tab opens at.</summary>
+    /// <summary>The tiles that each tab opens with in view, and its first item, which it opens at.</summary>
     protected override IEnumerable<IDisposable> LeasesForLater()
     {
         var lists = categoryButtons.Select(GetItems).ToList();
-        var listed = lists.SelectMany(items => items).Distinct().ToList();
+        var listed = lists.SelectMany(items => items.Take(TilesInView)).Distinct().ToList();
         return
         [
             .. listed.Select(item => ItemLayout.LeaseThumbAhead(item, BoutiqueLayout.TileThumbSide)),

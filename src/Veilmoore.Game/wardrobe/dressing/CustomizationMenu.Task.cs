@@ -80,7 +80,7 @@ public sealed partial class CustomizationMenu
     }
 
     /// <summary>
-    /// The tiles of every list that she may open, the offer of what is for sale, and for a task its ticks and its end:
+    /// The first tiles of every list that she may open, the offer of what is for sale, and for a task its ticks and its end:
     /// her smile and the banner, or, for a love interest's, maybe her sadness.
     /// </summary>
     protected override IEnumerable<IDisposable> LeasesForLater()
@@ -88,7 +88,12 @@ public sealed partial class CustomizationMenu
         var categories = Enum.GetValues<CustomizationItemCategory>()
             .Where(category => category is not (CustomizationItemCategory.Set or CustomizationItemCategory.Unknown)).ToList();
         var forSale = categories.SelectMany(GetItemsToBuy).Distinct().ToList();
-        var listed = categories.SelectMany(GetOwnedItems).Concat(forSale).Distinct().ToList();
+
+        // What a list shows before it is scrolled: a picture made for every tile of every list would keep the renderer
+        // from its frames while the wardrobe opens.
+        var listed = categories
+            .SelectMany(category => GetOwnedItems(category).Concat(GetItemsToBuy(category)).Take(WardrobeTileLayout.TilesInView))
+            .Distinct().ToList();
         IEnumerable<IDisposable> tiles =
         [
             .. listed.Select(item => ItemLayout.LeaseThumbAhead(item, WardrobeTileLayout.ThumbSide)),

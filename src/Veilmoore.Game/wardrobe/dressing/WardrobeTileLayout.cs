@@ -8,6 +8,9 @@ internal static class WardrobeTileLayout
     /// <summary>The side of a tile's picture.</summary>
     public const float ThumbSide = 236;
 
+    /// <summary>As many tiles as the list shows before it is scrolled.</summary>
+    public const int TilesInView = 4;
+
     /// <summary>The side of the tick on what she wears.</summary>
     public const float WornMarkSide = 54;
 
