@@ -17,7 +17,7 @@ public class Menu : Component
 
     public MenuControllerSO menuController => menuSOScript.menuController;
 
-    private PictureLeases? prepared;
+    private List<IDisposable> prepared = [];
     private List<IDisposable> comingLater = [];
     private Routine? preparingLater;
 
@@ -62,7 +62,9 @@ public class Menu : Component
         }
 
         OnPrepareAhead();
-        var made = Run.Current.Screen.PrepareAhead(Content);
+
+        // What it comes to show later is made out of sight too, so that its opening only finds it.
+        List<IDisposable> made = [Run.Current.Screen.PrepareAhead(Content), .. LeasesForLater()];
         LetGoOfPreparedPictures();
         prepared = made;
     }
@@ -70,8 +72,8 @@ public class Menu : Component
     /// <summary>The pictures made ahead are no longer needed once the screen has shown them.</summary>
     public void LetGoOfPreparedPictures()
     {
-        prepared?.Dispose();
-        prepared = null;
+        prepared.ForEach(lease => lease.Dispose());
+        prepared = [];
         preparingLater?.Stop();
         preparingLater = null;
         comingLater.ForEach(lease => lease.Dispose());
