@@ -80,8 +80,8 @@ public sealed partial class CustomizationMenu
     }
 
     /// <summary>
-    /// The first tiles of every list that she may open, the offer of what is for sale, and for a task its ticks and its end:
-    /// her smile and the banner, or, for a love interest's, maybe her sadness.
+    /// The first tiles of every list that she may open, the offer of what is for sale, a task's ticks, and for a task its
+    /// end: her smile and the banner, or, for a love interest's, maybe her sadness.
     /// </summary>
     protected override IEnumerable<IDisposable> LeasesForLater()
     {
@@ -100,6 +100,9 @@ public sealed partial class CustomizationMenu
             .. TagMarkLayout.LeaseItemEmblemsAhead(),
             .. forSale.Select(item => ItemLayout.LeaseThumbAhead(item, BuyItemPopupLayout.ThumbSide)),
             TagMarkLayout.LeaseCheckAhead(WardrobeTileLayout.WornMarkSide),
+
+            // A task opens with ticks on what she already wears.
+            TagMarkLayout.LeaseCheckAhead(TagMarkLayout.TaskCheckSide),
         ];
         if (!isFashionTask)
         {
@@ -110,7 +113,6 @@ public sealed partial class CustomizationMenu
         return
         [
             .. tiles,
-            TagMarkLayout.LeaseCheckAhead(TagMarkLayout.TaskCheckSide),
             Run.Current.Screen.PrepareAhead(successHolder),
             .. face.LeaseAhead("Joy"),
             .. isFromLoveInterestSelectionMenu ? face.LeaseAhead("Sadness") : [],
