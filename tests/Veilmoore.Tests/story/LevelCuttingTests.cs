@@ -26,12 +26,20 @@ public sealed class LevelCuttingTests
     [InlineData("1 L 2; 2 Q 1 3; 3 E -1", "1 2 1 3", "Veilmoore episode 1 - The first answers lead back to line 1")]
     [InlineData("1 L 9; 2 E -1", "1", "Didn't find line with id 9!")]
     [InlineData("1 E 9; 2 E -1", "1 | ", "Veilmoore episode 1 - Could not get start of level 2 - Got null at level 1")]
-    public void ABrokenGraphIsReportedAndCutAsFarAsItGoes(string graph, string expected, string error)
+    public async Task ABrokenGraphIsReportedAndCutAsFarAsItGoes(string graph, string expected, string error)
     {
         using var run = new StoryRun(StoryRun.Graph(graph));
 
+        var episode = run.Cut();
+        Assert.Equal(expected, Ids(episode));
+        var told = run.IgnoreErrors(error);
+        Assert.NotEqual(0, told);
+
+        // Cut on another thread ahead of its start, it is told the same, as often, and only where it is taken.
+        await run.Assets.Stories.ReadAhead(episode);
+        Assert.Equal(0, run.IgnoreErrors(error));
         Assert.Equal(expected, Ids(run.Cut()));
-        run.ExpectError(error);
+        Assert.Equal(told, run.IgnoreErrors(error));
     }
 
     [Fact]

@@ -37,10 +37,12 @@ public sealed class Episode
 
     public required StoriesHolderSO storiesHolderSO { get; init; }
 
+    private IReadOnlyList<LogEntry> heldLog = [];
+
     /// <summary>Reads every line afresh and cuts the levels.</summary>
     public void DeserializeLevels() => storiesHolderSO.DeserializeEpisodeAllLines(episodeSerialized, this);
 
-    /// <summary>Has the next <see cref="DeserializeLevels"/> find its lines read already, on another thread.</summary>
+    /// <summary>Has the next <see cref="DeserializeLevels"/> find its lines read and cut already, on another thread.</summary>
     public void ReadAhead() => storiesHolderSO.ReadAhead(this);
 
     /// <summary>Takes what a fresh reading of this episode's text found.</summary>
@@ -57,6 +59,24 @@ public sealed class Episode
     }
 
     public void CreateLevels() => levels = new LevelCutter(this).Cut();
+
+    /// <summary>
+    /// Cuts a copy's levels on the thread that read it. What the cut finds wrong is kept, to be told on the main thread
+    /// by the episode that takes the levels.
+    /// </summary>
+    internal void CreateLevelsAside() => heldLog = Log.Hold(CreateLevels);
+
+    /// <summary>Takes the levels that were cut from a copy whose lines this episode has taken, and tells their faults.</summary>
+    internal void TakeLevelsOf(Episode copy)
+    {
+        foreach (var level in copy.levels)
+        {
+            level.episodeReference = this;
+        }
+
+        levels = copy.levels;
+        Log.Tell(copy.heldLog);
+    }
 
     public bool IsLevel1b(int levelNumber) =>
         levelNumber == 1

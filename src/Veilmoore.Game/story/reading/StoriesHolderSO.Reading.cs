@@ -57,7 +57,8 @@ public sealed partial class StoriesHolderSO
         Log.Info($"[Deserialization] - deserializing lines for {subject}...");
         episode ??= NewEpisode(text);
         episode.lines.Clear();
-        if (TakeReadAhead(episode, text) is { } fresh)
+        var fresh = TakeReadAhead(episode, text);
+        if (fresh is not null)
         {
             episode.TakeLinesOf(fresh);
         }
@@ -71,7 +72,14 @@ public sealed partial class StoriesHolderSO
             DeserializeABTestLevel();
         }
 
-        episode.CreateLevels();
+        if (fresh is not null)
+        {
+            episode.TakeLevelsOf(fresh);
+        }
+        else
+        {
+            episode.CreateLevels();
+        }
     }
 
     public void DeserializeAllStories()
@@ -103,11 +111,11 @@ public sealed partial class StoriesHolderSO
     });
 
     /// <summary>
-    /// Starts reading an episode afresh on another thread, for the next reading of it to take instead of reading it
-    /// then. One episode is read ahead at a time: asking for another lets the first go. What a reading of it takes is
-    /// never handed out twice, so every start still has lines of its own.
+    /// Starts reading an episode afresh and cutting it into levels on another thread, for the next reading of it to take
+    /// instead of reading it then. One episode is read ahead at a time: asking for another lets the first go. What a
+    /// reading of it takes is never handed out twice, so every start still has lines of its own.
     /// </summary>
-    /// <returns>The copy being read, whose lines the next reading of the episode takes.</returns>
+    /// <returns>The copy being read, whose lines and levels the next reading of the episode takes.</returns>
     public Task<Episode> ReadAhead(Episode episode)
     {
         if (readingAhead is { } reading && reading.episode == episode)
@@ -115,8 +123,14 @@ public sealed partial class StoriesHolderSO
             return reading.copy;
         }
 
-        var text = episode.episodeSerialized;
-        var copy = Task.Run(() => StoryJson.Fill(NewEpisode(text), text));
+        var (text, name) = (episode.episodeSerialized, episode.name);
+        var copy = Task.Run(() =>
+        {
+            var read = StoryJson.Fill(NewEpisode(text), text);
+            read.name = name;
+            read.CreateLevelsAside();
+            return read;
+        });
         readingAhead = (episode, copy);
         return copy;
     }
