@@ -41,6 +41,13 @@ public sealed class AudioClip
     /// </summary>
     public Task ReadAhead() => format.IsValueCreated ? Task.CompletedTask : Task.Run(() => format.Value);
 
+    /// <summary>Reads the clips' lengths one after another on another thread, so that none is read as it first plays.</summary>
+    public static Task ReadAhead(IEnumerable<AudioClip> clips)
+    {
+        var list = clips.Where(clip => !clip.format.IsValueCreated).ToList();
+        return list.Count == 0 ? Task.CompletedTask : Task.Run(() => list.ForEach(clip => _ = clip.format.Value));
+    }
+
     internal ISampleReader OpenReader() =>
         Length > LongestKeptSeconds ? new StreamingReader(NewDecoder()) : new MemoryReader(decoded.Value);
 

@@ -22,6 +22,10 @@ public sealed class AudioCatalogue
         {
             AddClips(folder, section, mixer.AddGroup(folder + "Volume", section.Decibels, master));
         }
+
+        // Sounds are short and start on a tap. The music is read to its end, and only as it comes to play.
+        _ = AudioClip.ReadAhead(
+            clips.Values.Where(clip => !clip.Settings.Loop).Select(clip => clip.Settings.GetAudioClip).OfType<AudioClip>());
     }
 
     public AudioListSO StoryAudio { get; }
