@@ -3,8 +3,9 @@ using NVorbis;
 namespace Veilmoore.Engine;
 
 /// <summary>
-/// An Ogg Vorbis file of the content, such as "audio/music/Waltz.ogg". Nothing is decoded until a device listens; then a
-/// short clip is decoded once and kept, and a long one is streamed. A missing or broken file is an error and silence.
+/// An Ogg Vorbis file of the content, such as "audio/music/Waltz.ogg". Nothing is decoded until a device listens or the
+/// clip is read ahead; then a short clip is decoded once and kept, and a long one is streamed. A missing or broken file is
+/// an error and silence.
 /// </summary>
 public sealed class AudioClip
 {
@@ -41,15 +42,26 @@ public sealed class AudioClip
     /// </summary>
     public Task ReadAhead() => format.IsValueCreated ? Task.CompletedTask : Task.Run(() => format.Value);
 
-    /// <summary>Reads the clips' lengths one after another on another thread, so that none is read as it first plays.</summary>
+    /// <summary>
+    /// Reads the clips' lengths one after another on another thread, and decodes those short enough to keep, so that
+    /// none is read as it first plays.
+    /// </summary>
     public static Task ReadAhead(IEnumerable<AudioClip> clips)
     {
-        var list = clips.Where(clip => !clip.format.IsValueCreated).ToList();
-        return list.Count == 0 ? Task.CompletedTask : Task.Run(() => list.ForEach(clip => _ = clip.format.Value));
+        var list = clips.Where(clip => !clip.decoded.IsValueCreated).ToList();
+        return list.Count == 0 ? Task.CompletedTask : Task.Run(() => list.ForEach(clip => clip.Prepare()));
     }
 
     internal ISampleReader OpenReader() =>
         Length > LongestKeptSeconds ? new StreamingReader(NewDecoder()) : new MemoryReader(decoded.Value);
+
+    private void Prepare()
+    {
+        if (Length is > 0 and <= LongestKeptSeconds)
+        {
+            _ = decoded.Value;
+        }
+    }
 
     private OggDecoder NewDecoder() =>
         new(() => run.Content.Open(Path), error => run.MainThread.Post(() => Report(error)));
