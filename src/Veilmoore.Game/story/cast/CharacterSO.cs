@@ -48,17 +48,23 @@ public sealed class CharacterSO
 
     public Outfit? GetClothesPrefab(string clothesName)
     {
-        var wanted = NameHelpers.RemoveStoryPrefix(clothesName);
-        var found = clothes.FirstOrDefault(outfit => IsCalled(NameHelpers.RemoveStoryPrefix(outfit.name), wanted));
+        var found = FindClothes(clothesName);
         if (found is null)
         {
             DebugHelpers.Error(
                 LogSubSystem.Gameplay,
-                $"Couldn't find clothes with name {wanted} for character {nameInLines} - returning null!",
+                $"Couldn't find clothes with name {NameHelpers.RemoveStoryPrefix(clothesName)} for character {nameInLines} - returning null!",
                 this);
         }
 
         return found;
+    }
+
+    /// <summary>The clothes of that name, or null, without a word.</summary>
+    public Outfit? FindClothes(string clothesName)
+    {
+        var wanted = NameHelpers.RemoveStoryPrefix(clothesName);
+        return clothes.FirstOrDefault(outfit => IsCalled(NameHelpers.RemoveStoryPrefix(outfit.name), wanted));
     }
 
     public Outfit? GetHairPrefab(string hairName) => hairs.FirstOrDefault(hair => IsCalled(hair.name, hairName));

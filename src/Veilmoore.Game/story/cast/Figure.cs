@@ -32,6 +32,10 @@ public sealed class Figure : Node
 
     public bool HasPart(string part) => layers.Exists(layer => layer.Part == part);
 
+    /// <summary>The pictures that the part's layers would show, were it to wear the file.</summary>
+    public IEnumerable<string> PicturesOf(string part, string file) =>
+        layers.Where(layer => layer.Part == part).Select(layer => $"{file}#{layer.Name}").Where(PictureIndex.Current.Has);
+
     /// <summary>Fills a part's layers from a file. A layer that the file lacks is emptied; with no file, all are.</summary>
     public void Wear(string part, string? file)
     {

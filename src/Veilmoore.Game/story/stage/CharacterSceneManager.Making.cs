@@ -28,18 +28,40 @@ public sealed partial class CharacterSceneManager
     /// <summary>Readies those speakers whom the level's preload leaves out, so that none holds up a frame on entering.</summary>
     /// <remarks>
     /// They are made in the order that the level comes to them, each speaker's figure and faces as its lines first show
-    /// them, and then every other face that they can make, so that the pictures of the first lines are ready first.
+    /// them, and the clothes and hair that its lines change them into, and then every other face that they can make, so
+    /// that the pictures of the first lines are ready first.
     /// </remarks>
-    public void PrepareResidents(IEnumerable<ILineWithSpeaker> lines)
+    public void PrepareResidents(IEnumerable<Line> lines)
     {
         var residents = characterListSO.allCharacters.Where(one => one.prefab is not null).Select(one => one.nameInLines).ToHashSet();
-        var spoken = lines.Where(line => residents.Contains(line.Speaker)).ToList();
-        var cast = spoken.Select(line => line.Speaker).Distinct().Select(name => FindOrMake(name)).OfType<SceneCharacter>().ToList();
-        var byName = cast.ToDictionary(character => character.Node.Name);
-        var asTheyCome = spoken.Where(line => byName.ContainsKey(line.Speaker)).SelectMany(line =>
-            byName[line.Speaker].figure.Pictures.Concat(byName[line.Speaker].face.PicturesOf(line.Emotion)));
-        var pictures = asTheyCome.Concat(cast.SelectMany(character => character.Pictures)).Distinct();
+        var speakers = lines.OfType<ILineWithSpeaker>().Select(line => line.Speaker).Where(residents.Contains).Distinct();
+        var cast = speakers.Select(name => FindOrMake(name)).OfType<SceneCharacter>().ToDictionary(character => character.Node.Name);
+        var asTheyCome = lines.SelectMany(line =>
+        {
+            var changes = line.actions.changeOutfit.SelectMany(change => PicturesOfOutfit(change, cast));
+            return line is ILineWithSpeaker { Speaker: var name, Emotion: var emotion } && cast.TryGetValue(name, out var speaker)
+                ? changes.Concat(speaker.figure.Pictures).Concat(speaker.face.PicturesOf(emotion))
+                : changes;
+        });
+        var pictures = asTheyCome.Concat(cast.Values.SelectMany(character => character.Pictures)).Distinct();
         leases.AddRange(UsesOf(pictures).Select(use => Run.Current.Screen.Pictures.Lease(use.Picture, use.Size)));
+    }
+
+    private IEnumerable<string> PicturesOfOutfit(ChangeOutfitAction change, Dictionary<string, SceneCharacter> cast)
+    {
+        var name = NameHelpers.RemoveStoryPrefix(change.character);
+        if (!cast.TryGetValue(name, out var character) || characterListSO.GetCharacter(name) is not { } member)
+        {
+            return [];
+        }
+
+        var clothes = string.IsNullOrWhiteSpace(change.clothes) ? null : member.FindClothes(change.clothes);
+        var hair = string.IsNullOrWhiteSpace(change.hair) ? null : member.GetHairPrefab(change.hair);
+        return
+        [
+            .. clothes is null ? [] : character.figure.PicturesOf(SceneCharacter.ClothesPart, clothes.picture),
+            .. hair is null ? [] : character.figure.PicturesOf(SceneCharacter.HairPart, hair.picture),
+        ];
     }
 
     /// <summary>Makes the avatar's pictures for the stage in the look she will come back in, in place of the last such.</summary>

@@ -99,6 +99,28 @@ public class PreloadTests
         Assert.All(later, end => Assert.Contains(shown, picture => picture.EndsWith(end, StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void ClothesThatALineChangesACharacterIntoAreMadeBeforeThatLine()
+    {
+        var content = ContentStore.Shipped.WithStory(StoryRun.Main, """
+            Hunter: Morning.
+            Narrator: Later.
+            @outfit Hunter Keeper
+            Hunter: Off to the tower.
+            @end
+            """);
+        using var game = Play.From(Saves.AfterTutorial with { Content = content });
+        game.Run.Screen.PixelScale = 0.25f;
+        var (shown, held) = Watch(game, picture => picture.StartsWith("characters/Hunter/clothes-", StringComparison.Ordinal));
+
+        game.OpenLevel();
+        game.WaitUntil(() => !game.Run.MainThread.IsAwaitingTasks, description: "the pictures made ahead");
+        game.ReadLevel();
+
+        Assert.Empty(held);
+        Assert.Contains(shown, picture => picture.StartsWith("characters/Hunter/clothes-Keeper#", StringComparison.Ordinal));
+    }
+
     /// <summary>
     /// The watched pictures of the story scene that were shown whole, and those that held a frame in sight: behind the
     /// loading screen, a frame may wait.
