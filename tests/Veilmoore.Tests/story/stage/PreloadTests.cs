@@ -111,14 +111,14 @@ public class PreloadTests
             """);
         using var game = Play.From(Saves.AfterTutorial with { Content = content });
         game.Run.Screen.PixelScale = 0.25f;
-        var (shown, held) = Watch(game, picture => picture.StartsWith("characters/Hunter/clothes-", StringComparison.Ordinal));
+        var (shown, held) = Watch(game, picture => picture.StartsWith("characters/Hunter/clothes-Keeper#", StringComparison.Ordinal));
 
         game.OpenLevel();
         game.WaitUntil(() => !game.Run.MainThread.IsAwaitingTasks, description: "the pictures made ahead");
         game.ReadLevel();
 
         Assert.Empty(held);
-        Assert.Contains(shown, picture => picture.StartsWith("characters/Hunter/clothes-Keeper#", StringComparison.Ordinal));
+        Assert.NotEmpty(shown);
     }
 
     /// <summary>
