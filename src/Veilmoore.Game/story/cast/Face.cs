@@ -28,6 +28,9 @@ public sealed class Face
             .Concat(eyes.Concat(mouths).Select(image => image.Picture).OfType<string>())
             .Distinct();
 
+    /// <summary>The closed eyes and the talking mouths, which stand in for an emotion's own.</summary>
+    public IEnumerable<string> StandIns => eyes[1..].Concat(mouths[1..]).Select(image => image.Picture).OfType<string>();
+
     /// <summary>What the face shows for an emotion it knows; nothing for any other name, such as one that keeps the last.</summary>
     public IEnumerable<string> PicturesOf(string emotion) =>
         Emotions.Contains(emotion) ? Features.Select(feature => Picture(feature, emotion)) : [];

@@ -101,7 +101,7 @@ public sealed partial class StoryController : Component
 
         // The screens' pictures are small, and go first.
         PrepareScreensOf(level);
-        characterSceneHolder.PrepareResidents(level.lines);
+        characterSceneHolder.PrepareResidents(level.lines, backgroundSceneManager.IsCarBackground);
         StartStoryFromState();
         menuControllerSO.onMenuChanged.AddListener(OnMenuChanged);
         phoneController.AnsweredByButton.AddListener(ShowCurrentLine);

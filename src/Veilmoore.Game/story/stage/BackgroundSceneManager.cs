@@ -50,6 +50,8 @@ public sealed class BackgroundSceneManager : Component
     public bool IsCurrentBackgroundNameEqual(string otherName) =>
         GetCurrentBackground() is { } current && NameHelpers.AreAssetNamesEqual(current.Name, otherName, true, true);
 
+    public bool IsCarBackground(string backgroundName) => backgroundListSO.IsBackgroundInCarList(backgroundName);
+
     public bool IsCurrentBackgroundInCarList() =>
         GetCurrentBackground() is { } current && backgroundListSO.IsBackgroundInCarList(current.Name);
 

@@ -28,23 +28,35 @@ public sealed partial class CharacterSceneManager
     /// <summary>Readies those speakers whom the level's preload leaves out, so that none holds up a frame on entering.</summary>
     /// <remarks>
     /// They are made in the order that the level comes to them, each speaker's figure and faces as its lines first show
-    /// them, and the clothes and hair that its lines change them into, and then every other face that they can make, so
-    /// that the pictures of the first lines are ready first.
+    /// them, seated where the line's background is a car, and the clothes and hair that its lines change them into, and
+    /// then every other face that they can make, so that the pictures of the first lines are ready first.
     /// </remarks>
-    public void PrepareResidents(IEnumerable<Line> lines)
+    /// <param name="isCar">Whether a background is the inside of a car, where the speakers are seated.</param>
+    public void PrepareResidents(IEnumerable<Line> lines, Func<string, bool> isCar)
     {
         var residents = characterListSO.allCharacters.Where(one => one.prefab is not null).Select(one => one.nameInLines).ToHashSet();
         var speakers = lines.OfType<ILineWithSpeaker>().Select(line => line.Speaker).Where(residents.Contains).Distinct();
         var cast = speakers.Select(name => FindOrMake(name)).OfType<SceneCharacter>().ToDictionary(character => character.Node.Name);
-        var asTheyCome = lines.SelectMany(line =>
+        List<PictureUse> uses = [];
+        var isSeated = false;
+        foreach (var line in lines)
         {
-            var changes = line.actions.changeOutfit.SelectMany(change => PicturesOfOutfit(change, cast));
-            return line is ILineWithSpeaker { Speaker: var name, Emotion: var emotion } && cast.TryGetValue(name, out var speaker)
-                ? changes.Concat(speaker.figure.Pictures).Concat(speaker.face.PicturesOf(emotion))
-                : changes;
-        });
-        var pictures = asTheyCome.Concat(cast.Values.SelectMany(character => character.Pictures)).Distinct();
-        leases.AddRange(UsesOf(pictures).Select(use => Run.Current.Screen.Pictures.Lease(use.Picture, use.Size)));
+            if (!string.IsNullOrWhiteSpace(line.actions.background))
+            {
+                isSeated = isCar(line.actions.background);
+            }
+
+            var pictures = line.actions.changeOutfit.SelectMany(change => PicturesOfOutfit(change, cast));
+            if (line is ILineWithSpeaker { Speaker: var name, Emotion: var emotion } && cast.TryGetValue(name, out var speaker))
+            {
+                pictures = pictures.Concat(speaker.figure.Pictures).Concat(speaker.face.PicturesOf(emotion)).Concat(speaker.face.StandIns);
+            }
+
+            uses.AddRange(UsesOf(pictures, FigureSize.X * (isSeated ? SeatedScale : 1)));
+        }
+
+        uses.AddRange(UsesOf(cast.Values.SelectMany(character => character.Pictures)));
+        leases.AddRange(uses.Distinct().Select(use => Run.Current.Screen.Pictures.Lease(use.Picture, use.Size)));
     }
 
     private IEnumerable<string> PicturesOfOutfit(ChangeOutfitAction change, Dictionary<string, SceneCharacter> cast)

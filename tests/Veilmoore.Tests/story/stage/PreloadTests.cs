@@ -121,6 +121,31 @@ public class PreloadTests
         Assert.NotEmpty(shown);
     }
 
+    [Fact]
+    public void APassengerIsMadeSeatedWithTheFacesAndMouthsSheTalksWith()
+    {
+        var content = ContentStore.Shipped.WithStory(StoryRun.Main, """
+            @bg Pier
+            Narrator: The pier.
+            @bg Car
+            Narrator: The car.
+            @outfit Victor Casual
+            Victor: Three fifty-six.
+            Victor (Joy): I feel entirely normal.
+            @end
+            """);
+        using var game = Play.From(Saves.AfterTutorial with { Content = content });
+        game.Run.Screen.PixelScale = 0.25f;
+        var (shown, held) = Watch(game, picture => picture.StartsWith("characters/Victor/", StringComparison.Ordinal));
+
+        game.OpenLevel();
+        game.WaitUntil(() => !game.Run.MainThread.IsAwaitingTasks, description: "the pictures made ahead");
+        game.ReadLevel();
+
+        Assert.Empty(held);
+        Assert.Contains("characters/Victor/face#Mouth-Talk1", shown);
+    }
+
     /// <summary>
     /// The watched pictures of the story scene that were shown whole, and those that held a frame in sight: behind the
     /// loading screen, a frame may wait.
