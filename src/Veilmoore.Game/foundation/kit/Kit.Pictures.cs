@@ -16,8 +16,13 @@ public static partial class Kit
     public static Node Portrait(Image picture, float side) =>
         new Panel(Surfaces.Golden)
         {
-            new Panel(new Surface(Palette.Lilac, Surface.Round) { FadesTo = Palette.Orchid }) { picture.Fill() }.Cover(side / 28),
+            new Panel(new Surface(Palette.Lilac, Surface.Round) { FadesTo = Palette.Orchid }) { picture.Fill() }.Cover(PortraitRim(side)),
         }.Sized(side);
+
+    /// <summary>The box of a <see cref="Portrait"/>'s picture, inside its golden rim.</summary>
+    public static Vector2 PortraitPictureBox(float side) => new(side - (2 * PortraitRim(side)));
+
+    private static float PortraitRim(float side) => side / 28;
 
     /// <summary>The picture for a <see cref="Portrait"/>.</summary>
     public static Image RoundPicture(string? picture = null) => new(picture) { Crops = true, CornerRadius = Surface.Round };

@@ -14,6 +14,9 @@ public sealed class PhoneController : Component
 
     public required Image callerImage { get; init; }
 
+    /// <summary>The box that <see cref="callerImage"/> is laid out in, even while the phone is away.</summary>
+    public required Vector2 callerImageBox { get; init; }
+
     public required Node phoneObject { get; init; }
 
     public required Animator phoneAnimator { get; init; }
@@ -33,6 +36,17 @@ public sealed class PhoneController : Component
 
     /// <summary>The phone is ringing.</summary>
     public bool IsWaitingOnClick { get; private set; }
+
+    /// <summary>Has the portraits of those who will call made at the card's size, so that no call waits for them.</summary>
+    public PictureLeases PrepareCallers(IEnumerable<string> characterKeys) => new(
+    [
+        .. characterKeys.Distinct(StringComparer.OrdinalIgnoreCase)
+            .Select(key => characterListSO.allCharacters.FirstOrDefault(one => one.nameInLines.Equals(key, StringComparison.OrdinalIgnoreCase)))
+            .OfType<CharacterSO>()
+            .Select(caller => caller.callerImage ?? defaultCallerImage)
+            .Distinct()
+            .Select(picture => Image.LeaseAhead(picture, callerImageBox, crops: true)),
+    ]);
 
     public void ShowPhone(string characterKey)
     {

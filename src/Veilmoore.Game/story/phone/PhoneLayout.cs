@@ -6,6 +6,7 @@ internal static class PhoneLayout
     private const float Raised = -210;
     private const float BelowView = 1600;
     private const float CardHeight = 1140;
+    private const float PortraitSide = 420;
 
     /// <summary>Where the answered phone ends on the screen; the story's boxes keep below it.</summary>
     public const float Bottom = ((Screen.Height + CardHeight) / 2) + Raised;
@@ -35,7 +36,7 @@ internal static class PhoneLayout
         {
             new Panel(new Surface(Case.Fill, Surface.Round)).Sized(170, 40).At(Place.Top, 0, 24),
             incoming.At(Place.Top, 0, 104),
-            new Node { ripple, Kit.Portrait(picture, 420) }.At(Place.Top, 0, 190),
+            new Node { ripple, Kit.Portrait(picture, PortraitSide) }.At(Place.Top, 0, 190),
             new Column(6) { name.FillWidth(), duration }.FillWidth(36).At(Place.Top, 0, 640),
             answer,
             hangUp,
@@ -65,6 +66,7 @@ internal static class PhoneLayout
             callerName = name,
             callDuration = duration,
             callerImage = picture,
+            callerImageBox = Kit.PortraitPictureBox(PortraitSide),
             phoneObject = new Node { scrim, card }.Fill().Hidden(),
             phoneAnimator = animator,
             defaultCallerImage = "characters/unknown-caller",

@@ -138,6 +138,7 @@ public sealed partial class StoryController : Component
         // The notes that slide in over the stage: the name of a place, and the offer of a premium answer.
         prepared.Add(Run.Current.Screen.PrepareAhead(UI.backgroundNameBanner.Node));
         prepared.Add(Run.Current.Screen.PrepareAhead(UI.premiumChoiceBubble.Node));
+        prepared.Add(phoneController.PrepareCallers(level.lines.Where(State.ShouldPhoneBeShown).Select(State.GetCharacterForPhone)));
         menuControllerSO.endLevelMenu.Menu?.PrepareAhead();
         menuControllerSO.levelEndRewardsPopup.Menu?.PrepareAhead();
         itemSceneManager.PrepareAhead(level.lines.Select(line => line.actions.showItem).Where(item => !string.IsNullOrWhiteSpace(item)));

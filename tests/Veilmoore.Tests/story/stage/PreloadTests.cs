@@ -146,6 +146,23 @@ public class PreloadTests
         Assert.Contains("characters/Victor/face#Mouth-Talk1", shown);
     }
 
+    [Fact]
+    public void TheLevelsCallersAreMadeBeforeTheyRing()
+    {
+        var content = ContentStore.Shipped.WithStory(
+            StoryRun.Main, "Narrator: Quiet.\n@call Odile\nOdile: It's me.\n@call off\nNarrator: Silence.\n@end");
+        using var game = Play.From(Saves.AfterTutorial with { Content = content });
+        game.Run.Screen.PixelScale = 0.25f;
+        var (shown, held) = Watch(game, picture => picture.EndsWith("/portrait", StringComparison.Ordinal));
+
+        game.OpenLevel();
+        game.WaitUntil(() => !game.Run.MainThread.IsAwaitingTasks, description: "the pictures made ahead");
+        game.ReadLevel();
+
+        Assert.Empty(held);
+        Assert.Equal(["characters/Odile/portrait"], shown);
+    }
+
     /// <summary>
     /// The watched pictures of the story scene that were shown whole, and those that held a frame in sight: behind the
     /// loading screen, a frame may wait.
