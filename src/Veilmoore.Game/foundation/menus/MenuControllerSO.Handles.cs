@@ -68,6 +68,7 @@ public sealed partial class MenuControllerSO
         nightMenu.LeadsTo(levelSelectMenu);
         endLevelMenu.LeadsTo(levelEndRewardsPopup);
         levelEndRewardsPopup.LeadsTo(levelUpRewardsPopup, endEpisodeMenu);
+        customizationMenu.LeadsTo(buyItemPopup);
     }
 
     public IReadOnlyList<MenuSOScript> allMenus => handles;

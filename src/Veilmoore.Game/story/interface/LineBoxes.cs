@@ -38,6 +38,9 @@ public sealed class LineBoxes
 
     public LineUI Look { get; private set; } = LineUI.None;
 
+    /// <summary>The frames of every look, each of which a level may come to show.</summary>
+    public IEnumerable<Node> Frames => [lineGraphicStandardThinking, lineGraphicBig, lineGraphicCenter];
+
     public StorySkin Skin
     {
         get;

@@ -135,7 +135,9 @@ public sealed partial class StoryController : Component
             prepared.Add(Run.Current.Screen.PrepareAhead(UI.dreamParticles));
         }
 
-        // The notes that slide in over the stage: the name of a place, and the offer of a premium answer.
+        // The frames of the lines, and the notes that slide in over the stage: the name of a place, and the offer of a
+        // premium answer.
+        prepared.AddRange(UI.lineBoxes.Frames.Select(Run.Current.Screen.PrepareAhead));
         prepared.Add(Run.Current.Screen.PrepareAhead(UI.backgroundNameBanner.Node));
         prepared.Add(Run.Current.Screen.PrepareAhead(UI.premiumChoiceBubble.Node));
         prepared.Add(phoneController.PrepareCallers(level.lines.Where(State.ShouldPhoneBeShown).Select(State.GetCharacterForPhone)));

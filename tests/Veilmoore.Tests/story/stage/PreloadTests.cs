@@ -147,27 +147,34 @@ public class PreloadTests
     }
 
     [Fact]
-    public void TheLevelsCallersAreMadeBeforeTheyRing()
+    public void TheLevelsCallersAndTheFramesOfItsLinesAreMadeBeforeTheyShow()
     {
         var content = ContentStore.Shipped.WithStory(
-            StoryRun.Main, "Narrator: Quiet.\n@call Odile\nOdile: It's me.\n@call off\nNarrator: Silence.\n@end");
+            StoryRun.Main, "Narrator: Quiet.\n@call Odile\nOdile: It's me.\n@call off\nNarrator (center): Silence.\n@end");
         using var game = Play.From(Saves.AfterTutorial with { Content = content });
         game.Run.Screen.PixelScale = 0.25f;
-        var (shown, held) = Watch(game, picture => picture.EndsWith("/portrait", StringComparison.Ordinal));
+        string[] watched = ["characters/Odile/portrait", "icons/sparkle"];
+
+        // The sparkles on the frame of a line in the middle, and not those of a tap.
+        var (shown, held) = Watch(game, image => image.Picture == watched[0]
+            || (image.Picture == watched[1] && image.Parent?.Parent == game.Story.ingameUIController.lineBoxes.lineGraphicCenter));
 
         game.OpenLevel();
         game.WaitUntil(() => !game.Run.MainThread.IsAwaitingTasks, description: "the pictures made ahead");
         game.ReadLevel();
 
         Assert.Empty(held);
-        Assert.Equal(["characters/Odile/portrait"], shown);
+        Assert.Equal(watched, shown.Order());
     }
 
     /// <summary>
     /// The watched pictures of the story scene that were shown whole, and those that held a frame in sight: behind the
     /// loading screen, a frame may wait.
     /// </summary>
-    private static (HashSet<string> Shown, HashSet<string> Held) Watch(Play game, Func<string, bool> watched)
+    private static (HashSet<string> Shown, HashSet<string> Held) Watch(Play game, Func<string, bool> watched) =>
+        Watch(game, image => image.Picture is { } picture && watched(picture));
+
+    private static (HashSet<string> Shown, HashSet<string> Held) Watch(Play game, Func<Image, bool> watched)
     {
         var screen = game.Run.Screen;
         HashSet<string> shown = [];
@@ -182,7 +189,7 @@ public class PreloadTests
                 var isReady = screen.PreparePictures();
                 foreach (var item in screen.Drawn.Where(item => !item.VisibleBounds.IsEmpty))
                 {
-                    if (item.Node is Image { Picture: { } picture } image && watched(picture))
+                    if (item.Node is Image { Picture: { } picture } image && watched(image))
                     {
                         (isReady || image.IsMade ? shown : held).Add(picture);
                     }
