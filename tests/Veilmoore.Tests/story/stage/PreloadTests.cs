@@ -102,20 +102,13 @@ public class PreloadTests
     [Fact]
     public void ClothesThatALineChangesACharacterIntoAreMadeBeforeThatLine()
     {
-        var content = ContentStore.Shipped.WithStory(StoryRun.Main, """
+        var (shown, held) = ReadWatching("""
             Hunter: Morning.
             Narrator: Later.
             @outfit Hunter Keeper
             Hunter: Off to the tower.
             @end
-            """);
-        using var game = Play.From(Saves.AfterTutorial with { Content = content });
-        game.Run.Screen.PixelScale = 0.25f;
-        var (shown, held) = Watch(game, picture => picture.StartsWith("characters/Hunter/clothes-Keeper#", StringComparison.Ordinal));
-
-        game.OpenLevel();
-        game.WaitUntil(() => !game.Run.MainThread.IsAwaitingTasks, description: "the pictures made ahead");
-        game.ReadLevel();
+            """, (_, image) => image.Picture?.StartsWith("characters/Hunter/clothes-Keeper#", StringComparison.Ordinal) == true);
 
         Assert.Empty(held);
         Assert.NotEmpty(shown);
@@ -124,7 +117,7 @@ public class PreloadTests
     [Fact]
     public void APassengerIsMadeSeatedWithTheFacesAndMouthsSheTalksWith()
     {
-        var content = ContentStore.Shipped.WithStory(StoryRun.Main, """
+        var (shown, held) = ReadWatching("""
             @bg Pier
             Narrator: The pier.
             @bg Car
@@ -133,14 +126,7 @@ public class PreloadTests
             Victor: Three fifty-six.
             Victor (Joy): I feel entirely normal.
             @end
-            """);
-        using var game = Play.From(Saves.AfterTutorial with { Content = content });
-        game.Run.Screen.PixelScale = 0.25f;
-        var (shown, held) = Watch(game, picture => picture.StartsWith("characters/Victor/", StringComparison.Ordinal));
-
-        game.OpenLevel();
-        game.WaitUntil(() => !game.Run.MainThread.IsAwaitingTasks, description: "the pictures made ahead");
-        game.ReadLevel();
+            """, (_, image) => image.Picture?.StartsWith("characters/Victor/", StringComparison.Ordinal) == true);
 
         Assert.Empty(held);
         Assert.Contains("characters/Victor/face#Mouth-Talk1", shown);
@@ -149,22 +135,33 @@ public class PreloadTests
     [Fact]
     public void TheLevelsCallersAndTheFramesOfItsLinesAreMadeBeforeTheyShow()
     {
-        var content = ContentStore.Shipped.WithStory(
-            StoryRun.Main, "Narrator: Quiet.\n@call Odile\nOdile: It's me.\n@call off\nNarrator (center): Silence.\n@end");
-        using var game = Play.From(Saves.AfterTutorial with { Content = content });
-        game.Run.Screen.PixelScale = 0.25f;
         string[] watched = ["characters/Odile/portrait", "icons/sparkle"];
 
         // The sparkles on the frame of a line in the middle, and not those of a tap.
-        var (shown, held) = Watch(game, image => image.Picture == watched[0]
-            || (image.Picture == watched[1] && image.Parent?.Parent == game.Story.ingameUIController.lineBoxes.lineGraphicCenter));
+        var (shown, held) = ReadWatching(
+            "Narrator: Quiet.\n@call Odile\nOdile: It's me.\n@call off\nNarrator (center): Silence.\n@end",
+            (game, image) => image.Picture == watched[0]
+                || (image.Picture == watched[1] && image.Parent?.Parent == game.Story.ingameUIController.lineBoxes.lineGraphicCenter));
+
+        Assert.Empty(held);
+        Assert.Equal(watched, shown.Order());
+    }
+
+    /// <summary>
+    /// Reads a level of its own to the end, after its first line has shown long enough for what it makes ahead to be
+    /// finished, and watches it as <see cref="Watch(Play, Func{Image, bool})"/> does. Its first line should show nothing
+    /// watched, as a loading screen does not wait for what is made ahead.
+    /// </summary>
+    private static (HashSet<string> Shown, HashSet<string> Held) ReadWatching(string screenplay, Func<Play, Image, bool> watched)
+    {
+        using var game = Play.From(Saves.AfterTutorial with { Content = ContentStore.Shipped.WithStory(StoryRun.Main, screenplay) });
+        game.Run.Screen.PixelScale = 0.25f;
+        var seen = Watch(game, image => watched(game, image));
 
         game.OpenLevel();
         game.WaitUntil(() => !game.Run.MainThread.IsAwaitingTasks, description: "the pictures made ahead");
         game.ReadLevel();
-
-        Assert.Empty(held);
-        Assert.Equal(watched, shown.Order());
+        return seen;
     }
 
     /// <summary>
