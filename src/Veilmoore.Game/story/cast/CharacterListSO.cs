@@ -10,7 +10,7 @@ public sealed class CharacterListSO
 
     public CharacterSO? GetCharacter(string name)
     {
-        var found = allCharacters.FirstOrDefault(one => one.nameInLines.Equals(name, StringComparison.OrdinalIgnoreCase));
+        var found = FindCharacter(name);
         if (found is null)
         {
             DebugHelpers.Error(LogSubSystem.Gameplay, $"Could not find character by name {name}!", this);
@@ -18,4 +18,8 @@ public sealed class CharacterListSO
 
         return found;
     }
+
+    /// <summary>The character of that name, or null, without a word.</summary>
+    public CharacterSO? FindCharacter(string name) =>
+        allCharacters.FirstOrDefault(one => one.nameInLines.Equals(name, StringComparison.OrdinalIgnoreCase));
 }

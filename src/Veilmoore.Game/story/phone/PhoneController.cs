@@ -41,7 +41,7 @@ public sealed class PhoneController : Component
     public PictureLeases PrepareCallers(IEnumerable<string> characterKeys) => new(
     [
         .. characterKeys.Distinct(StringComparer.OrdinalIgnoreCase)
-            .Select(key => characterListSO.allCharacters.FirstOrDefault(one => one.nameInLines.Equals(key, StringComparison.OrdinalIgnoreCase)))
+            .Select(characterListSO.FindCharacter)
             .OfType<CharacterSO>()
             .Select(caller => caller.callerImage ?? defaultCallerImage)
             .Distinct()
