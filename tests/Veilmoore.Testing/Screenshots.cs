@@ -16,7 +16,8 @@ public static class Screenshots
         run.MakeCurrent();
         run.Screen.PixelScale = scale;
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!run.Screen.PreparePictures())
+        // A group of images that shows its earlier pictures while its new ones are made is waited for too.
+        while (!run.Screen.PreparePictures() || run.Screen.Drawn.Any(item => item.Node is Image { ShowsEarlierPicture: true }))
         {
             if (waited.Elapsed > PicturePatience)
             {

@@ -49,6 +49,12 @@ public sealed class PictureCache : IDisposable
         return view;
     }
 
+    /// <summary>The pass over the screen that is being prepared; <see cref="Trim"/> ends it.</summary>
+    internal long Pass => pass;
+
+    /// <summary>Counts a picture as wanted in this pass, so that it stays while it is shown in place of another.</summary>
+    internal void Touch(CachedPicture picture) => picture.LastWanted = pass;
+
     internal SKSizeI PixelSize(Vector2 size)
     {
         var pixels = Vector2.Max(Vector2.Round(size * run.Screen.PixelScale), Vector2.One);

@@ -9,6 +9,16 @@ public class Image : Node
     private bool isViewKnown;
     private bool isStandIn;
     private CachedPicture? shown;
+
+    // What is shown: which picture, its box and the pixels it was made at. While a group keeps its earlier look, they
+    // are those of the picture that it had before it was changed.
+    private Box? shownView;
+    private string? shownPicture;
+    private SKSizeI shownPixels;
+    private bool isEarlier;
+    private bool isWantedMade;
+    private bool showedWhole;
+    private long preparedIn = -2;
     private SKColorFilter? tintFilter;
 
     public Image(string? picture = null) => Picture = picture;
@@ -20,7 +30,16 @@ public class Image : Node
         {
             if (field != value)
             {
-                (field, isViewKnown, shown) = (value, false, null);
+                (field, isViewKnown) = (value, false);
+                if (Group is { } group)
+                {
+                    group.Changed();
+                }
+                else
+                {
+                    shown = null;
+                }
+
                 InvalidateLayout();
             }
         }
@@ -54,12 +73,39 @@ public class Image : Node
     /// <summary>How much of the picture shows, from the left: 0 to 1.</summary>
     public float FillAmount { get; set => Repaint(ref field, value); } = 1;
 
-    /// <summary>Whether the pixels that were last asked for are made, at the size shown.</summary>
-    public bool IsMade => shown is { Job.IsCompleted: true } && !isStandIn;
+    /// <summary>The images that change their pictures together with this one, if any.</summary>
+    public ImageGroup? Group
+    {
+        get;
+        init
+        {
+            field = value;
+            value?.Add(this);
+        }
+    }
+
+    /// <summary>
+    /// Whether the pixels that were last asked for are made, at the size shown; while its group shows its earlier look,
+    /// whether its own new picture is.
+    /// </summary>
+    public bool IsMade => isEarlier ? isWantedMade : shown is { Job.IsCompleted: true } && !isStandIn;
+
+    /// <summary>Whether its group still shows the picture that it had before it was changed, while the new ones are made.</summary>
+    public bool ShowsEarlierPicture => isEarlier;
 
     internal bool IsOpaque =>
         shown?.Raster is { IsOpaque: true } && Tint.A >= 1 && FillAmount >= 1 && CornerRadius == 0
-        && Target.Inset(Edges.All(-0.5f)).Contains(new Box(Vector2.Zero, Frame.Size));
+        && TargetOf(shownView).Inset(Edges.All(-0.5f)).Contains(new Box(Vector2.Zero, Frame.Size));
+
+    /// <summary>Whether it was prepared for the last frame, or the one being prepared.</summary>
+    internal bool WasInSight(long pass) => preparedIn >= pass - 1;
+
+    /// <summary>Whether what it showed in the last frame was whole, all its pixels or nothing to show, and still is there.</summary>
+    internal bool ShowedWhole => showedWhole && shown is not { IsReleased: true };
+
+    /// <summary>Asks for the pixels that it is to show, and whether they are made.</summary>
+    internal bool IsWantedMade(Screen screen) => isWantedMade =
+        Picture is null || View is null || screen.Pictures.Get(Picture, screen.Pictures.PixelSize(Target.Size)).Job.IsCompleted;
 
     private Box? View
     {
@@ -75,14 +121,7 @@ public class Image : Node
     }
 
     /// <summary>Where the picture's whole box lies in the node.</summary>
-    private Box Target
-    {
-        get
-        {
-            var size = SizeInBox(View?.Size ?? Vector2.One, Frame.Size, Crops);
-            return new Box((Frame.Size - size) * Focus, size);
-        }
-    }
+    private Box Target => TargetOf(View);
 
     /// <summary>
     /// The size of a picture's whole box shown in a node of the given size: as large as fits, or as small as covers it
@@ -97,26 +136,58 @@ public class Image : Node
     /// <summary>Asks for the pixels; true when there is something to show or nothing to wait for.</summary>
     internal bool Prepare(Screen screen)
     {
-        if (Picture is null || View is null)
+        var pass = screen.Pictures.Pass;
+        var wasInSight = WasInSight(pass);
+        preparedIn = pass;
+        if (Group is { } group && wasInSight && group.KeepsEarlier(screen, pass))
         {
+            // What it showed stays while the group's new pictures are made, and must not be let go of meanwhile; it
+            // stands in for itself if its box has changed size since.
+            isEarlier = Picture != shownPicture;
+            isStandIn = shown is not null && screen.Pictures.PixelSize(TargetOf(shownView).Size) != shownPixels;
+            if (shown is not null)
+            {
+                screen.Pictures.Touch(shown);
+            }
+
             return true;
         }
 
+        isEarlier = false;
+        if (Picture is null || View is null)
+        {
+            if (shown is not null)
+            {
+                (shown, shownPicture) = (null, null);
+                InvalidatePicture();
+            }
+
+            return showedWhole = true;
+        }
+
         // While the window is being resized, the old pixels stand in for the new.
-        var wanted = screen.Pictures.Get(Picture, screen.Pictures.PixelSize(Target.Size));
+        var pixels = screen.Pictures.PixelSize(Target.Size);
+        var wanted = screen.Pictures.Get(Picture, pixels);
         if (KeepsPicture)
         {
             screen.Pictures.Keep(wanted);
         }
 
+        // Only the same picture at another size stands in.
         var before = shown?.Raster;
-        shown = wanted.Job.IsCompleted || shown is not { IsReleased: false } ? wanted : shown;
+        shown = wanted.Job.IsCompleted || shown is not { IsReleased: false } || shownPicture != Picture ? wanted : shown;
         isStandIn = shown != wanted;
+        if (!isStandIn)
+        {
+            (shownPicture, shownView, shownPixels) = (Picture, View, pixels);
+        }
+
         if (shown.Raster != before)
         {
             InvalidatePicture();
         }
 
+        showedWhole = shown.Job.IsCompleted && !isStandIn;
         return shown.Job.IsCompleted;
     }
 
@@ -139,6 +210,12 @@ public class Image : Node
     public PictureLease? LeaseAhead(string picture) =>
         View is null || Frame.Size.X <= 0 || Frame.Size.Y <= 0 ? null : Run.Current.Screen.Pictures.Lease(picture, Target.Size);
 
+    private Box TargetOf(Box? view)
+    {
+        var size = SizeInBox(view?.Size ?? Vector2.One, Frame.Size, Crops);
+        return new Box((Frame.Size - size) * Focus, size);
+    }
+
     protected override Vector2 MeasureContent(float maxWidth)
     {
         var natural = View?.Size ?? Vector2.One;
@@ -159,7 +236,7 @@ public class Image : Node
             return;
         }
 
-        var (size, target) = (Frame.Size, Target);
+        var (size, target) = (Frame.Size, TargetOf(shownView));
         if (Crops || FillAmount < 1)
         {
             painter.Canvas.ClipRect(new Box(0, 0, size.X * FillAmount, size.Y));

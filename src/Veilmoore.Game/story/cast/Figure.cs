@@ -3,6 +3,7 @@ namespace Veilmoore.Game;
 /// <summary>
 /// A person drawn as one flat stack of layers, so that the parts can interleave: hair behind the body and before the
 /// face, boots over slim trousers. A layer "Tops/SleeveL" shows the group SleeveL of the file that the part Tops wears.
+/// The layers change together: she goes on showing her last look until all of a new one is made.
 /// </summary>
 public sealed class Figure : Node
 {
@@ -12,10 +13,11 @@ public sealed class Figure : Node
     public Figure(IEnumerable<string> order)
         : base("Figure")
     {
+        var look = new ImageGroup();
         foreach (var layer in order)
         {
             var names = layer.Split('/');
-            var image = NewLayer(layer);
+            var image = NewLayer(layer, group: look);
             layers.Add((names[0], names[1], image));
             Add(image);
         }
@@ -25,8 +27,8 @@ public sealed class Figure : Node
     public IEnumerable<string> Pictures => layers.Select(layer => layer.Image.Picture).OfType<string>();
 
     /// <summary>A picture as large as the figure. The cast's art is shorter than the avatar's; both hang from the top.</summary>
-    public static Image NewLayer(string name, string? picture = null) =>
-        new Image(picture) { Focus = Place.Top }.Named(name).Fill();
+    public static Image NewLayer(string name, string? picture = null, ImageGroup? group = null) =>
+        new Image(picture) { Focus = Place.Top, Group = group }.Named(name).Fill();
 
     public Image Layer(string part, string name) => layers.First(layer => layer.Part == part && layer.Name == name).Image;
 

@@ -12,6 +12,11 @@ public class PictureTests
         </svg>
         """).With("art/broken.svg", "<svg");
 
+    // Dots takes several milliseconds to draw at a few hundred pixels.
+    private static readonly ContentStore WithDots = Content.With(
+        "art/dots.svg",
+        $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'>{string.Concat(Enumerable.Range(0, 8000).Select(i => $"<circle cx='{i % 97}' cy='{i % 89}' r='3'/>"))}</svg>");
+
     [Theory]
     [InlineData("flag", "#ffff0000", "#ff0000ff")]
     [InlineData("flag#Left", "#ffff0000", "#ff000000")]
@@ -128,9 +133,7 @@ public class PictureTests
     [Fact]
     public void APictureThatAFrameWaitsForIsMadeBeforeThoseAskedForAhead()
     {
-        // Each of these takes several milliseconds to draw.
-        var dots = string.Concat(Enumerable.Range(0, 8000).Select(i => $"<circle cx='{i % 97}' cy='{i % 89}' r='3'/>"));
-        using var run = new EngineRun(Content.With("art/dots.svg", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'>{dots}</svg>"));
+        using var run = new EngineRun(WithDots);
         var screen = run.Run.Screen;
         screen.PixelScale = 1;
         run.Show(new Image("flag#Right").Sized(300, 300));
@@ -148,5 +151,62 @@ public class PictureTests
         var meanwhile = ahead.Count(lease => lease.Ready.IsCompleted) - before;
         Assert.InRange(meanwhile, 0, (ahead.Count - before) / 2);
         ahead.ForEach(lease => lease.Dispose());
+    }
+
+    [Fact]
+    public void AGroupShowsItsLastPicturesWholeUntilAllItsNewOnesAreMadeAndThenAllAtOnce()
+    {
+        using var run = new EngineRun(WithDots);
+        var screen = run.Run.Screen;
+        screen.PixelScale = 1;
+        var group = new ImageGroup();
+        Image[] layers = [new Image("flag#Left") { Group = group }.Fill(), new Image("flag#Right") { Group = group }.Fill()];
+        var figure = run.Show(new Node { layers[0], layers[1] }.Sized(400, 200));
+        run.Step();
+        SpinWait.SpinUntil(screen.PreparePictures);
+        using var before = PaintWhole(screen);
+
+        // The slow picture is still being made in the first passes after the change, the quick one soon is.
+        (layers[0].Picture, layers[1].Picture) = ("dots", "flag");
+        run.Step();
+        List<(bool IsReady, bool FirstShowsEarlier, bool SecondShowsEarlier, bool IsAsBefore)> passes = [];
+        do
+        {
+            var isReady = screen.PreparePictures();
+            using var painted = PaintWhole(screen);
+            passes.Add((isReady, layers[0].ShowsEarlierPicture, layers[1].ShowsEarlierPicture, painted.Bytes.SequenceEqual(before.Bytes)));
+            Thread.Sleep(1);
+        }
+        while (layers.Any(layer => layer.ShowsEarlierPicture));
+
+        Assert.True(passes.Count > 1);
+        Assert.All(passes[..^1], pass => Assert.Equal((true, true, true, true), pass));
+        Assert.Equal((true, false, false, false), passes[^1]);
+
+        // Out of sight it cannot keep a look that nobody saw: when it comes back, its frame waits as any would.
+        figure.Active = false;
+        run.Step();
+        screen.PreparePictures();
+        screen.PreparePictures();
+        (layers[0].Picture, layers[1].Picture) = ("flag#Right", "dots");
+        figure.Sized(420, 210);
+        figure.Active = true;
+        run.Step();
+        Assert.False(screen.PreparePictures());
+        Assert.False(layers[0].ShowsEarlierPicture);
+
+        // Nor can it keep a look with a hole in it.
+        layers[0].Picture = "flag#Left";
+        run.Step();
+        Assert.False(screen.PreparePictures());
+    }
+
+    private static SKBitmap PaintWhole(Screen screen)
+    {
+        var bitmap = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        screen.Paint(canvas, Vector2.Zero);
+        return bitmap;
     }
 }

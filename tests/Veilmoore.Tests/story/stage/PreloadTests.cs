@@ -188,7 +188,7 @@ public class PreloadTests
                 {
                     if (item.Node is Image { Picture: { } picture } image && watched(image))
                     {
-                        (isReady || image.IsMade ? shown : held).Add(picture);
+                        (image.IsMade || (isReady && !image.ShowsEarlierPicture) ? shown : held).Add(picture);
                     }
                 }
             }
