@@ -58,6 +58,19 @@ public sealed class StoryReadingTests
         run.IgnoreErrors("Could not deserialize line of type 'l'!");
     }
 
+    [Theory]
+    [InlineData("""{"type": "L", "id": 4, "next": 5, "speaker": "Nara", "text": {"en-us": "Hi."}, "actions": {"call": "Odile"}}""")]
+    [InlineData("""{"id": 4, "next": 5, "speaker": "Nara", "type": "L", "text": {"en-us": "Hi."}, "actions": {"call": "Odile"}}""")]
+    [InlineData("""{"actions": {"call": "Odile"}, "text": {"en-us": "Hi."}, "speaker": "Nara", "next": 5, "id": 4, "type": "L"}""")]
+    public void ALineIsReadWholeWhereverItsTypeStands(string line)
+    {
+        using var run = new StoryRun($$"""{"story": "Veilmoore", "lines": [{{line}}, {"id": 5, "type": "E"}]}""");
+
+        var read = Assert.IsType<TextLine>(run.Cut().lines[0]);
+
+        Assert.Equal((4, 5, "Nara", "Hi.", "Odile"), (read.id, read.next, read.speaker, read.GetText("en-US"), read.actions.call));
+    }
+
     [Fact]
     public void KeysMatchInAnyCaseAndAbsentNullOrForeignOnesLeaveTheDefaults()
     {
