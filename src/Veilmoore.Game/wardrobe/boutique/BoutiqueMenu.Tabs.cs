@@ -89,11 +89,14 @@ public sealed partial class BoutiqueMenu : ITagSearchHost
         rehearsed.ForEach(tile => tile.Destroy());
     }
 
-    /// <summary>The tiles that each tab opens with in view, and its first item, which it opens at.</summary>
+    /// <summary>
+    /// Every tile of every tab, and each tab's first item, which it opens at. A tab lists its tiles out of view too, to
+    /// be scrolled to, and their pictures made as it opens would take the threads that the renderer paints its frame on.
+    /// </summary>
     protected override IEnumerable<IDisposable> LeasesForLater()
     {
         var lists = categoryButtons.Select(GetItems).ToList();
-        var listed = lists.SelectMany(items => items.Take(TilesInView)).Distinct().ToList();
+        var listed = lists.SelectMany(items => items).Distinct().ToList();
         return
         [
             .. listed.Select(item => ItemLayout.LeaseThumbAhead(item, BoutiqueLayout.TileThumbSide)),

@@ -100,6 +100,24 @@ public class PreloadTests
     }
 
     [Fact]
+    public void EveryTileOfABoutiqueTabIsMadeBeforeTheTabOpensThoseOutOfViewToo()
+    {
+        // At full size, so that a picture asked for only as the tab opens cannot be finished before it is looked at.
+        using var game = Play.From(Saves.AfterTutorial);
+        game.Run.Screen.PixelScale = 1;
+        game.Tap("Boutique");
+        game.WaitUntil(() => !game.Run.MainThread.IsAwaitingTasks, description: "the pictures made ahead");
+
+        game.Tap("ClothesTab", settle: false);
+        game.Run.Screen.PreparePictures();
+        var tiles = game.Find<BoutiqueMenu>().Tiles;
+        var unmade = tiles.Where(tile => !tile.itemView.image.IsMade).Select(tile => tile.Item.name).ToList();
+
+        Assert.True(tiles.Count > 9);
+        Assert.Empty(unmade);
+    }
+
+    [Fact]
     public void ClothesThatALineChangesACharacterIntoAreMadeBeforeThatLine()
     {
         var (shown, held) = ReadWatching("""
