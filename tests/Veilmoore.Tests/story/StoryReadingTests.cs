@@ -36,6 +36,7 @@ public sealed class StoryReadingTests
     [InlineData("episode-2", """{"lines": [{"id": 1}]}""", "No line type found in line while reading JSON!")]
     [InlineData("episode-2", """{"lines": [{"type": " "}]}""", "Line type is empty or whitespace while reading JSON!")]
     [InlineData("episode-2", """{"lines": [{"id": 7, "type": "l"}]}""", "Line 7 has the unknown type 'l'")]
+    [InlineData("episode-2", """{"lines": [{"type": "l", "next": 9, "id": 8}]}""", "Line 8 has the unknown type 'l'")]
     [InlineData("episode-2", """{"lines": [{"id": "seven", "type": "L"}]}""", "episode-2.json")]
     [InlineData("episode-2", """{"lines": [{"id": 99999999999, "type": "L"}]}""", "episode-2.json")]
     [InlineData("episode-2", """{"lines": [null]}""", "episode-2.json")]

@@ -51,8 +51,13 @@ public sealed class LineConverter : JsonConverter<Line>
             throw new JsonSerializationException("Line type is empty or whitespace while reading JSON!");
         }
 
-        var line = LineDeserializer.GetNewLine(kind)
-            ?? throw new JsonSerializationException($"Line {before["id"]} has the unknown type '{kind}'.");
+        if (LineDeserializer.GetNewLine(kind) is not { } line)
+        {
+            // The id may come after the type; the rest is read only to name the line.
+            var id = before["id"] ?? JObject.Load(new RestOfObject(reader), WithoutPositions)["id"];
+            throw new JsonSerializationException($"Line {id} has the unknown type '{kind}'.");
+        }
+
         if (before.Count > 0)
         {
             using var held = before.CreateReader();
