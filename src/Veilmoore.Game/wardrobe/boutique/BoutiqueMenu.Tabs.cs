@@ -91,7 +91,8 @@ public sealed partial class BoutiqueMenu : ITagSearchHost
 
     /// <summary>
     /// Every tile of every tab, and each tab's first item, which it opens at. A tab lists its tiles out of view too, to
-    /// be scrolled to, and their pictures made as it opens would take the threads that the renderer paints its frame on.
+    /// be scrolled to, and their pictures made as it opens would compete for the cores that a software renderer paints
+    /// its frame with.
     /// </summary>
     protected override IEnumerable<IDisposable> LeasesForLater()
     {
