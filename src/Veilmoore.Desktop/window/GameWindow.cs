@@ -122,8 +122,9 @@ public sealed unsafe class GameWindow : IDisposable
         // A list that scrolls is cheapest from the kept picture, in which only the strip that comes into view is painted.
         // Anything else is painted whole straight into the window, which software OpenGL does in less than half the time
         // that changing the kept picture and copying it takes: the stage, where the camera and the figures move, most of
-        // all. The kept picture is left as it was meanwhile, and catches up with all that changed when next used.
-        if (screen.ShowsScrollViews)
+        // all, and a screen with a list in the frames in which it changes all over, as it rises into place. The kept
+        // picture is left as it was meanwhile, and catches up with all that changed when next used.
+        if (screen.ShowsScrollViews && !screen.ChangedAllOver)
         {
             shown.DrawSurface(Kept(screen, size), origin.X, origin.Y);
         }

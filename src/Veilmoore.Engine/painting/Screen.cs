@@ -11,9 +11,15 @@ public sealed class Screen : IDisposable
     // Shadows and glows reach past a node's box, so one that has just left the view is still painted.
     private const float Bleed = 60;
 
+    // The share of the canvas past which a change counts as all over it.
+    private const float MostOfTheCanvas = 0.6f;
+
     private readonly DrawList drawList = new();
     private readonly Painter painter;
     private readonly Changes changes = new();
+
+    // What changed since the last frame on a screen with scroll views, whichever canvas that frame was painted on.
+    private readonly Changes sinceLastFrame = new();
     private readonly Dictionary<Node, ContentLayer> layers = [];
     private readonly ContentStore content;
     private readonly List<Drawn> outsideLayers = [];
@@ -82,6 +88,13 @@ public sealed class Screen : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether most of the canvas changed since the last frame, as when a whole screen rises and fades in. A canvas that
+    /// keeps its last picture would then be painted again nearly whole, which costs more than painting it whole anew.
+    /// </summary>
+    public bool ChangedAllOver =>
+        sinceLastFrame.Area(Items) is not { } area || area.Width * area.Height >= MostOfTheCanvas * Width * Height;
+
     private List<Drawn> Items
     {
         get
@@ -112,6 +125,7 @@ public sealed class Screen : IDisposable
     {
         NeedsPaint = isDrawListStale = true;
         changes.Everything();
+        sinceLastFrame.Everything();
         foreach (var layer in layers.Values)
         {
             layer.Everything();
@@ -181,6 +195,15 @@ public sealed class Screen : IDisposable
 
         Paint(canvas, items, toPixels, area, layered: keepsLastPicture, clears: keepsLastPicture || clears);
         canvas.Restore();
+        if (drawList.Layers.Count > 0)
+        {
+            sinceLastFrame.Painted(items);
+        }
+        else
+        {
+            sinceLastFrame.Everything();
+        }
+
         NeedsPaint = false;
         Paintings++;
     }
@@ -198,8 +221,8 @@ public sealed class Screen : IDisposable
     /// <summary>
     /// Paints a node that is not shown yet once, out of sight and laid out as if it filled the canvas, so that the
     /// surfaces, glyphs and drawing programs that it needs are made now rather than in the frame that first shows it.
-    /// The node is painted as though it were shown, whatever its own <see cref="Node.Active"/>, and as a frame paints
-    /// it, onto the kind of canvas that such a frame would use.
+    /// The node is painted as though it were shown, whatever its own <see cref="Node.Active"/>, and as frames paint it,
+    /// onto the kinds of canvas that they would use.
     /// </summary>
     public void Rehearse(Node node)
     {
@@ -223,7 +246,13 @@ public sealed class Screen : IDisposable
 
         if (OutOfSight is { } lend)
         {
-            lend(rehearsal.Layers.Count > 0, PaintOn);
+            // A screen with scroll views opens in the window's own picture, as it changes all over, and later keeps one.
+            lend(false, PaintOn);
+            if (rehearsal.Layers.Count > 0)
+            {
+                lend(true, PaintOn);
+            }
+
             return;
         }
 
@@ -361,6 +390,7 @@ public sealed class Screen : IDisposable
     private void Restyled(Node node)
     {
         changes.Restyled(node);
+        sinceLastFrame.Restyled(node);
         foreach (var layer in layers.Values)
         {
             layer.Restyled(node);

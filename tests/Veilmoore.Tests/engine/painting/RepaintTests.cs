@@ -159,7 +159,7 @@ public sealed class RepaintTests
     }
 
     [Fact]
-    public void TheBoutiqueIsRehearsedWholeOnTheKindOfCanvasThatAScreenWithScrollViewsIsPaintedOn()
+    public void TheBoutiqueIsRehearsedWholeOnTheWindowsOwnCanvasThatItOpensOnAndOnTheKeptKind()
     {
         using var game = Play.From(Saves.AfterTutorial);
         game.Run.MakeCurrent();
@@ -175,7 +175,7 @@ public sealed class RepaintTests
 
         game.Find<BoutiqueMenu>().Rehearse();
 
-        Assert.Equal([true], lent);
+        Assert.Equal([false, true], lent);
         // Most of it: the map shows through at the top.
         var covered = bitmap.Pixels.Count(pixel => pixel.Alpha == 255);
         Assert.True(covered > bitmap.Pixels.Length * 0.6, $"The rehearsal covered {covered} of {bitmap.Pixels.Length} pixels.");
@@ -230,6 +230,42 @@ public sealed class RepaintTests
             (shows ? kept : window).Paint(run, keepsLastPicture: shows, clears: true);
             whole.Paint(run, keepsLastPicture: false);
             Assert.True((shows ? kept : window).Matches(whole), $"After moving by {by}, the canvas differs from a whole painting.");
+        }
+    }
+
+    [Fact]
+    public void AScreenWithAListIsPaintedWholeWhileItChangesAllOverAndItsKeptPictureCatchesUpAfter()
+    {
+        using var run = new EngineRun();
+        var rows = Enumerable.Range(0, 8).Select(i => new Row(i)).ToList();
+        var (header, view) = (new Row(9), new ScrollView(new Column { rows }).Sized(1080, 600));
+        var body = run.Show(new Column { header, view, new Row(10) }.Fill());
+        using var kept = new Canvas();
+        using var window = new Canvas();
+        using var whole = new Canvas();
+        kept.Paint(run, keepsLastPicture: true);
+
+        // It rises into place, a row changes, the list scrolls, it moves again, and a row outside the list changes.
+        foreach (var (change, allOver) in new (Action, bool)[]
+        {
+            (() => body.Offset += new Vector2(0, 12), true),
+            (() => body.Offset -= new Vector2(0, 5), true),
+            (() => rows[1].Hue += 0.3f, false),
+            (() => view.Scroll += 40, false),
+            (() => body.Offset -= new Vector2(0, 7), true),
+            (() => header.Hue += 0.2f, false),
+        })
+        {
+            change();
+            run.Step();
+            Assert.Equal(allOver, run.Run.Screen.ChangedAllOver);
+
+            // As the window does: painted whole into its own picture, or the kept one brought up to date.
+            var shown = allOver ? window : kept;
+            shown.Paint(run, keepsLastPicture: !allOver, clears: true);
+            whole.Paint(run, keepsLastPicture: false);
+            var what = allOver ? "a change all over" : "a small change";
+            Assert.True(shown.Matches(whole), $"After {what}, the canvas differs from a whole painting.");
         }
     }
 
