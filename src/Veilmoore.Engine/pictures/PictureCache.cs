@@ -11,6 +11,9 @@ public sealed class PictureCache : IDisposable
     // Pictures that nothing holds stay, the most recently shown first, while they fit into this many screens.
     private const int BudgetInScreens = 10;
 
+    // Moving pictures made ahead costs the main thread about a millisecond for each this many pixels.
+    private const long PixelsMovedInAMillisecond = 250_000;
+
     private readonly Dictionary<(string Name, int Width, int Height), CachedPicture> pictures = [];
     private readonly HashSet<string> reported = [];
     private readonly Queue<CachedPicture> unmoved = [];
@@ -83,13 +86,19 @@ public sealed class PictureCache : IDisposable
     }
 
     /// <summary>
-    /// Ends one pass over the screen: moves one picture that was made ahead of its use, and makes room if the last
-    /// pictures to arrive went over the budget.
+    /// Ends one pass over the screen: moves pictures that were made ahead of their use, a millisecond's worth of them
+    /// and at least one, and makes room if the last pictures to arrive went over the budget.
     /// </summary>
     internal void Trim()
     {
-        while (unmoved.TryDequeue(out var picture) && !picture.MoveWith(Upload))
+        var pixels = PixelsMovedInAMillisecond;
+        while (pixels > 0 && unmoved.TryDequeue(out var picture))
         {
+            var size = picture.Raster?.Image is { } image ? (long)image.Width * image.Height : 0;
+            if (picture.MoveWith(Upload))
+            {
+                pixels -= size;
+            }
         }
 
         if (hasGrown)
@@ -130,8 +139,8 @@ public sealed class PictureCache : IDisposable
         var cached = new CachedPicture(workers.Start(() => Rasterize(picture, size), isShown));
         cached.Job.OnMainThread(done =>
         {
-            // Moving costs the main thread about a millisecond for each quarter million pixels, and pictures made
-            // ahead of their use often arrive together; they go one a frame, unless a frame wants one sooner.
+            // Pictures made ahead of their use often arrive together; they go a millisecond's worth a frame, unless a
+            // frame wants one sooner.
             unmoved.Enqueue(cached);
             hasGrown = true;
 

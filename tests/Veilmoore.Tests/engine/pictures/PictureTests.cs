@@ -44,8 +44,10 @@ public class PictureTests
         Assert.Equal(1, run.IgnoreErrors(picture));
     }
 
-    [Fact]
-    public async Task PicturesMadeAheadGoToTheHostOneAFrameAndOneThatIsShownAtOnce()
+    [Theory]
+    [InlineData(300, 3)]
+    [InlineData(2000, 1)]
+    public async Task PicturesMadeAheadGoToTheHostAMillisecondsWorthAFrameAndOneThatIsShownAtOnce(int side, int perFrame)
     {
         using var run = new EngineRun(Content);
         var screen = run.Run.Screen;
@@ -56,21 +58,23 @@ public class PictureTests
             moved++;
             return null;
         };
-        var size = new Vector2(300, 300);
+
+        // Small ones go together; one of a quarter million pixels or more goes on its own.
+        var size = new Vector2(side, side);
         List<PictureLease> ahead = [.. new[] { "flag", "flag#Left", "flag#Right" }.Select(one => screen.Pictures.Lease(one, size))];
         await Task.WhenAll(ahead.Select(lease => lease.Ready));
         run.Step();
         Assert.Equal(0, moved);
 
         screen.PreparePictures();
-        Assert.Equal(1, moved);
+        Assert.Equal(perFrame, moved);
 
         using var shown = screen.Pictures.Lease("flag#Right", new Vector2(200, 200));
         await shown.Ready;
         run.Show(new Image("flag#Right").Sized(200, 200));
         run.Step();
         screen.PreparePictures();
-        Assert.Equal(3, moved);
+        Assert.Equal(Math.Min(perFrame + 2, 4), moved);
 
         screen.PreparePictures();
         screen.PreparePictures();
