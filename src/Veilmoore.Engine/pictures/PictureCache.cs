@@ -24,6 +24,7 @@ public sealed class PictureCache : IDisposable
     private readonly Run run;
     private long pass;
     private bool hasGrown;
+    private bool isMoving;
 
     internal PictureCache(Run run) => this.run = run;
 
@@ -85,22 +86,9 @@ public sealed class PictureCache : IDisposable
         return cached;
     }
 
-    /// <summary>
-    /// Ends one pass over the screen: moves pictures that were made ahead of their use, a millisecond's worth of them
-    /// and at least one, and makes room if the last pictures to arrive went over the budget.
-    /// </summary>
+    /// <summary>Ends one pass over the screen, and makes room if the last pictures to arrive went over the budget.</summary>
     internal void Trim()
     {
-        var pixels = PixelsMovedInAMillisecond;
-        while (pixels > 0 && unmoved.TryDequeue(out var picture))
-        {
-            var size = picture.Raster?.Image is { } image ? (long)image.Width * image.Height : 0;
-            if (picture.MoveWith(Upload))
-            {
-                pixels -= size;
-            }
-        }
-
         if (hasGrown)
         {
             hasGrown = false;
@@ -139,9 +127,8 @@ public sealed class PictureCache : IDisposable
         var cached = new CachedPicture(workers.Start(() => Rasterize(picture, size), isShown));
         cached.Job.OnMainThread(done =>
         {
-            // Pictures made ahead of their use often arrive together; they go a millisecond's worth a frame, unless a
-            // frame wants one sooner.
             unmoved.Enqueue(cached);
+            MoveSoon();
             hasGrown = true;
 
             // Whatever shows the picture takes it up, and is painted again, when the screen is next prepared.
@@ -152,6 +139,36 @@ public sealed class PictureCache : IDisposable
             }
         });
         return cached;
+    }
+
+    private void MoveSoon()
+    {
+        if (!isMoving && unmoved.Count > 0)
+        {
+            isMoving = true;
+            run.MainThread.Post(MoveMadeAhead);
+        }
+    }
+
+    /// <summary>
+    /// Moves pictures that were made ahead of their use, which often arrive together, a millisecond's worth and at
+    /// least one in each step, whether or not it paints, unless a frame wants one sooner. A screen that opens on a tap
+    /// then finds its pictures moved, even if the screen before it was still.
+    /// </summary>
+    private void MoveMadeAhead()
+    {
+        isMoving = false;
+        var pixels = PixelsMovedInAMillisecond;
+        while (pixels > 0 && unmoved.TryDequeue(out var picture))
+        {
+            var size = picture.Raster?.Image is { } image ? (long)image.Width * image.Height : 0;
+            if (picture.MoveWith(Upload))
+            {
+                pixels -= size;
+            }
+        }
+
+        MoveSoon();
     }
 
     /// <summary>

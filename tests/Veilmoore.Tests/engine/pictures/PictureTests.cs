@@ -47,7 +47,7 @@ public class PictureTests
     [Theory]
     [InlineData(300, 3)]
     [InlineData(2000, 1)]
-    public async Task PicturesMadeAheadGoToTheHostAMillisecondsWorthAFrameAndOneThatIsShownAtOnce(int side, int perFrame)
+    public async Task PicturesMadeAheadGoToTheHostAMillisecondsWorthAStepAndOneThatIsShownAtOnce(int side, int perStep)
     {
         using var run = new EngineRun(Content);
         var screen = run.Run.Screen;
@@ -59,25 +59,25 @@ public class PictureTests
             return null;
         };
 
-        // Small ones go together; one of a quarter million pixels or more goes on its own.
+        // Small ones go together; one of a quarter million pixels or more goes on its own. Nothing needs painting.
         var size = new Vector2(side, side);
         List<PictureLease> ahead = [.. new[] { "flag", "flag#Left", "flag#Right" }.Select(one => screen.Pictures.Lease(one, size))];
         await Task.WhenAll(ahead.Select(lease => lease.Ready));
         run.Step();
         Assert.Equal(0, moved);
 
-        screen.PreparePictures();
-        Assert.Equal(perFrame, moved);
+        run.Step();
+        Assert.Equal(perStep, moved);
 
         using var shown = screen.Pictures.Lease("flag#Right", new Vector2(200, 200));
         await shown.Ready;
         run.Show(new Image("flag#Right").Sized(200, 200));
-        run.Step();
         screen.PreparePictures();
-        Assert.Equal(Math.Min(perFrame + 2, 4), moved);
+        Assert.Equal(perStep + 1, moved);
 
-        screen.PreparePictures();
-        screen.PreparePictures();
+        run.Step();
+        run.Step();
+        run.Step();
         Assert.Equal(4, moved);
         ahead.ForEach(lease => lease.Dispose());
     }
