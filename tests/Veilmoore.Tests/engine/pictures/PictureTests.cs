@@ -63,6 +63,7 @@ public class PictureTests
         var size = new Vector2(side, side);
         List<PictureLease> ahead = [.. new[] { "flag", "flag#Left", "flag#Right" }.Select(one => screen.Pictures.Lease(one, size))];
         await Task.WhenAll(ahead.Select(lease => lease.Ready));
+        Assert.True(SpinWait.SpinUntil(() => !run.Run.MainThread.IsAwaitingTasks, TimeSpan.FromSeconds(5)));
         run.Step();
         Assert.Equal(0, moved);
 
